@@ -1,0 +1,79 @@
+namespace OrbitHaulers.Engine.Storage;
+
+/// <summary>
+/// Integers and strings by key, kept in one file. A missing or damaged file means defaults, and so does a value of the
+/// other type.
+/// </summary>
+public sealed class Preferences(string file, Action<Exception> onWriteError)
+{
+    /// <summary>Ten seconds of frames.</summary>
+    private const int FlushesBetweenRetries = 600;
+
+    private readonly JsonObject _values = Load(file);
+    private bool _changed;
+    private int _flushesUntilRetry;
+
+    public bool HasKey(string key) => _values.Contains(key);
+
+    public int GetInt(string key, int fallback = 0) => FindInt(key) ?? fallback;
+
+    public string GetString(string key, string fallback = "") => FindString(key) ?? fallback;
+
+    public void SetInt(string key, int value)
+    {
+        if (FindInt(key) != value)
+            Store(key, value);
+    }
+
+    public void SetString(string key, string value)
+    {
+        if (FindString(key) != value)
+            Store(key, value);
+    }
+
+    /// <summary>
+    /// Writes the file if anything has changed, and costs nothing otherwise. A failed write is reported, and tried again at
+    /// the next change or some hundred calls later.
+    /// </summary>
+    public void Flush()
+    {
+        if (!_changed || --_flushesUntilRetry > 0)
+            return;
+        try
+        {
+            AtomicFile.Write(file, _values.ToJson(indented: true));
+            _changed = false;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            _flushesUntilRetry = FlushesBetweenRetries;
+            onWriteError(error);
+        }
+    }
+
+    private static JsonObject Load(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? JsonValue.Parse(File.ReadAllText(file)).AsObject() : [];
+        }
+        catch (Exception error) when (error is JsonValueException || error.IsFileError())
+        {
+            return [];
+        }
+    }
+
+    private int? FindInt(string key) =>
+        Find(key, JsonKind.Integer)?.AsLong() is >= int.MinValue and <= int.MaxValue and var value ? (int)value : null;
+
+    private string? FindString(string key) => Find(key, JsonKind.String)?.AsString();
+
+    private JsonValue? Find(string key, JsonKind kind) => _values.TryGet(key, out var value) && value.Kind == kind ? value : null;
+
+    private void Store(string key, JsonValue value)
+    {
+        _values[key] = value;
+        _changed = true;
+        _flushesUntilRetry = 0;
+    }
+}
