@@ -1,0 +1,10 @@
+namespace OrbitHaulers.Content.Sound;
+
+internal enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
