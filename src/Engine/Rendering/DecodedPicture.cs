@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace OrbitHaulers.Engine.Rendering;
+
+/// <summary>The pixels of one PNG file, in the format that the CPU copies fastest.</summary>
+internal sealed class DecodedPicture : IDisposable
+{
+    // Leaves filtering room to fade out.
+    private const int ContentMargin = 2;
+
+    public DecodedPicture(string file)
+    {
+        using var data = SKData.CreateCopy(File.ReadAllBytes(file));
+        using var codec = SKCodec.Create(data) ?? throw Damaged(file);
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = SKBitmap.Decode(codec, info) ?? throw Damaged(file);
+        // Lets the image share the bitmap's memory.
+        bitmap.SetImmutable();
+        Image = SKImage.FromBitmap(bitmap);
+        Pixels = Image.PeekPixels();
+        Bytes = info.BytesSize;
+        var content = FindContent(Pixels);
+        TouchesEdge = content.Left == 0 || content.Top == 0 || content.Right == info.Width || content.Bottom == info.Height;
+        Content = SKRectI.Intersect(SKRectI.Inflate(content, ContentMargin, ContentMargin), info.Rect);
+    }
+
+    public SKImage Image { get; }
+    public SKPixmap Pixels { get; }
+    public int Bytes { get; }
+    public long LastUse { get; set; }
+
+    /// <summary>Everything outside is transparent, and would cost as much to filter as the rest.</summary>
+    public SKRect Content { get; }
+
+    /// <summary>Whether something shows in the outermost pixels, so that the picture has a hard edge when turned.</summary>
+    public bool TouchesEdge { get; }
+
+    public void Dispose()
+    {
+        Pixels.Dispose();
+        Image.Dispose();
+    }
+
+    private static SKRectI FindContent(SKPixmap pixels)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        SKRectI? content = null;
+        for (int y = 0, width = pixels.Width; y < pixels.Height; y++)
+        {
+            var row = all.Slice(y * width, width);
+            var shown = new SKRectI(row.IndexOfAnyExcept(0u), y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);
+            if (shown.Left >= 0)
+                content = SKRectI.Union(content ?? shown, shown);
+        }
+        return content ?? SKRectI.Empty;
+    }
+
+    private static InvalidDataException Damaged(string file) => new($"The picture {file} is damaged.");
+}

@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace OrbitHaulers.Engine.Rendering;
+
+/// <summary>
+/// Draws frames of the virtual screen, on OpenGL and on the CPU alike. Keep one for as long as the window lives: it
+/// remembers what it drew, and draws that faster the next time.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    // The spotlight fades over this share of its radius, on either side of it.
+    private const float SpotlightSoftness = 0.08f;
+
+    private readonly Tints _tints = new();
+    private readonly SpritePainter _sprites;
+    private readonly TextPainter _texts = new();
+    private readonly SKPaint _fill = new();
+    private readonly SKPaint _spotlight = new();
+    private readonly SKRoundRect _roundRect = new();
+    private readonly Stack<Rect> _outerClips = [];
+    private SKCanvas? _canvas;
+    private int _saveCount;
+    private Matrix3x2 _screenToDevice;
+
+    // The bounds of what can be drawn on, in screen pixels.
+    private Rect _clip;
+
+    public Painter()
+    {
+        _sprites = new SpritePainter(_tints);
+        using var edge = SKShader.CreateRadialGradient(
+            SKPoint.Empty,
+            1 + SpotlightSoftness,
+            [SKColors.White.WithAlpha(0), SKColors.White],
+            [(1 - SpotlightSoftness) / (1 + SpotlightSoftness), 1],
+            SKShaderTileMode.Clamp);
+        _spotlight.Shader = edge;
+    }
+
+    /// <summary>From the space of the arguments to screen pixels; y points up in both.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame has begun.");
+    private Matrix3x2 ToDevice => Transform * _screenToDevice;
+
+    /// <param name="viewport">The device pixels that the virtual screen maps to. Nothing is drawn outside them.</param>
+    public void Begin(SKCanvas canvas, SKRect viewport)
+    {
+        _canvas = canvas;
+        _saveCount = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(viewport);
+        _screenToDevice = new Matrix3x2(
+            viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
+        _clip = Screen.Bounds;
+        Transform = Matrix3x2.Identity;
+    }
+
+    /// <summary>Ends the frame, and with it any clip that is still pushed.</summary>
+    public void End()
+    {
+        Canvas.RestoreToCount(_saveCount);
+        _canvas = null;
+        _outerClips.Clear();
+        _sprites.EndFrame();
+        _texts.EndFrame();
+    }
+
+    /// <summary>Stretches a sprite over a rectangle, in nine slices if it has a border.</summary>
+    public void DrawSprite(Sprite sprite, Rect dest, Color tint, bool grey = false)
+    {
+        if (tint.A > 0 && IsVisible(dest))
+            _sprites.Draw(Canvas, sprite, Placement.Of(dest, ToDevice), dest.Size, tint.ToSkia(), grey);
+    }
+
+    /// <param name="block">A rectangle of the text's size.</param>
+    /// <param name="fill">Replaces the style's colour. Its alpha also applies to the colours of tags.</param>
+    /// <param name="opacity">Fades shadow, outline and fill as one picture.</param>
+    public void DrawText(TextLayout text, Rect block, Color fill, float outlineAlpha, float shadowAlpha, float opacity)
+    {
+        if (opacity <= 0 || text.IsEmpty || !IsVisible(block.Grown(TextPainter.Margin(text))))
+            return;
+        var colors = new TextColors(
+            fill, text.Style.OutlineColor.Faded(outlineAlpha).ToSkia(), text.Style.ShadowColor.Faded(shadowAlpha).ToSkia());
+        _texts.Draw(Canvas, text, Placement.Of(block, ToDevice), colors, opacity);
+    }
+
+    public void FillRect(Rect rect, Color color, float radius = 0)
+    {
+        if (color.A <= 0 || !IsVisible(rect))
+            return;
+        _fill.Color = color.ToSkia();
+        _fill.IsAntialias = NeedsSoftEdges(radius);
+        Canvas.SetTransform(ToDevice);
+        Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _fill);
+    }
+
+    /// <summary>Fills a rectangle except for a circle with a soft edge.</summary>
+    public void FillOutsideCircle(Rect rect, Vector2 center, float radius, Color color)
+    {
+        // A gradient is slow on the CPU, so it covers only the square around the circle.
+        var square = Rect.Around(center, new Vector2(2 * MathF.Max(0, radius) * (1 + SpotlightSoftness))).ToSkia();
+        PushClip(rect);
+        Canvas.Save();
+        Canvas.ClipRect(square, SKClipOperation.Difference);
+        FillRect(rect, color);
+        Canvas.Restore();
+        Canvas.ClipRect(square);
+        Canvas.SetTransform(Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center) * ToDevice);
+        _spotlight.Color = color.ToSkia();
+        _spotlight.ColorFilter = _tints.Get(color.WithAlpha(1).ToSkia());
+        Canvas.DrawPaint(_spotlight);
+        PopClip();
+    }
+
+    public void PushClip(Rect rect, float radius = 0)
+    {
+        _outerClips.Push(_clip);
+        var bounds = rect.Transformed(Transform);
+        var min = Vector2.Max(_clip.Min, bounds.Min);
+        _clip = new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(_clip.Max, bounds.Max) - min));
+        Canvas.Save();
+        Canvas.SetTransform(ToDevice);
+        _roundRect.SetRect(rect.ToSkia(), radius, radius);
+        Canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, NeedsSoftEdges(radius));
+    }
+
+    /// <summary>Clips to the part of a rectangle that a hand sweeps in a fraction of a turn, clockwise from the top.</summary>
+    public void PushPieClip(Rect rect, float fraction)
+    {
+        const float WidestWedge = 1 / 3f, WedgePitch = 1 / 4f;
+        PushClip(fraction > 0 ? rect : default);
+        if (fraction is not (> 0 and < 1))
+            return;
+        // A path would have to be allocated. Instead the rest is cut away in overlapping wedges, each a sheared square.
+        float width = MathF.Min(1 - fraction, WidestWedge);
+        for (float start = fraction; start < 1 - width + WedgePitch; start += WedgePitch)
+        {
+            float from = MathF.Min(start, 1 - width);
+            Vector2 first = Hand(from), second = Hand(from + width);
+            Canvas.SetTransform(new Matrix3x2(first.X, first.Y, second.X, second.Y, rect.Center.X, rect.Center.Y) * ToDevice);
+            Canvas.ClipRect(SKRect.Create(1, 1), SKClipOperation.Difference, antialias: true);
+        }
+
+        Vector2 Hand(float turns) => new Vector2(float.SinPi(2 * turns), float.CosPi(2 * turns)) * rect.Size.Length();
+    }
+
+    public void PopClip()
+    {
+        _clip = _outerClips.Pop();
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        _texts.Dispose();
+        _tints.Dispose();
+        _fill.Dispose();
+        _spotlight.Dispose();
+        _roundRect.Dispose();
+    }
+
+    private bool IsVisible(Rect rect) =>
+        rect is { Width: > 0, Height: > 0 } && Transform.GetDeterminant() != 0 && rect.Transformed(Transform).Overlaps(_clip);
+
+    private bool NeedsSoftEdges(float radius) => radius > 0 || !new Placement(Transform).IsAxisAligned;
+}

@@ -1,0 +1,55 @@
+namespace OrbitHaulers.Engine.Rendering;
+
+/// <summary>A picture of a <see cref="PictureLibrary"/>. Its pixels are not read until they are needed.</summary>
+public sealed class Sprite
+{
+    private readonly DecodedPictures _pixels;
+    private readonly string _fullFile;
+    private readonly string _halfFile;
+
+    internal Sprite(DecodedPictures pixels, string path, Vector2 size, Insets border, Vector2 pivot)
+    {
+        _pixels = pixels;
+        _fullFile = path + ".png";
+        _halfFile = path + ".half.png";
+        Path = path;
+        Size = size;
+        Border = border;
+        Pivot = pivot;
+    }
+
+    public string Path { get; }
+
+    /// <summary>In design pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their size when the picture is stretched, in design pixels.</summary>
+    public Insets Border { get; }
+
+    /// <summary>The picture's origin, as a fraction of its size from the bottom left corner.</summary>
+    public Vector2 Pivot { get; }
+
+    internal bool IsSliced => Border != default;
+
+    /// <summary>The alpha at a fraction of the size from the bottom left corner; 0 outside the picture.</summary>
+    public float AlphaAt(Vector2 fraction)
+    {
+        if (!new Rect(0, 0, 1, 1).Contains(fraction))
+            return 0;
+        var pixels = _pixels.Get(_fullFile).Pixels;
+        int x = Math.Min((int)(fraction.X * pixels.Width), pixels.Width - 1);
+        int y = Math.Min((int)((1 - fraction.Y) * pixels.Height), pixels.Height - 1);
+        return pixels.GetPixelAlpha(x, y);
+    }
+
+    /// <summary>Frees the pixels. Only a hint: the sprite may be drawn again at once.</summary>
+    public void Unload()
+    {
+        _pixels.Release(_fullFile);
+        _pixels.Release(_halfFile);
+    }
+
+    public override string ToString() => Path;
+
+    internal DecodedPicture Decode(bool halfSize) => _pixels.Get(halfSize ? _halfFile : _fullFile);
+}

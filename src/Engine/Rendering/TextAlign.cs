@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Engine.Rendering;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

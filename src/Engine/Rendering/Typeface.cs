@@ -1,0 +1,7 @@
+namespace OrbitHaulers.Engine.Rendering;
+
+public enum Typeface
+{
+    Bold,
+    ExtraBold,
+}

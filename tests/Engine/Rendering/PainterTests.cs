@@ -1,0 +1,152 @@
+using OrbitHaulers.Engine.Rendering;
+
+namespace OrbitHaulers.Engine.Tests.Rendering;
+
+public sealed class PainterTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    private static readonly Rect Square = Rect.Around(Screen.Center, new Vector2(400));
+
+    private readonly SamplePictures _pictures = new();
+    private readonly FontLibrary _fonts = new(AppContext.BaseDirectory);
+    private readonly CpuFrame _frame = new(540, 960);
+
+    public void Dispose()
+    {
+        _frame.Dispose();
+        _fonts.Dispose();
+        _pictures.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, -1, 1)]
+    [InlineData(-1, 1, 0, 1, 1)]
+    [InlineData(1, -1, 0, -1, -1)]
+    [InlineData(1, 1, 90, -1, -1)]
+    [InlineData(1, 1, -80, 1, 1)]
+    public void A_sprite_follows_its_transform(float scaleX, float scaleY, float degrees, float redX, float redY)
+    {
+        _frame.Render(painter =>
+        {
+            painter.Transform = Matrix3x2.CreateScale(scaleX, scaleY, Screen.Center)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), Screen.Center);
+            painter.DrawSprite(_pictures["flag"], Square, Color.White);
+        });
+        AssertColor(Red, redX * 100, redY * 100);
+        AssertColor(Color.Black, -redX * 100, -redY * 100);
+    }
+
+    [Fact]
+    public void Borders_keep_their_size_until_they_no_longer_fit()
+    {
+        _frame.Render(painter => painter.DrawSprite(_pictures["plate"], Square, Color.White));
+        AssertColor(Color.White, 186, 0);
+        AssertColor(Green, 174, 0);
+        _frame.Render(painter => painter.DrawSprite(_pictures["plate"], Rect.Around(Screen.Center, new(400, 30)), Color.White));
+        AssertColor(Green, 186, 0);
+    }
+
+    [Theory]
+    [InlineData("plate")]
+    [InlineData("pill")]
+    public void Slices_neither_part_nor_overlap_while_zooming(string path)
+    {
+        for (int step = 0; step < 60; step++)
+        {
+            _frame.Render(painter =>
+            {
+                painter.Transform = Matrix3x2.CreateScale(1 + step / 200f, Screen.Center);
+                painter.DrawSprite(_pictures[path], Square, Green.WithAlpha(0.5f));
+            });
+            for (int offset = -196; offset < 196; offset += 2)
+                AssertColor(new Color(0, 0.5f, 0), offset, offset);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    [InlineData(0.9f)]
+    [InlineData(1)]
+    public void A_pie_fills_clockwise_from_the_top(float fraction)
+    {
+        _frame.Render(painter =>
+        {
+            painter.PushPieClip(Square, fraction);
+            painter.FillRect(Screen.Bounds, Red);
+            painter.PopClip();
+        });
+        for (float turn = 0.025f; turn < 1; turn += 0.05f)
+            AssertColor(turn < fraction ? Red : Color.Black, 190 * float.SinPi(2 * turn), 190 * float.CosPi(2 * turn));
+    }
+
+    [Fact]
+    public void A_spotlight_leaves_only_its_circle_clear()
+    {
+        _frame.Render(painter => painter.FillOutsideCircle(Screen.Bounds, Screen.Center, 200, Blue));
+        AssertColor(Color.Black, 170, 0);
+        AssertColor(Blue, 170, 170);
+        AssertColor(Blue, 0, 500);
+    }
+
+    [Fact]
+    public void A_text_is_centred_on_its_capitals_fades_as_one_and_shows_every_change()
+    {
+        using var text = new TextLayout(_fonts);
+        foreach (var (markup, color) in new[] { ("I", Green), ("<color=blue>I", Blue) })
+        {
+            SetOutlined(text, markup);
+            for (int frame = 0; frame < 4; frame++)
+            {
+                _frame.Render(painter => painter.DrawText(text, Rect.Around(Screen.Center, text.Size), Green, 1, 1, 0.5f));
+                AssertColor(new Color(0, color.G / 2, color.B / 2), 0, 66);
+                AssertColor(new Color(0.5f, 0, 0), 0, 77);
+                AssertColor(new Color(0.5f, 0, 0), 0, -77);
+            }
+        }
+    }
+
+    [Fact]
+    public void Moving_zooming_and_fading_allocate_nothing()
+    {
+        using var text = new TextLayout(_fonts);
+        SetOutlined(text, "Go");
+        float time = 0;
+        Action<Painter> draw = painter =>
+        {
+            time += 0.01f;
+            painter.PushPieClip(Square, time);
+            painter.DrawSprite(_pictures["flag"], Square with { X = 300 + time * 50 }, Red.WithAlpha(time), grey: true);
+            painter.PopClip();
+            painter.FillOutsideCircle(Square, Screen.Center, 100 + time, Blue);
+            painter.Transform = Matrix3x2.CreateScale(0.9f - time / 4);
+            painter.PushClip(Square, radius: 20);
+            painter.DrawSprite(_pictures["plate"], Square, Color.White);
+            painter.DrawText(text, new Rect(Square.Min, text.Size), Green, 1, 1, time);
+            painter.DrawText(text, new Rect(Square.Min, text.Size), Green, time, 1, 1);
+            painter.PopClip();
+        };
+        for (int frame = 0; frame < 10; frame++)
+            _frame.Render(draw);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 30; frame++)
+            _frame.Render(draw);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void SetOutlined(TextLayout text, string markup)
+    {
+        var style = new TextStyle(Typeface.ExtraBold, 200, Color.White) { OutlineColor = Red, OutlineWidth = 30 };
+        text.Set(markup, style, Screen.Width, Screen.Height, wrap: false, TextAlign.Center);
+    }
+
+    /// <summary>The point is measured from the centre of the screen.</summary>
+    private void AssertColor(Color expected, float x, float y)
+    {
+        var actual = _frame.PixelAt(Screen.Center + new Vector2(x, y));
+        var error = new Vector3(actual.R - expected.R, actual.G - expected.G, actual.B - expected.B);
+        Assert.True(error.Length() < 0.03f, $"Expected {expected} at ({x}, {y}) but found {actual}.");
+    }
+}

@@ -1,0 +1,52 @@
+using OrbitHaulers.Engine.Rendering;
+using SkiaSharp;
+
+namespace OrbitHaulers.Engine.Tests.Rendering;
+
+/// <summary>
+/// A temporary asset folder. "flag" is red at the top left, blue at the top right and clear below; "plate" is green with a
+/// white border; "pill" is white and all border.
+/// </summary>
+internal sealed class SamplePictures : IDisposable
+{
+    public const int Side = 100;
+
+    public SamplePictures(long budget = 1 << 20)
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "pictures"));
+        Add("flag", border: 0, (SKRect.Create(50, 50), SKColors.Red), (SKRect.Create(50, 0, 50, 50), SKColors.Blue));
+        Add("plate", border: 30, (SKRect.Create(Side, Side), SKColors.White), (SKRect.Create(20, 20, 60, 60), SKColors.Lime));
+        Add("pill", border: 50, (SKRect.Create(Side, Side), SKColors.White));
+        Library = new PictureLibrary(Folder, budget);
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory().FullName;
+    public PictureLibrary Library { get; }
+
+    public Sprite this[string path] => Library.Find(path)!;
+
+    public void Dispose()
+    {
+        Library.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void Add(string name, int border, params (SKRect Area, SKColor Color)[] patches)
+    {
+        string line = string.Join('\t', name, Side, Side, border, border, border, border, "0.5", "0.25");
+        File.AppendAllLines(Path.Combine(Folder, "pictures.tsv"), [line]);
+        foreach (var (suffix, side) in new[] { (".png", Side), (".half.png", Side / 2) })
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(side, side));
+            surface.Canvas.Scale((float)side / Side);
+            foreach (var (area, color) in patches)
+            {
+                using var paint = new SKPaint { Color = color };
+                surface.Canvas.DrawRect(area, paint);
+            }
+            using var image = surface.Snapshot();
+            using var png = image.Encode();
+            File.WriteAllBytes(Path.Combine(Folder, "pictures", name + suffix), png.AsSpan());
+        }
+    }
+}
