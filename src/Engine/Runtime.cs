@@ -1,0 +1,217 @@
+using OrbitHaulers.Engine.Audio;
+using OrbitHaulers.Engine.Input;
+using OrbitHaulers.Engine.Motion;
+using OrbitHaulers.Engine.Rendering;
+using OrbitHaulers.Engine.Scenes;
+using OrbitHaulers.Engine.Storage;
+using OrbitHaulers.Engine.Timing;
+
+namespace OrbitHaulers.Engine;
+
+/// <summary>
+/// One running game, and the owner of everything mutable in it. The engine's static classes and the game's singletons are thin
+/// accessors onto the runtime that is current on the calling thread, so several games can live in one process.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    /// <summary>A longer gap between two frames means that the computer slept.</summary>
+    private static readonly TimeSpan SleepThreshold = TimeSpan.FromSeconds(30);
+
+    [ThreadStatic]
+    private static Runtime? t_current;
+
+    private readonly SceneRenderer _renderer = new();
+    private bool _inFrame;
+    private bool _quitRequested;
+    private bool _hasFocus = true;
+
+    public Runtime(RuntimeOptions options)
+    {
+        MakeCurrent();
+        Options = options;
+        Clock = new Clock(options.Clock);
+        Random = new Random(options.Seed);
+        RulesRandom = new Random(Random.Next());
+        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), ReportFault);
+        Sprites = new SpriteCatalog(options.AssetFolder);
+        Fonts = new FontLibrary(options.AssetFolder);
+        Audio = new AudioPlayer(options.AssetFolder, options.Mixer);
+        Scheduler = new Scheduler(this);
+        Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
+        Router = new PointerRouter(this);
+        Scenes = new SceneDirector(this);
+    }
+
+    public static Runtime Current => t_current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public RuntimeOptions Options { get; }
+    public Clock Clock { get; }
+    public SceneDirector Scenes { get; }
+    public InputState Input { get; } = new();
+    public Preferences Preferences { get; }
+    public SpriteCatalog Sprites { get; }
+    public FontLibrary Fonts { get; }
+    public AudioPlayer Audio { get; }
+
+    /// <summary>The source for looks and motion.</summary>
+    public Random Random { get; }
+
+    /// <summary>The source for the rules' draws, kept apart so that a new sparkle does not change what a chest holds.</summary>
+    public Random RulesRandom { get; }
+
+    public bool IsPaused { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Why the game could not go on, if a <see cref="FatalException"/> ended it.</summary>
+    public string? FatalError { get; private set; }
+
+    internal bool LogEnabled { get; set; } = true;
+    internal Scheduler Scheduler { get; }
+    internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
+    internal PointerRouter Router { get; }
+
+    /// <summary>Rises whenever something changes size, so that layouts know their cached measure is stale.</summary>
+    internal long LayoutVersion { get; set; } = 1;
+
+    public void MakeCurrent() => t_current = this;
+
+    /// <summary>Runs one logic frame of <see cref="FrameSeconds"/>.</summary>
+    public void Step()
+    {
+        if (IsPaused || HasQuit)
+            return;
+
+        MakeCurrent();
+        if (Clock.SinceLastReading > SleepThreshold)
+        {
+            Pause();
+            Resume();
+        }
+
+        _inFrame = true;
+        Clock.BeginFrame();
+        Audio.Advance(FrameSeconds);
+        Input.BeginFrame();
+        Router.Sample();
+        Scheduler.Run(Hook.EarlyUpdate);
+        Router.Dispatch();
+        while (Clock.TakeFixedStep())
+            Scheduler.Run(Hook.FixedUpdate);
+        Scheduler.Run(Hook.Update);
+        Routines.Advance();
+        Tweens.Advance();
+        Scheduler.FinishDestruction();
+        Scenes.AdvanceLoad();
+        Scheduler.StartPending();
+        Preferences.Flush();
+        _inFrame = false;
+
+        if (_quitRequested)
+            Quit();
+    }
+
+    public void Draw(Painter painter)
+    {
+        MakeCurrent();
+        _renderer.Draw(painter, Scenes.Current);
+    }
+
+    public void Pause()
+    {
+        if (IsPaused)
+            return;
+
+        IsPaused = true;
+        Audio.Paused = true;
+        Input.CancelPress();
+        Notify(Hook.Pause, true);
+    }
+
+    public void Resume()
+    {
+        if (!IsPaused)
+            return;
+
+        IsPaused = false;
+        Audio.Paused = false;
+        Clock.Read();
+        Notify(Hook.Pause, false);
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (_hasFocus == hasFocus)
+            return;
+
+        _hasFocus = hasFocus;
+        if (!hasFocus)
+            Input.CancelPress();
+        Notify(Hook.Focus, hasFocus);
+    }
+
+    /// <summary>Delivers the quit notice and ends the game; inside a frame, once that frame is complete.</summary>
+    public void Quit()
+    {
+        _quitRequested = true;
+        if (_inFrame)
+            return;
+
+        Notify(Hook.Quit, true);
+        HasQuit = true;
+    }
+
+    /// <summary>Reports an exception that was caught so that the rest of the frame can go on.</summary>
+    public void ReportFault(Exception fault)
+    {
+        if (fault is FatalException)
+        {
+            FatalError ??= fault.Message;
+            HasQuit = true;
+        }
+        else if (FatalError is null)
+        {
+            Options.OnFault(fault);
+        }
+    }
+
+    /// <summary>Calls each listener in turn; one that fails is reported and stops nothing else.</summary>
+    public void Raise(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception fault)
+            {
+                ReportFault(fault);
+            }
+        }
+    }
+
+    /// <summary>Frees the pictures and fonts. No hook runs, so disposing without <see cref="Quit"/> is like being killed.</summary>
+    public void Dispose()
+    {
+        HasQuit = true;
+        Audio.StopAll();
+        Sprites.Dispose();
+        Fonts.Dispose();
+        if (t_current == this)
+            t_current = null;
+    }
+
+    private void Notify(Hook notice, bool flag)
+    {
+        if (HasQuit || Clock.FrameCount == 0)
+            return;
+
+        MakeCurrent();
+        Scheduler.Notify(notice, flag);
+        Preferences.Flush();
+    }
+}
