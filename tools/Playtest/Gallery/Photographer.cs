@@ -1,0 +1,29 @@
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Gallery;
+
+/// <summary>Saves a chapter's pictures, and notes every text in them that a player could not read.</summary>
+internal sealed class Photographer(string folder, string language, int width)
+{
+    private const float SmallestReadableType = 22;
+
+    /// <summary>What a chapter starts its games with.</summary>
+    public HeadlessOptions Options { get; } = new() { SystemLanguage = language };
+
+    public List<string> Faults { get; } = [];
+    public int PictureCount { get; private set; }
+
+    public void Take(HeadlessGame game, string name)
+    {
+        game.SavePicture(Path.Combine(folder, $"{name}.png"), width);
+        PictureCount++;
+
+        foreach (var label in game.Visible<Label>().Where(label => label.Text.Length > 0))
+        {
+            if (label.Overflows)
+                Faults.Add($"{name}: \"{label.Text}\" does not fit {label}");
+            else if (label.FontSize < SmallestReadableType)
+                Faults.Add($"{name}: \"{label.Text}\" shrank to {label.FontSize:0} px in {label}");
+        }
+    }
+}

@@ -1,0 +1,159 @@
+using System.Runtime.CompilerServices;
+using OrbitHaulers.Game;
+
+namespace OrbitHaulers.Playtest.Headless;
+
+/// <summary>
+/// The real game without a window, on a stepped clock and with seeded random sources. An exception that the game would survive,
+/// or a picture that it misses, is thrown at the caller.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromTicks(166_667);
+
+    private readonly HeadlessOptions _options;
+    private readonly List<Exception> _faults = [];
+    private int _launches;
+
+    /// <summary>Prepares the folder and the clock; nothing runs before <see cref="Launch"/>.</summary>
+    public HeadlessGame(HeadlessOptions? options = null)
+    {
+        _options = options ?? new HeadlessOptions();
+        Clock = _options.Clock ?? new SteppedClock();
+        DataFolder = _options.DataFolder is { } folder
+            ? Directory.CreateDirectory(folder).FullName
+            : Directory.CreateTempSubdirectory("orbit-haulers-").FullName;
+    }
+
+    public static string AssetFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public SteppedClock Clock { get; }
+    public string DataFolder { get; }
+    public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>The path of every sound that has started.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public static HeadlessGame Start(HeadlessOptions? options = null)
+    {
+        var game = new HeadlessGame(options);
+        game.Launch();
+        return game;
+    }
+
+    /// <summary>Starts the process, and runs until the player could act.</summary>
+    public void Launch()
+    {
+        Runtime = GameApp.Launch(new RuntimeOptions
+        {
+            AssetFolder = AssetFolder,
+            DataFolder = DataFolder,
+            SystemLanguage = _options.SystemLanguage,
+            Clock = Clock,
+            Seed = _options.Seed + 7919 * _launches++,
+            LogWriter = TextWriter.Null,
+            OnFault = _faults.Add,
+        });
+        Runtime.Audio.Started += (clip, _) => Sounds.Add(clip.Path);
+        WaitForMainScene();
+    }
+
+    public void WaitForMainScene()
+    {
+        RunUntil(() => Runtime.Scenes.Current.Name == "MainScene");
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameTime);
+            Runtime.Step();
+            ThrowIfFaulted();
+        }
+    }
+
+    public void Run(double seconds) => Step((int)Math.Round(seconds / Runtime.FrameSeconds));
+
+    public void RunUntil(Func<bool> condition, double timeoutSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame * Runtime.FrameSeconds > timeoutSeconds)
+                throw new PlaytestException($"Waited {timeoutSeconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Quit()
+    {
+        Runtime.Quit();
+        Kill();
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Ends the process without notice.</summary>
+    public void Kill() => Runtime.Dispose();
+
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Launch();
+    }
+
+    public void KillAndRestart(TimeSpan away = default)
+    {
+        Kill();
+        Clock.Advance(away);
+        Launch();
+    }
+
+    public void Minimise(TimeSpan away)
+    {
+        Runtime.SetFocus(false);
+        Runtime.Pause();
+        Clock.Advance(away);
+        Runtime.Resume();
+        Runtime.SetFocus(true);
+        Step();
+    }
+
+    /// <summary>The computer sleeps between two frames.</summary>
+    public void Sleep(TimeSpan away)
+    {
+        Clock.Advance(away);
+        Step();
+    }
+
+    public void SavePicture(string path, int width = 540)
+    {
+        using var frame = new CpuFrame(width, (int)(width * Screen.Height / Screen.Width));
+        frame.Render(Runtime.Draw);
+        frame.SavePng(path);
+    }
+
+    public void Dispose()
+    {
+        Runtime?.Dispose();
+        if (_options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void ThrowIfFaulted()
+    {
+        if (Runtime.FatalError is { } error)
+            throw new PlaytestException($"The game stopped: {error}");
+
+        if (_faults is [var fault, ..])
+        {
+            _faults.Clear();
+            throw new PlaytestException($"The game faulted: {fault.Message}", fault);
+        }
+
+        if (Runtime.Sprites.MissingNames.Count > 0)
+            throw new PlaytestException($"Missing pictures: {string.Join(", ", Runtime.Sprites.MissingNames)}");
+    }
+}
