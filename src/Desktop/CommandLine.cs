@@ -1,0 +1,47 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace OrbitHaulers.Desktop;
+
+internal static class CommandLine
+{
+    private const int UsageError = 2;
+
+    /// <summary>Calls <paramref name="play"/> unless the arguments are wrong or ask for help. Returns the exit code.</summary>
+    public static int Run(string[] args, Func<LaunchOptions, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder that holds the saved game and the preferences",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+            Validators = { RequireFolder },
+        };
+        var command = new RootCommand("Orbit Haulers, an idle merge game.") { dataFolder };
+        command.SetAction(parsed => play(new LaunchOptions(parsed.GetRequiredValue(dataFolder))));
+
+        var result = command.Parse(args);
+        if (result.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"{error.Message} Run with --help to see the options.");
+            return UsageError;
+        }
+
+        return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>Keeps a forgotten value from turning the next option into the name of a new folder.</summary>
+    private static void RequireFolder(OptionResult option)
+    {
+        if (option.Tokens is [{ Value: "" or ['-', ..] }])
+            option.AddError($"Option '{option.Option.Name}' needs a folder.");
+    }
+
+    private static string DefaultDataFolder()
+    {
+        // On a new account the folder does not exist yet, and verifying would answer with an empty path.
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(userData, "OrbitHaulers");
+    }
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using OrbitHaulers.Desktop.Audio;
+using OrbitHaulers.Desktop.Input;
+using OrbitHaulers.Desktop.Video;
+using OrbitHaulers.Engine;
+using OrbitHaulers.Engine.Rendering;
+using OrbitHaulers.Engine.Timing;
+
+namespace OrbitHaulers.Desktop;
+
+/// <summary>Feeds the game its events, steps it and draws it until it ends.</summary>
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioDevice audio) : IDisposable
+{
+    private const int FramesPerUnfocusedPicture = 3;
+
+    private readonly InputRouter _input = new(runtime, window);
+    private readonly Painter _painter = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly FramePacer _pacer = new(TimeSpan.Zero);
+    private int _undrawnFrames;
+
+    private bool IsRunning => !runtime.HasQuit && runtime.FatalError is null;
+
+    public void Run()
+    {
+        runtime.Step();
+        window.Show();
+        Draw();
+        // A sound server can be slow to answer, so the first picture does not wait for it.
+        if (!audio.Open())
+            Console.Error.WriteLine("No sound device, so the game plays silently.");
+        _pacer.Restart(_clock.Elapsed);
+
+        while (IsRunning)
+        {
+            if (window.IsMinimized)
+                SleepWhileMinimized();
+            else
+                RunDueFrames();
+            HandlePendingEvents();
+        }
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void RunDueFrames()
+    {
+        var frames = _pacer.TakeDueFrames(_clock.Elapsed);
+        if (frames == 0)
+        {
+            SDL_DelayNS((ulong)_pacer.TimeToNextFrame(_clock.Elapsed).TotalNanoseconds);
+            return;
+        }
+
+        for (var i = 0; i < frames && IsRunning; i++)
+            runtime.Step();
+        window.SetHandCursor(runtime.Input.IsOverButton);
+        window.SetTextInput(runtime.Input.WantsText);
+
+        _undrawnFrames += frames;
+        if (IsRunning && !window.IsCovered && (window.HasFocus || _undrawnFrames >= FramesPerUnfocusedPicture))
+            Draw();
+    }
+
+    private void Draw()
+    {
+        _undrawnFrames = 0;
+        if (window.BeginPicture(out var viewport) is not { } canvas)
+            return;
+
+        _painter.Begin(canvas, viewport);
+        runtime.Draw(_painter);
+        _painter.End();
+        window.Present();
+    }
+
+    private void SleepWhileMinimized()
+    {
+        runtime.Pause();
+        audio.Close();
+
+        SDL_Event next;
+        while (IsRunning && window.IsMinimized && SDL_WaitEvent(&next))
+            Handle(next);
+        if (!IsRunning)
+            return;
+
+        audio.Open();
+        runtime.Resume();
+        _pacer.Restart(_clock.Elapsed);
+    }
+
+    private void HandlePendingEvents()
+    {
+        SDL_Event next;
+        while (IsRunning && SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                runtime.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                runtime.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                runtime.SetFocus(false);
+                break;
+            default:
+                _input.Route(e);
+                break;
+        }
+    }
+}

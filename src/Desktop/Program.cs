@@ -1,0 +1,57 @@
+using OrbitHaulers.Desktop.Audio;
+using OrbitHaulers.Desktop.Video;
+using OrbitHaulers.Engine;
+using OrbitHaulers.Engine.Audio;
+using OrbitHaulers.Engine.Storage;
+using OrbitHaulers.Game;
+
+namespace OrbitHaulers.Desktop;
+
+internal static class Program
+{
+    private const int Success = 0;
+    private const int Failure = 1;
+
+    private static int Main(string[] args) => CommandLine.Run(args, options =>
+    {
+        try
+        {
+            return Play(options);
+        }
+        catch (Exception exception) when (exception is DataFolderException or DisplayException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return Failure;
+        }
+    });
+
+    private static int Play(LaunchOptions options)
+    {
+        var assetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+        var mixer = new Mixer();
+
+        using var dataFolder = DataFolder.Open(options.DataFolder);
+        using var system = new SdlSystem();
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(Path.Combine(assetFolder, "pictures", "Res", "App", "icon.png"));
+        using var audio = new AudioDevice(mixer);
+        using var runtime = GameApp.Launch(new RuntimeOptions
+        {
+            AssetFolder = assetFolder,
+            DataFolder = dataFolder.Path,
+            Mixer = mixer,
+            SystemLanguage = SdlSystem.PreferredLanguage(),
+        });
+
+        using var loop = new GameLoop(runtime, window, audio);
+        loop.Run();
+        if (runtime.FatalError is not { } error)
+            return Success;
+
+        Console.Error.WriteLine(error);
+        audio.Close();
+        signals.Dispose(); // The box reads no quit event, so signals must end the process by themselves again.
+        window.ShowError(error);
+        return Failure;
+    }
+}

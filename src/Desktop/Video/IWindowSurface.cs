@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace OrbitHaulers.Desktop.Video;
+
+/// <summary>The pixels of a window, as something Skia can draw on.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>A canvas as large as the window is now, good until <see cref="Present"/>; null while there is none.</summary>
+    SKCanvas? Acquire(out SKSizeI size);
+
+    void Present();
+}
