@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using OrbitHaulers.Game;
 
 namespace OrbitHaulers.Playtest.Headless;
 

@@ -1,0 +1,7 @@
+namespace OrbitHaulers.Game.Board;
+
+public sealed class Main : SceneObject
+{
+    /// <summary>The device's local time: the clock of income, offline earnings, research, adventures and boosts.</summary>
+    public static DateTime GetSystemTime() => Time.LocalNow;
+}

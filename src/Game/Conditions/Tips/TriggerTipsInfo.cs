@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Conditions.Tips;
+
+public sealed class TriggerTipsInfo : ModelInfoBase;

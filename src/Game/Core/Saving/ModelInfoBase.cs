@@ -1,0 +1,19 @@
+namespace OrbitHaulers.Game.Core.Saving;
+
+/// <summary>A saved record. It writes its keys in a fixed order; reading skips unknown keys and leaves absent ones as constructed.</summary>
+public abstract class ModelInfoBase
+{
+    /// <exception cref="JsonValueException">A value is of the wrong kind.</exception>
+    public virtual bool InitWithJson(JsonValue data) => true;
+
+    public virtual JsonValue GetJsonData() => new JsonObject();
+
+    public static T FromJson<T>(JsonValue data) where T : ModelInfoBase, new()
+    {
+        var record = new T();
+        record.InitWithJson(data);
+        return record;
+    }
+
+    protected static JsonArray ToJson(IEnumerable<ModelInfoBase> records) => JsonArray.From(records, record => record.GetJsonData());
+}

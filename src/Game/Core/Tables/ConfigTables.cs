@@ -1,0 +1,33 @@
+namespace OrbitHaulers.Game.Core.Tables;
+
+internal sealed class ConfigTables
+{
+    public OrderedDictionary<int, AutomobileCfg> automobile { get; set; } = [];
+    public OrderedDictionary<int, WorkerCfg> worker { get; set; } = [];
+    public OrderedDictionary<int, PlanetCfg> planet { get; set; } = [];
+    public OrderedDictionary<int, TrackCfg> track { get; set; } = [];
+    public OrderedDictionary<int, TalentCfg> talent { get; set; } = [];
+    public OrderedDictionary<int, TalentShopCfg> talentShop { get; set; } = [];
+    public OrderedDictionary<AdventureType, AdventureCfg> adventure { get; set; } = [];
+    public OrderedDictionary<int, ItemCfg> item { get; set; } = [];
+    public OrderedDictionary<int, ResearchCfg> research { get; set; } = [];
+    public OrderedDictionary<int, AdsCfg> ads { get; set; } = [];
+    public OrderedDictionary<int, StoreCfg> store { get; set; } = [];
+    public OrderedDictionary<int, TaskCfg> task { get; set; } = [];
+    public SystemCfg sys { get; set; } = null!;
+    public IAPCfg iap { get; set; } = null!;
+    public OrderedDictionary<int, FreeUpgradeCfg> automobileFreeUpgrade { get; set; } = [];
+    public OrderedDictionary<int, UFOCfg> ufo { get; set; } = [];
+    public SortedDictionary<int, GuideCfg> guide { get; set; } = [];
+    public OrderedDictionary<int, TriggerTipsCfg> triggerTips { get; set; } = [];
+    public List<MallGroupCfg> mall { get; set; } = [];
+    public OrderedDictionary<int, MallItemViewCfg> mallView { get; set; } = [];
+    public OrderedDictionary<int, AdsPointCfg> adsPoint { get; set; } = [];
+    public OrderedDictionary<int, ViewOpenCfg> viewOpen { get; set; } = [];
+    public OrderedDictionary<int, ChestCfg> chest { get; set; } = [];
+    public OrderedDictionary<int, List<ChestRewardCfg>> chestReward { get; set; } = [];
+    public OrderedDictionary<int, HeroBuffCfg> heroBuff { get; set; } = [];
+    public OrderedDictionary<int, HeroCfg> hero { get; set; } = [];
+    public OrderedDictionary<int, StatsItemCfg> stats { get; set; } = [];
+    public OrderedDictionary<int, UserExpCfg> userExp { get; set; } = [];
+}

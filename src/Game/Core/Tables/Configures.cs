@@ -1,0 +1,48 @@
+namespace OrbitHaulers.Game.Core.Tables;
+
+/// <summary>The configuration tables and texts of the running game. They are filled at boot and only read afterwards.</summary>
+public static class Configures
+{
+    public static OrderedDictionary<int, AutomobileCfg> automobile => Tables.automobile;
+    public static OrderedDictionary<int, WorkerCfg> worker => Tables.worker;
+    public static OrderedDictionary<int, PlanetCfg> planet => Tables.planet;
+    public static OrderedDictionary<int, TrackCfg> track => Tables.track;
+    public static OrderedDictionary<int, TalentCfg> talent => Tables.talent;
+    public static OrderedDictionary<int, TalentShopCfg> talentShop => Tables.talentShop;
+    public static OrderedDictionary<AdventureType, AdventureCfg> adventure => Tables.adventure;
+    public static OrderedDictionary<int, ItemCfg> item => Tables.item;
+    public static OrderedDictionary<int, ResearchCfg> research => Tables.research;
+    public static OrderedDictionary<int, AdsCfg> ads => Tables.ads;
+    public static OrderedDictionary<int, StoreCfg> store => Tables.store;
+    public static OrderedDictionary<int, TaskCfg> task => Tables.task;
+    public static SystemCfg sys => Tables.sys;
+    public static IAPCfg iap => Tables.iap;
+    public static OrderedDictionary<int, FreeUpgradeCfg> automobileFreeUpgrade => Tables.automobileFreeUpgrade;
+    public static OrderedDictionary<int, UFOCfg> ufo => Tables.ufo;
+    public static SortedDictionary<int, GuideCfg> guide => Tables.guide;
+    public static OrderedDictionary<int, TriggerTipsCfg> triggerTips => Tables.triggerTips;
+    public static List<MallGroupCfg> mall => Tables.mall;
+    public static OrderedDictionary<int, MallItemViewCfg> mallView => Tables.mallView;
+    public static OrderedDictionary<int, AdsPointCfg> adsPoint => Tables.adsPoint;
+    public static OrderedDictionary<int, ViewOpenCfg> viewOpen => Tables.viewOpen;
+    public static OrderedDictionary<int, ChestCfg> chest => Tables.chest;
+    public static OrderedDictionary<int, List<ChestRewardCfg>> chestReward => Tables.chestReward;
+    public static OrderedDictionary<int, HeroBuffCfg> heroBuff => Tables.heroBuff;
+    public static OrderedDictionary<int, HeroCfg> hero => Tables.hero;
+    public static OrderedDictionary<int, StatsItemCfg> stats => Tables.stats;
+    public static OrderedDictionary<int, UserExpCfg> userExp => Tables.userExp;
+
+    private static ConfigTables Tables => Scene.Current.GetOrCreate<ConfigTables>();
+
+    public static void SetLanguage(string language) { }
+
+    public static void Init() { }
+
+    public static JsonValue? ParseConfigure(string fileName) => null;
+
+    public static string GetInfoLanguage() => "en";
+
+    public static string GetInfo(int id, params object?[] args) => "";
+
+    public static string GetInfo(string id, params object?[] args) => "";
+}

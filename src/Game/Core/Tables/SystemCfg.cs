@@ -1,0 +1,6 @@
+namespace OrbitHaulers.Game.Core.Tables;
+
+public sealed class SystemCfg
+{
+    public SystemCfg(JsonValue data) { }
+}

@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Heroes.Administrators;
+
+public sealed class WorkerInfo : ModelInfoBase;

@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Heroes.Roster;
+
+public sealed class HumanResourceInfo : ModelInfoBase;

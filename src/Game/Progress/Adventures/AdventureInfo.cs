@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Progress.Adventures;
+
+public sealed class AdventureInfo : ModelInfoBase;

@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Progress.Science;
+
+public sealed class ScienceTreeInfo : ModelInfoBase;

@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.Progress.Talents;
+
+public sealed class TalentCfg
+{
+    public readonly int id;
+
+    public TalentCfg(JsonValue data) { }
+}

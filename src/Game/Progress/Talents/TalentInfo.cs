@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Progress.Talents;
+
+public sealed class TalentInfo : ModelInfoBase;

@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Progress.Tasks;
+
+public sealed class TaskInfo : ModelInfoBase;

@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Progress.Ufo;
+
+public sealed class UFOInfo : ModelInfoBase;

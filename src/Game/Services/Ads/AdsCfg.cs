@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.Services.Ads;
+
+public sealed class AdsCfg
+{
+    public readonly int id;
+
+    public AdsCfg(JsonValue data) { }
+}

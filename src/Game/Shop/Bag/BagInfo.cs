@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Shop.Bag;
+
+public sealed class BagInfo : ModelInfoBase;

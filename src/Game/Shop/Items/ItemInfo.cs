@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Shop.Items;
+
+public sealed class ItemInfo : ModelInfoBase;

@@ -1,0 +1,6 @@
+namespace OrbitHaulers.Game.Shop.Mall;
+
+public sealed class IAPCfg
+{
+    public IAPCfg(JsonValue data) { }
+}

@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.Shop.Mall;
+
+public sealed class MallGroupCfg
+{
+    public readonly int sequence;
+
+    public MallGroupCfg(JsonValue data) { }
+}

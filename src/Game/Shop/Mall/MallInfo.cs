@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Shop.Mall;
+
+public sealed class MallInfo : ModelInfoBase;

@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.Shop.Mall;
+
+public sealed class MallItemViewCfg
+{
+    public readonly int id;
+
+    public MallItemViewCfg(int id, JsonValue data) { }
+}

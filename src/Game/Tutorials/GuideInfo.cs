@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Tutorials;
+
+public sealed class GuideInfo : ModelInfoBase;
