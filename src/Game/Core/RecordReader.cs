@@ -56,8 +56,7 @@ public sealed class RecordReader(JsonValue data)
     public List<T> Records<T>(string key) where T : ModelInfoBase, new() => List(key, ModelInfoBase.FromJson<T>);
 
     /// <summary>An object whose member names are ids.</summary>
-    public OrderedDictionary<int, T> Map<T>(string key, Func<JsonValue, T> read) =>
-        new(Object(key).Select(member => KeyValuePair.Create(ParseId(member.Key), read(member.Value))));
+    public OrderedDictionary<int, T> Map<T>(string key, Func<JsonValue, T> read) => ParseMap(Object(key), read);
 
     /// <summary>Fills a record that its owner has already made.</summary>
     public void Into(string key, ModelInfoBase record)
@@ -80,6 +79,18 @@ public sealed class RecordReader(JsonValue data)
         double.TryParse(value.AsString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double amount) && double.IsFinite(amount)
             ? amount
             : throw new JsonValueException($"expected an amount, found {value}");
+
+    public static OrderedDictionary<int, T> ParseMap<T>(JsonValue value, Func<JsonValue, T> read)
+    {
+        OrderedDictionary<int, T> map = [];
+        foreach (var (name, member) in value.AsObject())
+        {
+            if (!map.TryAdd(ParseId(name), read(member)))
+                throw new JsonValueException($"the id \"{name}\" is repeated");
+        }
+
+        return map;
+    }
 
     public static int ParseId(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out int id) ? id : throw new JsonValueException($"expected an id, found \"{text}\"");

@@ -16,4 +16,14 @@ public abstract class ModelInfoBase
     }
 
     protected static JsonArray ToJson(IEnumerable<ModelInfoBase> records) => JsonArray.From(records, record => record.GetJsonData());
+
+    /// <summary>Stores the value and tells whether it is new, for setters that announce only real changes.</summary>
+    protected static bool TryChange<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+
+        field = value;
+        return true;
+    }
 }

@@ -1,0 +1,6 @@
+namespace OrbitHaulers.Game.Heroes.Roster;
+
+public enum HeroPassiveType
+{
+    TrackReward = 1,
+}
