@@ -1,8 +1,8 @@
 namespace OrbitHaulers.Game.Tutorials;
 
-public sealed class GuideCfg
+/// <summary>The outline of a guide. It drives nothing: a guide's behaviour is in its own class.</summary>
+public sealed class GuideCfg(int id, JsonValue data)
 {
-    public readonly int id;
-
-    public GuideCfg(int id, JsonValue data) { }
+    public readonly int id = id;
+    public readonly IReadOnlyList<GuideStepCfg> steps = data.AsArray().ToList(step => new GuideStepCfg(step));
 }
