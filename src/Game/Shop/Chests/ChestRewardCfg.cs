@@ -1,8 +1,28 @@
 namespace OrbitHaulers.Game.Shop.Chests;
 
+/// <summary>One thing that a chest may hold.</summary>
 public sealed class ChestRewardCfg
 {
+    public readonly int id;
     public readonly int group;
 
-    public ChestRewardCfg(JsonValue data) { }
+    /// <summary>A hero kind, or else an item.</summary>
+    public readonly int bonus;
+
+    /// <summary>The least and the most, both included.</summary>
+    public readonly List<int> amount;
+
+    public readonly int weight;
+
+    public ChestRewardCfg(JsonValue data)
+    {
+        var row = new RecordReader(data);
+        id = row.Int("id");
+        group = row.Int("group");
+        bonus = row.Int("bonus");
+        amount = row.Ints("amount");
+        weight = row.Int("weight");
+        _ = row.Optional("specialDesc");
+        row.LogUnknownKeys(nameof(ChestRewardCfg));
+    }
 }

@@ -1,8 +1,23 @@
 namespace OrbitHaulers.Game.Shop.Mall;
 
+/// <summary>One headed section of the shop.</summary>
 public sealed class MallGroupCfg
 {
-    public readonly int sequence;
+    public readonly int id;
 
-    public MallGroupCfg(JsonValue data) { }
+    /// <summary>A text id.</summary>
+    public readonly string title;
+
+    public readonly int sequence;
+    public readonly List<MallItemCfg> content;
+
+    public MallGroupCfg(JsonValue data)
+    {
+        var row = new RecordReader(data);
+        id = row.Int("id");
+        title = row.String("title");
+        sequence = row.Int("sequence");
+        content = row.List("content", value => new MallItemCfg(value));
+        row.LogUnknownKeys(nameof(MallGroupCfg));
+    }
 }

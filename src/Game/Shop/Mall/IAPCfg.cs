@@ -1,6 +1,0 @@
-namespace OrbitHaulers.Game.Shop.Mall;
-
-public sealed class IAPCfg
-{
-    public IAPCfg(JsonValue data) { }
-}

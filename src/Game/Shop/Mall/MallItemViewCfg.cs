@@ -1,8 +1,0 @@
-namespace OrbitHaulers.Game.Shop.Mall;
-
-public sealed class MallItemViewCfg
-{
-    public readonly int id;
-
-    public MallItemViewCfg(int id, JsonValue data) { }
-}
