@@ -1,0 +1,24 @@
+namespace OrbitHaulers.Game;
+
+/// <summary>The values of content/settings.json, which is embedded at build time.</summary>
+public static class BuildSettings
+{
+    private static readonly JsonValue Values = ReadEmbedded();
+
+    /// <summary>Encodes the tables and the saved game. It keeps out a text editor, and is no secret.</summary>
+    public static string DataFileKey { get; } = Values["dataFileKey"].AsString();
+
+    public static string CashSalt { get; } = Values["cashSalt"].AsString();
+
+    /// <summary>Empty for none.</summary>
+    public static string TimeServer { get; } = Values["timeServer"].AsString();
+
+    /// <summary>Empty for none.</summary>
+    public static string UploadHost { get; } = Values["uploadHost"].AsString();
+
+    private static JsonValue ReadEmbedded()
+    {
+        using var reader = new StreamReader(typeof(BuildSettings).Assembly.GetManifestResourceStream("settings.json")!);
+        return JsonValue.Parse(reader.ReadToEnd(), handWritten: true);
+    }
+}
