@@ -3,11 +3,13 @@ namespace OrbitHaulers.Game;
 /// <summary>The game's entry point for every host.</summary>
 public static class GameApp
 {
-    public static Runtime Launch(RuntimeOptions options)
+    public static Runtime Launch(RuntimeOptions options, LaunchOptions launch)
     {
         var runtime = new Runtime(options);
-        runtime.Scenes.DefineScene("MainScene", scene => scene.Add(new ToolkitScreen()));
-        runtime.Scenes.Load("MainScene");
+        Scene.Lasting.Register(launch);
+        runtime.Scenes.DefineScene(LoadingScene.Name, LoadingScene.Build);
+        runtime.Scenes.DefineScene(MainScene.Name, MainScene.Build);
+        runtime.Scenes.Load(LoadingScene.Name);
         return runtime;
     }
 }

@@ -21,6 +21,9 @@ public sealed class SceneDirector
     public Scene Current { get; private set; }
     public Scene Lasting { get; }
 
+    /// <summary>True from the request for a scene until it has replaced the current one.</summary>
+    public bool IsLoading => _load is not null;
+
     public void DefineScene(string name, Action<Scene> build) => _scenes[name] = build;
 
     public void DefineTemplate(string path, Func<SceneObject> build) => _templates[path] = build;

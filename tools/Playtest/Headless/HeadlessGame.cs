@@ -52,14 +52,15 @@ public sealed partial class HeadlessGame : IDisposable
             Seed = _options.Seed + 7919 * _launches++,
             LogWriter = TextWriter.Null,
             OnFault = _faults.Add,
-        });
+        }, _options.Launch);
         Runtime.Audio.Started += (clip, _) => Sounds.Add(clip.Path);
         WaitForMainScene();
     }
 
+    /// <summary>Runs through the loading scene, also when it has only just been asked for.</summary>
     public void WaitForMainScene()
     {
-        RunUntil(() => Runtime.Scenes.Current.Name == "MainScene");
+        RunUntil(() => Runtime.Scenes is { IsLoading: false, Current.Name: MainScene.Name });
         Step();
     }
 

@@ -5,6 +5,9 @@ public sealed record HeadlessOptions
     public int Seed { get; init; } = 1;
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>By default without addresses, whatever the build has: a headless game keeps to itself.</summary>
+    public LaunchOptions Launch { get; init; } = new() { TimeServer = null };
+
     /// <summary>A folder to play in and leave behind; without one the game gets a temporary folder of its own.</summary>
     public string? DataFolder { get; init; }
 

@@ -1,0 +1,9 @@
+namespace OrbitHaulers.Game.Core.Boot;
+
+/// <summary>The first scene. Loading it again boots the game anew, as a change of language does.</summary>
+public static class LoadingScene
+{
+    public const string Name = "SceneManager";
+
+    public static void Build(Scene scene) => scene.Add(new CosmosSceneManager());
+}

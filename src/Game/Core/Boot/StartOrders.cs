@@ -1,0 +1,14 @@
+namespace OrbitHaulers.Game.Core.Boot;
+
+/// <summary>Values of <see cref="Behaviour.StartOrder"/> in the main scene. What names none starts before the world is built.</summary>
+public static class StartOrders
+{
+    /// <summary>For whatever must hear the first entering of a track.</summary>
+    public const int TrackListeners = -1;
+
+    /// <summary>Builds the world and enters the saved track.</summary>
+    public const int World = 1;
+
+    /// <summary>For whatever reads the current track as it starts.</summary>
+    public const int TrackReaders = 2;
+}

@@ -1,0 +1,14 @@
+namespace OrbitHaulers.Game.Core.Logic;
+
+/// <summary>The logic controllers of the main scene, each made on first use.</summary>
+public static class Controllers
+{
+    public static GameController game => Scene.Current.GetOrCreate<GameController>();
+    public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
+
+    public static void Init()
+    {
+        game.Init();
+        settings.Init();
+    }
+}

@@ -1,0 +1,44 @@
+namespace OrbitHaulers.Game.Core;
+
+/// <summary>Drives the main scene: starts the world, measures the frame rate, and saves whenever the player leaves.</summary>
+public sealed class MainController : SceneObject
+{
+    private const float updateInterval = 0.5f;
+
+    private double lastInterval;
+    private int frames;
+    private float fps;
+
+    protected override int StartOrder => StartOrders.World;
+
+    public static MainController GetInstance() => Scene.Current.Get<MainController>();
+
+    /// <summary>Keeps the list in ascending time; a stamp goes after those of its own time.</summary>
+    public static void InsertSortTimeStampToList(List<Def.sTimeStamp> lst, Def.sTimeStamp time_stamp)
+    {
+        int firstLater = lst.FindIndex(stamp => stamp.dt > time_stamp.dt);
+        lst.Insert(firstLater < 0 ? lst.Count : firstLater, time_stamp);
+    }
+
+    public float GetFps() => fps;
+
+    protected override void OnCreate()
+    {
+        Scene.Current.Register(this);
+        lastInterval = Time.RealSeconds;
+    }
+
+    protected override void Update() => CalculateFPS();
+
+    private void CalculateFPS()
+    {
+        frames++;
+        double now = Time.RealSeconds;
+        if (now <= lastInterval + updateInterval)
+            return;
+
+        fps = (float)(frames / (now - lastInterval));
+        frames = 0;
+        lastInterval = now;
+    }
+}

@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.Core.Timers;
+
+public enum GameTimerState
+{
+    Running,
+    Stoped,
+    Pausing,
+}

@@ -1,0 +1,10 @@
+namespace OrbitHaulers.Game;
+
+/// <summary>What a host may choose about one run of the game. The defaults are those of the build.</summary>
+public sealed record LaunchOptions
+{
+    public static LaunchOptions Current => Scene.Lasting.Get<LaunchOptions>();
+
+    /// <summary>The server that the device's clock is compared with; without one the clock is trusted.</summary>
+    public Uri? TimeServer { get; init; } = BuildSettings.TimeServer is "" ? null : new Uri(BuildSettings.TimeServer);
+}
