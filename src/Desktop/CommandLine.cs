@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using OrbitHaulers.Game;
 
 namespace OrbitHaulers.Desktop;
 
@@ -7,8 +8,11 @@ internal static class CommandLine
 {
     private const int UsageError = 2;
 
-    /// <summary>Calls <paramref name="play"/> unless the arguments are wrong or ask for help. Returns the exit code.</summary>
-    public static int Run(string[] args, Func<LaunchOptions, int> play)
+    /// <summary>
+    /// Calls <paramref name="play"/> with the data folder and the game's options, unless the arguments are wrong or ask for help.
+    /// Returns the exit code.
+    /// </summary>
+    public static int Run(string[] args, Func<string, LaunchOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -17,8 +21,18 @@ internal static class CommandLine
             DefaultValueFactory = _ => DefaultDataFolder(),
             Validators = { RequireFolder },
         };
-        var command = new RootCommand("Orbit Haulers, an idle merge game.") { dataFolder };
-        command.SetAction(parsed => play(new LaunchOptions(parsed.GetRequiredValue(dataFolder))));
+        var defaults = new LaunchOptions();
+        var timeServer = new Option<Uri?>("--time-server")
+        {
+            Description = "The server that the computer's clock is compared with",
+            HelpName = "URL",
+            CustomParser = ParseWebAddress,
+        };
+        var command = new RootCommand("Orbit Haulers, an idle merge game.") { dataFolder, timeServer };
+        command.SetAction(parsed => play(parsed.GetRequiredValue(dataFolder), new LaunchOptions
+        {
+            TimeServer = parsed.GetValue(timeServer) ?? defaults.TimeServer,
+        }));
 
         var result = command.Parse(args);
         if (result.Errors is [var error, ..])
@@ -35,6 +49,16 @@ internal static class CommandLine
     {
         if (option.Tokens is [{ Value: "" or ['-', ..] }])
             option.AddError($"Option '{option.Option.Name}' needs a folder.");
+    }
+
+    private static Uri? ParseWebAddress(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+
+        argument.AddError($"'{text}' is not an http or https address.");
+        return null;
     }
 
     private static string DefaultDataFolder()

@@ -12,11 +12,11 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
 
-    private static int Main(string[] args) => CommandLine.Run(args, options =>
+    private static int Main(string[] args) => CommandLine.Run(args, (dataPath, launch) =>
     {
         try
         {
-            return Play(options);
+            return Play(dataPath, launch);
         }
         catch (Exception exception) when (exception is DataFolderException or DisplayException)
         {
@@ -25,12 +25,12 @@ internal static class Program
         }
     });
 
-    private static int Play(LaunchOptions options)
+    private static int Play(string dataPath, LaunchOptions launch)
     {
         var assetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
         var mixer = new Mixer();
 
-        using var dataFolder = DataFolder.Open(options.DataFolder);
+        using var dataFolder = DataFolder.Open(dataPath);
         using var system = new SdlSystem();
         using var signals = new QuitSignals();
         using var window = new GameWindow(Path.Combine(assetFolder, "pictures", "Res", "App", "icon.png"));
@@ -41,7 +41,7 @@ internal static class Program
             DataFolder = dataFolder.Path,
             Mixer = mixer,
             SystemLanguage = SdlSystem.PreferredLanguage(),
-        });
+        }, launch);
 
         using var loop = new GameLoop(runtime, window, audio);
         loop.Run();
