@@ -1,6 +1,7 @@
 using OrbitHaulers.Content.Baking;
 using OrbitHaulers.Content.Pictures;
 using OrbitHaulers.Content.Sound;
+using OrbitHaulers.Content.Tables;
 
 namespace OrbitHaulers.Content;
 
@@ -18,6 +19,8 @@ public sealed class ContentBuild(string contentFolder, string bakeFolder, string
     [
         .. PictureJobs.Plan(SourceFile.In(Path.Combine(contentFolder, "art"), "*.svg"), faults),
         .. SourceFile.In(Path.Combine(contentFolder, "sound"), "*.json").Select(SoundJob),
+        .. TableJobs.Plan(contentFolder, faults),
+        .. TextJobs.Plan(contentFolder, faults),
         .. SourceFile.In(FontFolder, "*").Select(FontJob),
     ]);
 

@@ -1,11 +1,13 @@
 using System.CommandLine;
 using OrbitHaulers.Content;
+using OrbitHaulers.Content.Baking;
+using OrbitHaulers.Content.Checks;
 using OrbitHaulers.Content.Pictures;
 
 var content = new ContentBuild(BuildInfo.ContentFolder, BuildInfo.BakeFolder, BuildInfo.ToolHash);
 
-var build = new Command("build", "Bake what has changed in content/.");
-build.SetAction(_ => Bake() ? 0 : 1);
+var build = new Command("build", "Bake what has changed in content/, and check it.");
+build.SetAction(_ => Bake() && Check() ? 0 : 1);
 
 var output = new Argument<FileInfo>("OUT.png") { Description = "The picture to write." };
 var prefixes = new Argument<string[]>("PATH_PREFIX")
@@ -21,11 +23,18 @@ return new RootCommand("Turns content/ into the game's asset folder.") { build, 
 bool Bake()
 {
     var report = content.Run();
-    foreach (var fault in report.Faults)
-        Console.Error.WriteLine(fault);
     if (report.Baked.Count > 0)
         Console.WriteLine($"Baked {report.Baked.Count} files into {content.AssetFolder}");
-    return report.Faults.Count == 0;
+    return Report(report.Faults);
+}
+
+bool Check() => Report(new Inspection(BuildInfo.ContentFolder, content.AssetFolder).RunIfChanged(BuildInfo.BakeFolder));
+
+bool Report(IReadOnlyList<Fault> faults)
+{
+    foreach (var fault in faults)
+        Console.Error.WriteLine(fault);
+    return faults.Count == 0;
 }
 
 bool DrawSheet(FileInfo file, string[] starts)

@@ -20,7 +20,7 @@ public sealed class Bakery(string folder, string toolHash)
         using var turn = WaitForTurn();
 
         var ledger = Ledger.Read(_ledgerFile);
-        var stamp = Stamp(sources);
+        var stamp = toolHash + SourceFile.Stamp(sources.Select(source => source.FullPath));
         var present = SourceFile.In(AssetFolder, "*").Select(file => file.Name).ToHashSet();
         if (ledger.Sources == stamp && present.SetEquals(ledger.Outputs.Keys))
             return new BakeReport([], []);
@@ -84,10 +84,6 @@ public sealed class Bakery(string folder, string toolHash)
             .Write(_ledgerFile);
 
     private string Version(Job job) => toolHash + job.Hash;
-
-    private string Stamp(IEnumerable<SourceFile> sources) => Job.HashOf(toolHash + string.Concat(
-        sources.Select(source => new FileInfo(source.FullPath))
-            .Select(file => $"\n{file.FullName}\t{file.Length}\t{file.LastWriteTimeUtc.Ticks}")));
 
     // Debug and Release builds share the folder, and may run at the same time.
     private FileStream WaitForTurn()

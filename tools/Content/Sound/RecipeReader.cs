@@ -1,5 +1,3 @@
-using OrbitHaulers.Engine.Storage;
-
 namespace OrbitHaulers.Content.Sound;
 
 /// <summary>One object of a recipe. A member that nobody asks for is a fault: it is most likely a misspelt one.</summary>

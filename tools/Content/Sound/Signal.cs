@@ -1,5 +1,3 @@
-using OrbitHaulers.Engine.Audio;
-
 namespace OrbitHaulers.Content.Sound;
 
 internal static class Signal

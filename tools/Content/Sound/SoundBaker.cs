@@ -1,6 +1,3 @@
-using OrbitHaulers.Engine.Audio;
-using OrbitHaulers.Engine.Storage;
-
 namespace OrbitHaulers.Content.Sound;
 
 /// <summary>Turns a recipe (see docs/sound.md) into a WAV file. The same recipe always gives the same file.</summary>

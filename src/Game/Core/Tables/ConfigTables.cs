@@ -1,7 +1,10 @@
 namespace OrbitHaulers.Game.Core.Tables;
 
+/// <summary>What <see cref="Configures"/> holds. It belongs to the scene, so that each boot starts from nothing.</summary>
 internal sealed class ConfigTables
 {
+    public string systemLanuage { get; set; } = Configures.DefaultLanguage;
+    public OrderedDictionary<string, InfoCfg> info { get; set; } = [];
     public OrderedDictionary<int, AutomobileCfg> automobile { get; set; } = [];
     public OrderedDictionary<int, WorkerCfg> worker { get; set; } = [];
     public OrderedDictionary<int, PlanetCfg> planet { get; set; } = [];
@@ -30,4 +33,7 @@ internal sealed class ConfigTables
     public OrderedDictionary<int, HeroCfg> hero { get; set; } = [];
     public OrderedDictionary<int, StatsItemCfg> stats { get; set; } = [];
     public OrderedDictionary<int, UserExpCfg> userExp { get; set; } = [];
+
+    /// <summary>The ids already logged as missing: a label may ask for its text on every frame.</summary>
+    public HashSet<int> MissingTexts { get; } = [];
 }

@@ -1,8 +1,10 @@
 namespace OrbitHaulers.Game.Core.Tables;
 
 /// <summary>The configuration tables and texts of the running game. They are filled at boot and only read afterwards.</summary>
-public static class Configures
+public static partial class Configures
 {
+    public const string AssetFolder = "Config";
+
     public static OrderedDictionary<int, AutomobileCfg> automobile => Tables.automobile;
     public static OrderedDictionary<int, WorkerCfg> worker => Tables.worker;
     public static OrderedDictionary<int, PlanetCfg> planet => Tables.planet;
@@ -34,15 +36,35 @@ public static class Configures
 
     private static ConfigTables Tables => Scene.Current.GetOrCreate<ConfigTables>();
 
-    public static void SetLanguage(string language) { }
+    /// <exception cref="FatalException">A file cannot be loaded. The message names it, and the row.</exception>
+    public static void Init() => Init(StopAtFirstFault);
 
-    public static void Init() { }
+    /// <summary>Loads everything, leaving it to <paramref name="guard"/> what a failure means.</summary>
+    public static void Init(ReadGuard guard)
+    {
+        new TableLoader(guard).Fill(Tables);
+        Log.Info("Configures Finished !!!");
+    }
 
-    public static JsonValue? ParseConfigure(string fileName) => null;
+    /// <summary>"item" is kept in "config_item.json".</summary>
+    public static string FileOf(string table) => $"config_{table}.json";
 
-    public static string GetInfoLanguage() => "en";
+    /// <summary>Null when the file is missing or empty.</summary>
+    public static JsonValue? ParseConfigure(string fileName) =>
+        QvUtils.LoadJsonFromFileWithStreamingAssets($"{AssetFolder}/{fileName}", decode: true);
 
-    public static string GetInfo(int id, params object?[] args) => "";
+    public static ItemCfg? GetCoinItemCfgByPlanetId(int nPlanetId) => item.Values.FirstOrDefault(row => row.subType == nPlanetId);
 
-    public static string GetInfo(string id, params object?[] args) => "";
+    private static void StopAtFirstFault(string file, string? row, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception fault) when (fault is not FatalException)
+        {
+            string place = row is null ? file : $"{file}, row {row}";
+            throw new FatalException($"The game's data is damaged ({AssetFolder}/{place}): {fault.Message}", fault);
+        }
+    }
 }

@@ -1,0 +1,58 @@
+using OrbitHaulers.Content.Baking;
+using OrbitHaulers.Content.Pictures;
+using OrbitHaulers.Content.Tables;
+
+namespace OrbitHaulers.Content.Checks;
+
+/// <summary>
+/// How a rule reports faults. A table is named as in its file, "item" for config_item.json; a row is its member name there, or
+/// null for the table as a whole. Each method says whether its demand was met, so that a rule can skip what depends on it.
+/// </summary>
+public sealed class ContentCheck(string contentFolder, string assetFolder, Faults faults)
+{
+    private readonly HashSet<string> _pictures = [.. PictureInfo.ReadIndex(assetFolder).Select(picture => picture.Path)];
+
+    public bool Require(bool condition, string table, object? row, string message)
+    {
+        if (!condition)
+            Report(Configures.FileOf(table), row?.ToString(), message);
+        return condition;
+    }
+
+    /// <summary>The row refers to a text, which must exist in English.</summary>
+    public bool Text(int id, string table, object? row) => Require(
+        Configures.info.GetValueOrDefault(Configures.DefaultLanguage)?.tipInfos.ContainsKey(id) == true,
+        table, row, $"There is no text {id}.");
+
+    public bool Text(string id, string table, object? row) =>
+        Require(int.TryParse(id, out int number), table, row, $"\"{id}\" is not a text id.") && Text(number, table, row);
+
+    public bool Item(int id, string table, object? row) =>
+        Require(Configures.item.ContainsKey(id), table, row, $"There is no item {id}.");
+
+    /// <param name="path">With or without "Res/".</param>
+    public bool Picture(string path, string table, object? row) => Require(
+        _pictures.Contains(path) || _pictures.Contains(PictureInfo.PathPrefix + path), table, row, $"There is no picture {path}.");
+
+    /// <summary>A demand on the wording of a text, reported where that language defines it.</summary>
+    public bool RequireOfText(bool condition, string language, int id, string message)
+    {
+        if (!condition)
+        {
+            string folder = Path.Combine(contentFolder, TextJobs.Folder, language);
+            var places = SourceFile.In(folder, "*.json").Select(source => JsonSource.Locate(source.FullPath, $"{id}"));
+            faults.Add(places.FirstOrDefault(place => place.Line > 0, new Location(folder)), $"Text {id}: {message}");
+        }
+        return condition;
+    }
+
+    /// <summary>A table that has no source of its own is generated, so its faults are the curves'.</summary>
+    internal void Report(string file, string? row, string message)
+    {
+        string source = Path.Combine(contentFolder, TableJobs.Folder, file);
+        var place = File.Exists(source)
+            ? JsonSource.Locate(source, row)
+            : new Location(Path.Combine(contentFolder, TableJobs.Folder, TableJobs.CurvesFile));
+        faults.Add(place, row is null ? $"{file}: {message}" : $"{file}, row {row}: {message}");
+    }
+}
