@@ -1,4 +1,5 @@
 using OrbitHaulers.Content.Baking;
+using OrbitHaulers.Content.Curves;
 
 namespace OrbitHaulers.Content.Tables;
 
