@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Shop.Items;
 
-/// <summary>The values of <see cref="ItemCfg.type"/> that the rules tell apart. Any other is a plain item without an effect.</summary>
+/// <summary>The values of <see cref="ItemCfg.type"/> that the rules tell apart. Any other has no effect.</summary>
 public static class ItemType
 {
     public const int Cash = 1;

@@ -22,7 +22,8 @@ public sealed class MallInfo : ModelInfoBase
     }
 
     /// <summary>The units of an item that were bought with a currency.</summary>
-    public int GetTotalCount(int nCostId, int nItemId) => m_dicTradeInfo.GetValueOrDefault(nCostId)?.GetProductCount(nItemId) ?? 0;
+    public int GetTotalCount(int nCostId, int nItemId) =>
+        m_dicTradeInfo.GetValueOrDefault(nCostId)?.GetProductCount(nItemId) ?? 0;
 
     public override bool InitWithJson(JsonValue data)
     {

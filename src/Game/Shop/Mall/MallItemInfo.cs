@@ -34,7 +34,7 @@ public sealed class MallItemInfo : ModelInfoBase
 
     public int GetId() => m_nId;
 
-    /// <exception cref="InvalidOperationException">The item has left the catalogue; its record is only kept and saved.</exception>
+    /// <exception cref="InvalidOperationException">The item has left the catalogue; its record is only kept.</exception>
     public MallItemCfg GetConfigure() => m_cfg ?? throw new InvalidOperationException($"The shop has no item {m_nId}.");
 
     /// <summary>Purchases and free claims, ever.</summary>

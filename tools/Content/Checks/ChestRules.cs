@@ -1,0 +1,36 @@
+namespace OrbitHaulers.Content.Checks;
+
+/// <summary>Every opening of every chest finds a reward.</summary>
+public sealed class ChestRules : IContentRule
+{
+    public void Check(ContentCheck check)
+    {
+        foreach (var chest in Configures.chest.Values)
+            CheckChest(check, chest);
+
+        foreach (var draw in Configures.chestReward.Values.SelectMany(group => group))
+        {
+            check.Item(draw.bonus, "draw", draw.id);
+            check.Require(FindDraw(draw.id) == draw, "draw", draw.id, "Another row has this id.");
+            bool isRange = draw.amount is [> 0 and var least, var most] && least <= most;
+            check.Require(isRange, "draw", draw.id, "\"amount\" is [least, most], from 1.");
+        }
+    }
+
+    internal static ChestRewardCfg? FindDraw(int id) =>
+        Configures.chestReward.Values.SelectMany(group => group).FirstOrDefault(draw => draw.id == id);
+
+    private static void CheckChest(ContentCheck check, ChestCfg chest)
+    {
+        Require(chest.id % 10 is 1 or 2 or 3, "The id ends in 1, 2 or 3, which picks the opening animation.");
+        Require(chest.specialBonusTimes > 0, "\"specialBonusTimes\" is at least 1.");
+        Require(chest.specialDesc != "", "A chest needs a \"specialDesc\".");
+        Require(chest.bonusGroup.Count == 2, "\"bonusGroup\" is the normal group and the special one.");
+        foreach (int id in chest.firstBonus)
+            Require(FindDraw(id) is not null, $"There is no draw {id}.");
+        foreach (int id in chest.bonusGroup)
+            Require(Configures.chestReward.GetValueOrDefault(id)?.Any(draw => draw.weight > 0) == true, $"Group {id} is empty.");
+
+        void Require(bool condition, string message) => check.Require(condition, "box", chest.id, message);
+    }
+}
