@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace OrbitHaulers.Game.Tests.Core;
+
+/// <summary>A real HTTP server on a free local port, which gives every request the same answer.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+    public LoopbackServer()
+    {
+        _listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public Uri Address => new($"http://{_listener.LocalEndpoint}");
+    public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
+    public string Body { get; set; } = "";
+
+    /// <summary>The first line of every request that has been answered.</summary>
+    public ConcurrentQueue<string?> Requests { get; } = [];
+
+    public void Dispose() => _listener.Dispose();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            using var client = await _listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream());
+            string? request = await reader.ReadLineAsync();
+            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+
+            string answer = $"HTTP/1.1 {(int)Status} {Status}\r\nConnection: close\r\n\r\n{Body}";
+            await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
+            Requests.Enqueue(request);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Net;
+
+namespace OrbitHaulers.Game.Tests.Core;
+
+public sealed class SystemTimeTests : IDisposable
+{
+    private const double SecondsUntilFirstCheck = 5.1;
+
+    private readonly LoopbackServer _server = new();
+    private readonly HeadlessGame _game;
+
+    public SystemTimeTests() => _game = HeadlessGame.Start(new HeadlessOptions
+    {
+        Clock = new SteppedClock { Zone = SteppedClock.FixedZone(2) },
+        Launch = new LaunchOptions { TimeServer = _server.Address },
+    });
+
+    private static string? Sample => Models.GetInstance().GetData("SystemTime_cmpTs");
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0, 500, 0)]
+    [InlineData(0, 7300, 1)]
+    [InlineData(3000, -3000, 0)]
+    public void A_clock_that_was_moved_between_two_runs_is_counted_for_good(int offsetBefore, int offsetAfter, int changes)
+    {
+        TakeSample(offsetBefore);
+        _game.Restart(away: TimeSpan.FromHours(3));
+        TakeSample(offsetAfter);
+        Assert.Equal(changes, SystemTime.GetInstance().GetCurBlackCount());
+
+        _game.Restart();
+        _game.Run(seconds: 2);
+        Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
+        Assert.Equal(changes, SystemTime.GetInstance().GetTotalBlackCount());
+    }
+
+    [Fact]
+    public void With_a_sample_the_server_is_asked_again_only_after_a_jump()
+    {
+        TakeSample(0);
+        _game.Run(seconds: 20);
+        _game.Clock.UtcNow += TimeSpan.FromHours(1);
+        TakeSample(-3600);
+        Assert.Equal(["GET /timezone HTTP/1.1", "GET /timezone HTTP/1.1"], _server.Requests);
+        Assert.Equal(1, SystemTime.GetInstance().GetCurBlackCount());
+    }
+
+    [Fact]
+    public void An_answer_that_arrives_while_the_window_is_minimised_is_not_held_against_the_player()
+    {
+        SetServerTime(0);
+        _game.Run(SecondsUntilFirstCheck);
+        _game.Runtime.Pause();
+        Assert.True(SpinWait.SpinUntil(() => !_server.Requests.IsEmpty, TimeSpan.FromSeconds(10)));
+        _game.Clock.Advance(TimeSpan.FromHours(1));
+        _game.Runtime.Resume();
+
+        TakeSample(0);
+        Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.InternalServerError, "2030-03-04T09:00:00Z")]
+    [InlineData(HttpStatusCode.OK, "<html>Please sign in</html>")]
+    public void A_bad_answer_is_dropped_and_the_next_check_asks_again(HttpStatusCode status, string body)
+    {
+        (_server.Status, _server.Body) = (status, body);
+        _game.Run(SecondsUntilFirstCheck);
+        WaitUntil(() => !_server.Requests.IsEmpty);
+
+        (_server.Status, _server.Body) = (HttpStatusCode.OK, "1970-01-02 02:00:00");
+        _game.Run(SecondsUntilFirstCheck);
+        WaitUntil(() => Sample is not null);
+        Assert.Equal("86400", Sample);
+        Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
+    }
+
+    private void SetServerTime(int offsetSeconds) =>
+        _server.Body = _game.Clock.UtcNow.AddSeconds(offsetSeconds).ToString("O", CultureInfo.InvariantCulture);
+
+    private void TakeSample(int offsetSeconds)
+    {
+        string expected = $"{_game.Clock.UtcNow.ToUnixTimeSeconds() + offsetSeconds}";
+        SetServerTime(offsetSeconds);
+        _game.Run(SecondsUntilFirstCheck);
+        WaitUntil(() => Sample == expected);
+    }
+
+    /// <summary>The network takes real time, in which the game must not race on to its next check.</summary>
+    private void WaitUntil(Func<bool> condition) => _game.RunUntil(() => SpinWait.SpinUntil(condition, 100), timeoutSeconds: 3);
+}
