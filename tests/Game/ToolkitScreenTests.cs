@@ -22,6 +22,7 @@ public class ToolkitScreenTests
         using var frame = new CpuFrame(540, 960);
         Action<Painter> draw = game.Runtime.Draw;
 
+        game.Run(seconds: 2);
         PlayFrames();
         long before = GC.GetAllocatedBytesForCurrentThread();
         PlayFrames();

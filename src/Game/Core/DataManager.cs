@@ -8,12 +8,26 @@ public sealed partial class DataManager : SceneObject
 {
     public static DataManager GetInstance() => Scene.Current.Get<DataManager>();
 
+    /// <summary>Offers a save without forcing it, which writes nothing: the game saves only at its save points.</summary>
+    public void OneSecLoop() => GameDataController.GetInstance().SaveToFile(force: false);
+
     protected override void OnCreate()
     {
         Scene.Current.Register(this);
         Log.Enabled = false;
         Configures.SetLanguage(DeviceLanguage.EnglishName(Runtime.Options.SystemLanguage));
         Configures.Init();
+        CalculatePrestigeConfig();
+        CalculateAutomobileConfig();
+        LoadSavedState();
         Controllers.Init();
+        Scene.Current.GetOrCreate<SystemTime>();
+    }
+
+    private static void LoadSavedState()
+    {
+        var saves = GameDataController.GetInstance();
+        if (!saves.LoadFromFile() && !saves.LoadFromDefaultConfig())
+            throw new FatalException($"The game's data is damaged: {GameDataController.DefaultSaveName} cannot be loaded.");
     }
 }

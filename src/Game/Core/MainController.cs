@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Core;
 
-/// <summary>Drives the main scene: starts the world, measures the frame rate, and saves whenever the player leaves.</summary>
+/// <summary>Drives the main scene: measures the frame rate, and saves whenever the player leaves.</summary>
 public sealed class MainController : SceneObject
 {
     private const float updateInterval = 0.5f;
@@ -22,6 +22,8 @@ public sealed class MainController : SceneObject
 
     public float GetFps() => fps;
 
+    public void PauseApplication() => Save();
+
     protected override void OnCreate()
     {
         Scene.Current.Register(this);
@@ -29,6 +31,28 @@ public sealed class MainController : SceneObject
     }
 
     protected override void Update() => CalculateFPS();
+
+    protected override void OnPause(bool paused)
+    {
+        Log.Info($"OnPause {paused}");
+        if (paused)
+            PauseApplication();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        Log.Info($"OnFocus {hasFocus}");
+        if (!hasFocus)
+            Save();
+    }
+
+    protected override void OnQuit()
+    {
+        Log.Info("OnQuit");
+        Save();
+    }
+
+    private static void Save() => GameDataController.GetInstance().SaveToFile(force: true);
 
     private void CalculateFPS()
     {

@@ -29,7 +29,7 @@ public sealed class SettingsController : ControllerBase
     public string GetSettingLanguage()
     {
         string language = _preferences.GetString(LANGUAGE_KEY);
-        return language is "" ? Configures.GetInfoLanguage() : language;
+        return Configures.info.ContainsKey(language) ? language : Configures.GetInfoLanguage();
     }
 
     public void SetMusic(bool isOn) => Switch(MUSIC_KEY, isOn);

@@ -57,7 +57,7 @@ public static partial class Configures
     /// <summary>The text in the player's language, with its placeholders filled if there are arguments. A missing one is empty.</summary>
     public static string GetInfo(int id, params object?[] args)
     {
-        string language = GetInfoLanguage();
+        string language = Controllers.settings.GetSettingLanguage();
         if (info.TryGetValue(language, out var texts) && texts.tipInfos.TryGetValue(id, out string? text))
             return args.Length == 0 ? text : Fill(text, args);
 
