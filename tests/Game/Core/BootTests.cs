@@ -45,13 +45,14 @@ public class BootTests
     {
         using var game = new HeadlessGame();
         string assets = Path.Combine(game.DataFolder, "assets");
-        foreach (string source in Directory.GetFiles(Path.Combine(HeadlessGame.AssetFolder, "Config"), "*", SearchOption.AllDirectories))
+        foreach (string source in Directory.GetFiles(HeadlessGame.AssetFolder, "*", SearchOption.AllDirectories))
         {
             var copy = new FileInfo(Path.Combine(assets, Path.GetRelativePath(HeadlessGame.AssetFolder, source)));
             copy.Directory!.Create();
-            File.WriteAllText(copy.FullName, copy.Name == file ? "damaged" : File.ReadAllText(source));
+            File.Copy(source, copy.FullName);
         }
 
+        File.WriteAllText(Path.Combine(assets, Configures.AssetFolder, file), "damaged");
         using var runtime = GameApp.Launch(new RuntimeOptions { AssetFolder = assets, DataFolder = game.DataFolder }, new());
         for (int frame = 0; frame < 60; frame++)
             runtime.Step();
