@@ -65,7 +65,7 @@ public class BootTests
     [Fact]
     public void A_never_set_time_from_an_eastern_zone_still_loads_in_the_west()
     {
-        using var game = HeadlessGame.Start(new HeadlessOptions { Clock = new SteppedClock { Zone = SteppedClock.FixedZone(9) } });
+        using var game = HeadlessGame.Start(new() { Clock = new SteppedClock { Zone = SteppedClock.FixedZone(9) } });
         long never = QvUtils.DateTime2Timestamp(DateTime.MinValue);
         game.Clock.Zone = SteppedClock.FixedZone(-8);
         game.Step();

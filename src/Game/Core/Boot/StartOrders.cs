@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Core.Boot;
 
-/// <summary>Values of <see cref="Behaviour.StartOrder"/> in the main scene. What names none starts before the world is built.</summary>
+/// <summary>Values of <see cref="Behaviour.StartOrder"/> in the main scene. The default comes before the world.</summary>
 public static class StartOrders
 {
     /// <summary>For whatever must hear the first entering of a track.</summary>
