@@ -1,0 +1,88 @@
+using OrbitHaulers.Content.Baking;
+using OrbitHaulers.Content.Checks;
+using OrbitHaulers.Content.Pictures;
+
+namespace OrbitHaulers.Content.Tests.Checks;
+
+/// <summary>Each test spoils a copy of the real tables and texts, and builds it.</summary>
+public sealed class InspectionTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("content").FullName;
+
+    public InspectionTests()
+    {
+        foreach (var source in SourceFile.In(BuildInfo.ContentFolder, "*.json").Where(file => !file.Name.StartsWith("sound/")))
+            Write(source.Name, File.ReadAllText(source.FullPath));
+    }
+
+    private string Content => Path.Combine(_root, "content");
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void Every_row_that_does_not_load_cleanly_is_reported_at_its_line()
+    {
+        Write("config/config_item.json", """
+            { // Comments count as lines.
+              "1": { "id": 1, "colour": 3 },
+              "2": { "id": "2" },
+              "3": { "id": 3, "name": "777" },
+              "4": { "id": 1 }
+            }
+            """);
+
+        var faults = Build();
+
+        Assert.All(faults, fault => Assert.Equal(Source("config/config_item.json"), fault.Location.File));
+        Assert.Collection(faults, At(2, "Key not found :colour"), At(3, "expected an integer"), At(4, "no text 777"), At(5, "twice"));
+    }
+
+    [Theory]
+    [InlineData("text/en/z.json", "\"99999\": \"Again\"", "also defined in")]
+    [InlineData("text/en/z.json", "\"title\": \"Hello\"", "under a number")]
+    [InlineData("text/en/z.json", "\"777\": \"Level {0\"", "braces")]
+    [InlineData("text/fr/z.json", "\"99999\": \"Langue {0}\"", "placeholders differ")]
+    [InlineData("config/config_system.json", "\"upgradeBonusCommon\": { \"adsEffect\": 1 }", "must raise the reward")]
+    public void A_broken_rule_is_reported_at_its_line(string file, string member, string message)
+    {
+        Write(file, $"{{\n{member}\n}}");
+
+        Assert.Contains(Build(), fault => fault.Location == new Location(Source(file), 2) && fault.Message.Contains(message));
+    }
+
+    [Fact]
+    public void A_pass_holds_only_until_something_changes()
+    {
+        Assert.Empty(Build());
+        Write("text/en/z.json", """{ "777": "" }""");
+
+        Assert.Single(Build());
+        Assert.Single(Build());
+    }
+
+    private static Action<Fault> At(int line, string message) => fault =>
+    {
+        Assert.Equal(line, fault.Location.Line);
+        Assert.Contains(message, fault.Message);
+    };
+
+    private IReadOnlyList<Fault> Build()
+    {
+        var build = new ContentBuild(Content, _root, "tool");
+        if (build.Run().Faults is [_, ..] faults)
+            return faults;
+
+        // The rules need only the pictures' names, which saves drawing them all again.
+        string index = Path.Combine(BuildInfo.BakeFolder, "assets", PictureInfo.IndexFile);
+        File.Copy(index, Path.Combine(build.AssetFolder, PictureInfo.IndexFile), overwrite: true);
+        return new Inspection(Content, build.AssetFolder).RunIfChanged(_root);
+    }
+
+    private string Source(string name) => Path.GetFullPath(Path.Combine(Content, name));
+
+    private void Write(string name, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Source(name))!);
+        File.WriteAllText(Source(name), text);
+    }
+}
