@@ -34,7 +34,8 @@ public sealed class InspectionTests : IDisposable
         var faults = Build();
 
         Assert.All(faults, fault => Assert.Equal(Source("config/config_item.json"), fault.Location.File));
-        Assert.Collection(faults, At(2, "Key not found :colour"), At(3, "expected an integer"), At(4, "no text 777"), At(5, "twice"));
+        Assert.Collection(faults,
+            At(2, "Key not found :colour"), At(3, "expected an integer"), At(4, "no text 777"), At(5, "twice"));
     }
 
     [Theory]

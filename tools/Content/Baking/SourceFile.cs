@@ -19,5 +19,6 @@ public sealed record SourceFile(string FullPath, string Name)
 
     /// <summary>A hash of the files' names, sizes and dates: it tells whether any was touched without reading one.</summary>
     public static string Stamp(IEnumerable<string> paths) => Job.HashOf(string.Concat(
-        paths.Select(path => new FileInfo(path)).Select(file => $"{file.FullName}\t{file.Length}\t{file.LastWriteTimeUtc.Ticks}\n")));
+        paths.Select(path => new FileInfo(path))
+            .Select(file => $"{file.FullName}\t{file.Length}\t{file.LastWriteTimeUtc.Ticks}\n")));
 }

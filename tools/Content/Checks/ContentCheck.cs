@@ -32,7 +32,8 @@ public sealed class ContentCheck(string contentFolder, string assetFolder, Fault
 
     /// <param name="path">With or without "Res/".</param>
     public bool Picture(string path, string table, object? row) => Require(
-        _pictures.Contains(path) || _pictures.Contains(PictureInfo.PathPrefix + path), table, row, $"There is no picture {path}.");
+        _pictures.Contains(path) || _pictures.Contains(PictureInfo.PathPrefix + path),
+        table, row, $"There is no picture {path}.");
 
     /// <summary>A demand on the wording of a text, reported where that language defines it.</summary>
     public bool RequireOfText(bool condition, string language, int id, string message)

@@ -60,7 +60,7 @@ public sealed class Inspection(string contentFolder, string assetFolder)
         return faults.InFileOrder();
     }
 
-    /// <summary>The step's failure, or else what it logged: the game lives with an unknown key or a missing text, but we do not.</summary>
+    /// <summary>The step's failure, or else what it logged: an unknown key or a missing text, which the game lets pass.</summary>
     private static IEnumerable<string> Complaints(Action step, StringWriter log)
     {
         log.GetStringBuilder().Clear();

@@ -54,7 +54,7 @@ public static partial class Configures
     /// <summary>The device's language if the game speaks it, and otherwise English.</summary>
     public static string GetInfoLanguage() => info.ContainsKey(systemLanuage) ? systemLanuage : DefaultLanguage;
 
-    /// <summary>The text in the player's language, with its placeholders filled if there are arguments. A missing one is empty.</summary>
+    /// <summary>The text in the player's language, with any arguments filled in. A missing one is empty.</summary>
     public static string GetInfo(int id, params object?[] args)
     {
         string language = Controllers.settings.GetSettingLanguage();

@@ -49,7 +49,7 @@ public static partial class Configures
     /// <summary>"item" is kept in "config_item.json".</summary>
     public static string FileOf(string table) => $"config_{table}.json";
 
-    /// <summary>Null when the file is missing or empty.</summary>
+    /// <summary>Null when the file is missing or unreadable.</summary>
     public static JsonValue? ParseConfigure(string fileName) =>
         QvUtils.LoadJsonFromFileWithStreamingAssets($"{AssetFolder}/{fileName}", decode: true);
 

@@ -105,5 +105,5 @@ internal sealed class TableLoader(ReadGuard guard)
     }
 
     private void ReadFile(string file, Action<JsonObject> read) => guard(file, null, () =>
-        read(Configures.ParseConfigure(file)?.AsObject() ?? throw new FileNotFoundException("the file is missing or empty")));
+        read(Configures.ParseConfigure(file)?.AsObject() ?? throw new FileNotFoundException("it is missing or unreadable")));
 }

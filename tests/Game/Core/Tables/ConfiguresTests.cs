@@ -3,8 +3,8 @@ namespace OrbitHaulers.Game.Tests.Core.Tables;
 public sealed class ConfiguresTests
 {
     [Theory]
-    [InlineData("config_exp.json", "", "config_exp.json): the file is missing")]
-    [InlineData("config_exp.json", "{", "config_exp.json): line 1")]
+    [InlineData("config_exp.json", "", "config_exp.json): it is missing")]
+    [InlineData("config_exp.json", "{", "config_exp.json): it is missing or unreadable")]
     [InlineData("config_exp.json", "[]", "config_exp.json): expected an object")]
     [InlineData("config_exp.json", "{'a':{'level':1},'b':{'level':1}}", "config_exp.json, row b): the key 1 is used twice")]
     [InlineData("config_exp.json", "{'a':{'level':'1'}}", "config_exp.json, row a): \"level\"")]

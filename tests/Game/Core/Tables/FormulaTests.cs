@@ -7,7 +7,7 @@ public sealed class FormulaTests
     [InlineData(1, 1e6, 4)]
     [InlineData(2, 5e30, 10)]
     [InlineData(3, 0, 10)]
-    public void A_prestige_has_a_cost_only_within_the_tracks_steps_and_the_last_multiplier_stays(int step, double cost, float promote)
+    public void Beyond_the_last_prestige_there_is_no_cost_and_the_multiplier_stays(int step, double cost, float promote)
     {
         using var tables = new TableFixture();
         tables.Replace("config_track.json",
