@@ -53,6 +53,7 @@ public sealed partial class HeadlessGame : IDisposable
             LogWriter = TextWriter.Null,
             OnFault = _faults.Add,
         }, _options.Launch);
+        Scene.Lasting.Register<IAssetFiles>(Assets);
         Runtime.Audio.Started += (clip, _) => Sounds.Add(clip.Path);
         WaitForMainScene();
     }

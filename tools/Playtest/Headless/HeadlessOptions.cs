@@ -13,4 +13,20 @@ public sealed record HeadlessOptions
 
     /// <summary>The computer's clock; without one the game gets a clock of its own.</summary>
     public SteppedClock? Clock { get; init; }
+
+    /// <summary>Applied in order, each time the game reads one of the files.</summary>
+    public IReadOnlyList<TableEdit> Tables { get; init; } = [];
+
+    /// <summary><c>WithTable("config_system.json", json => json["offlineCommon"]["maxTime"] = 60)</c></summary>
+    public HeadlessOptions WithTable(string fileName, Action<JsonValue> edit) => With(new TableEdit(fileName, text =>
+    {
+        var json = JsonValue.Parse(text);
+        edit(json);
+        return json.ToJson();
+    }));
+
+    /// <summary>Replaces the whole file.</summary>
+    public HeadlessOptions WithTable(string fileName, string json) => With(new TableEdit(fileName, _ => json));
+
+    private HeadlessOptions With(TableEdit edit) => this with { Tables = [.. Tables, edit] };
 }

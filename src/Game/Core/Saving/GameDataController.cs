@@ -115,6 +115,7 @@ public sealed class GameDataController
 
         // The root is published only once it is whole, so a failed load leaves nothing behind.
         var models = ModelInfoBase.FromJson<Models>(jsonData);
+        SaveCheck.RequirePlayable(models.GetUserInfo());
         CheckSaveUid(models);
         Scene.Current.Register(models);
     }

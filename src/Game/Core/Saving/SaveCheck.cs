@@ -1,0 +1,61 @@
+namespace OrbitHaulers.Game.Core.Saving;
+
+/// <summary>
+/// Refuses a save that reads well but that the world cannot be built from. A refusal costs the player progress, so whatever is
+/// merely odd passes, and so do records that nothing looks at.
+/// </summary>
+public static class SaveCheck
+{
+    public const int LotCount = 14;
+
+    private const int VehicleIdsPerTrack = 100;
+
+    /// <exception cref="InvalidDataException">The message says what is wrong.</exception>
+    public static void RequirePlayable(UserInfo user)
+    {
+        foreach (var planet in Configures.planet.Values)
+            CheckPlanet(planet, user.GetBigMapWithIndex(planet.id));
+
+        var (planetId, trackId, level) = (user.GetCurPlanetId(), user.GetCurTrackId(), user.GetUserLv());
+        Require(Configures.planet.GetValueOrDefault(planetId)?.trackId.Contains(trackId) == true,
+            $"there is no track {trackId} on planet {planetId}");
+        Require(level >= 0 && level <= Configures.userExp.Count + 1, $"there is no player level {level}");
+    }
+
+    private static void CheckPlanet(PlanetCfg planet, PlanetInfo? saved)
+    {
+        if (saved is null || saved.GetId() != planet.id)
+            throw new InvalidDataException($"planet {planet.id} is missing");
+
+        foreach (int id in planet.trackId)
+        {
+            var track = saved.GetTracks().FirstOrDefault(track => track.GetId() == id);
+            CheckTrack(track ?? throw new InvalidDataException($"track {id} is missing"));
+        }
+    }
+
+    private static void CheckTrack(TrackInfo track)
+    {
+        var (id, level, prestiges) = (track.GetId(), track.GetLv(), track.GetRebuild());
+        Require(level == 0 || IsVehicleOf(id, id * VehicleIdsPerTrack + level), $"track {id} has no level {level}");
+        Require(prestiges >= 0 && prestiges <= Configures.track[id].rebuild.Count, $"track {id} has no prestige {prestiges}");
+
+        foreach (var vehicle in track.GetAutomobiles())
+        {
+            Require(IsVehicleOf(id, vehicle.GetId()), $"track {id} has no vehicle {vehicle.GetId()}");
+            Require(vehicle.GetPosIndex() is >= 0 and < LotCount, $"track {id} has no lot {vehicle.GetPosIndex()}");
+            Require(Enum.IsDefined(vehicle.GetStatus()), $"a vehicle of track {id} is in no known state");
+        }
+
+        foreach (var worker in track.GetWorkers())
+            Require(Configures.worker.ContainsKey(worker.GetId()), $"there is no administrator {worker.GetId()}");
+    }
+
+    private static bool IsVehicleOf(int trackId, int vehicleId) => Configures.automobile.GetValueOrDefault(vehicleId)?.track == trackId;
+
+    private static void Require(bool holds, string fault)
+    {
+        if (!holds)
+            throw new InvalidDataException(fault);
+    }
+}

@@ -1,0 +1,66 @@
+using CsCheck;
+
+namespace OrbitHaulers.Game.Tests.Core.Saving;
+
+/// <summary>Whatever happens to the save file, the game starts, runs, and writes a save that it can read.</summary>
+public sealed class DamagedSaveTests
+{
+    private const int BackupCash = 77;
+    private const int Samples = 25;
+
+    private static readonly Gen<double> Place = Gen.Int[0, 999_999].Select(millionths => millionths / 1e6);
+
+    private static readonly Gen<string> Stranger =
+        Gen.OneOfConst("null", "true", "-1", "0", "2147483647", "9223372036854775807", "1.5", "1e308", "\"x\"", "[]", "[0]", "{}");
+
+    [Fact]
+    public void A_truncated_save_ends_in_the_backup() => Place.Sample(place =>
+    {
+        using var game = StartDamaged(Saves.LateGame, bytes => bytes[..(int)(place * bytes.Length)]);
+        Assert.Equal(BackupCash, game.User.GetCash());
+    }, iter: Samples);
+
+    [Fact]
+    public void A_flipped_bit_never_stops_the_game() => Gen.Select(Place, Gen.Int[0, 7]).Sample((place, bit) =>
+    {
+        using var game = StartDamaged(Saves.LateGame, bytes =>
+        {
+            bytes[(int)(place * bytes.Length)] ^= (byte)(1 << bit);
+            return bytes;
+        });
+    }, iter: Samples);
+
+    [Fact]
+    public void A_value_of_another_kind_never_stops_the_game() => Gen.Select(Place, Stranger).Sample((place, stranger) =>
+    {
+        using var game = StartDamaged(Saves.LateGame.Edit(root =>
+        {
+            var slots = SlotsOf(root, "").DistinctBy(slot => slot.Path).ToList();
+            slots[(int)(place * slots.Count)].Set(JsonValue.Parse(stranger));
+        }), bytes => bytes);
+    }, iter: 4 * Samples);
+
+    private static HeadlessGame StartDamaged(SaveRecipe save, Func<byte[], byte[]> damage)
+    {
+        var game = new HeadlessGame();
+        game.WriteSave(save);
+        game.WriteSave(Saves.WithCash(BackupCash), game.BackupPath);
+        File.WriteAllBytes(game.SavePath, damage(File.ReadAllBytes(game.SavePath)));
+
+        game.Launch();
+        game.Run(seconds: 1.1);
+        Assert.True(GameDataController.GetInstance().SaveToFile(force: true));
+        SaveCheck.RequirePlayable(ModelInfoBase.FromJson<Models>(game.SavedJson()).GetUserInfo());
+        return game;
+    }
+
+    /// <summary>An array's elements share one path, so that the many vehicles do not crowd out the rare members.</summary>
+    private static IEnumerable<(string Path, Action<JsonValue> Set)> SlotsOf(JsonValue parent, string path) => parent switch
+    {
+        JsonObject members => members.SelectMany(member =>
+            SlotsOf(member.Value, $"{path}/{member.Key}").Prepend(($"{path}/{member.Key}", value => members[member.Key] = value))),
+        JsonArray elements => elements.SelectMany((element, index) =>
+            SlotsOf(element, $"{path}/*").Prepend(($"{path}/*", value => elements[index] = value))),
+        _ => [],
+    };
+}
