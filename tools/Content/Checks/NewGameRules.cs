@@ -29,7 +29,8 @@ public sealed class NewGameRules : IContentRule
         Require(saved.Contains(UserInfoDataKey.CASH) && !saved.Contains(UserInfoDataKey.CASH_ENC), "Its cash must be plain.");
 
         var user = ModelInfoBase.FromJson<UserInfo>(saved);
-        Require(user.GetCurPlanetId() == FirstPlanet && user.GetCurTrackId() == FirstTrack, $"It must start on track {FirstTrack}.");
+        Require(user.GetCurPlanetId() == FirstPlanet && user.GetCurTrackId() == FirstTrack,
+            $"It must start on track {FirstTrack}.");
         Require(Configures.userExp.ContainsKey(user.GetUserLv()), "Its player level has no row.");
         foreach (var planet in Configures.planet.Values)
         {
@@ -70,7 +71,8 @@ public sealed class NewGameRules : IContentRule
         if (check.Require(locks is [{ level: LastTutorialLevel }, _, ..], "research", FirstResearch,
             $"It needs at least two locks, the first at level {LastTutorialLevel}."))
         {
-            check.Require(locks[0].cost.num <= earner.profit / earner.speed * ResearchSavingSeconds, "research", FirstResearch,
+            check.Require(locks[0].cost.num <= earner.profit / earner.speed * ResearchSavingSeconds,
+                "research", FirstResearch,
                 $"Its first lock must cost at most {ResearchSavingSeconds} seconds of a level-{earner.lv} vehicle.");
         }
     }

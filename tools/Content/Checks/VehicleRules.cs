@@ -11,13 +11,11 @@ public sealed class VehicleRules : IContentRule
     private const int LongestName = 16;
     private const int FirstSuperBoxLevel = 5;
     private const int CashLevels = 2;
-    private const int RunnerTalent = 111;
-    private const int RunnerItemKind = 16;
 
     /// <summary>The recommendation adds up 2 to this power of purchases.</summary>
     private const int WidestRecommendation = 12;
 
-    /// <summary>The money format's last suffix, "zz", lies beyond any double; this leaves room for price growth and boosts.</summary>
+    /// <summary>The money format prints any finite amount; this keeps them finite under price growth and boosts.</summary>
     private const double LargestAmount = 1e100;
 
     public void Check(ContentCheck check)
@@ -54,7 +52,8 @@ public sealed class VehicleRules : IContentRule
     private static void CheckVehicle(ContentCheck check, AutomobileCfg row, AutomobileCfg? below)
     {
         Require(row.name.Length is > 0 and <= LongestName, $"Its name needs 1 to {LongestName} letters.");
-        Require(row is { price: > 0 and < LargestAmount, profit: > 0 and < LargestAmount }, "Its price or profit is out of range.");
+        Require(row is { price: > 0 and < LargestAmount, profit: > 0 and < LargestAmount },
+            "Its price or profit is out of range.");
         Require(row is { speed: > 0, priceAdd: > 0, cashCost: > 0, exp: > 0 },
             "\"speed\", \"priceAdd\", \"cashCost\" and \"exp\" must be above 0.");
         Require(row is { profitShow: >= 0 and <= 100, speedShow: >= 0 and <= 100 }, "Ratings run from 0 to 100.");
@@ -91,7 +90,8 @@ public sealed class VehicleRules : IContentRule
 
     private static int ExtraRunners()
     {
-        int fromItems = Configures.item.Values.Where(item => item.type == RunnerItemKind).Sum(item => item.para);
-        return fromItems + (Configures.talent.TryGetValue(RunnerTalent, out var talent) ? talent.prop + talent.upgrade * (talent.maxLevel - 1) : 0);
+        var talent = Configures.talentShop.GetValueOrDefault((int)Def.eTalentShopId.add_airline);
+        int fromItems = Configures.item.Values.Where(item => item.type == ItemType.ExtraCapacity).Sum(item => item.para);
+        return fromItems + (int)(talent?.prop.DefaultIfEmpty().Max() ?? 0);
     }
 }

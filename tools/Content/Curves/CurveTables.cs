@@ -7,7 +7,8 @@ public static class CurveTables
     public static IEnumerable<(string File, JsonValue Table)> Generate(JsonValue curves)
     {
         var income = Curve.Read(curves["vehicles"]["incomePerSecond"]);
-        List<PlanetPlan> planets = [.. curves["planets"].AsArray().Select((knobs, index) => new PlanetPlan(index + 1, knobs, income))];
+        List<PlanetPlan> planets =
+            [.. curves["planets"].AsArray().Select((knobs, index) => new PlanetPlan(index + 1, knobs, income))];
         List<TrackPlan> tracks = [.. planets.SelectMany(planet => planet.Tracks)];
         var vehicles = new VehicleRows(curves);
         var places = new PlaceRows(curves, tracks);

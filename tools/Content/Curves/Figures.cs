@@ -13,5 +13,6 @@ internal static class Figures
     }
 
     /// <summary>A tidy amount as the string by which the tables hold money.</summary>
-    public static string Money(double amount, int digits = 2) => Tidy(amount, digits).ToString("G15", CultureInfo.InvariantCulture);
+    public static string Money(double amount, int digits = 2) =>
+        Tidy(amount, digits).ToString("G15", CultureInfo.InvariantCulture);
 }

@@ -29,7 +29,8 @@ internal sealed class PlaceRows(JsonValue curves, List<TrackPlan> tracks)
         ["expReduce"] = curves["player"]["expShareOnOldPlanets"].AsNumber(),
     };
 
-    private string CostOfReaching(TrackPlan track, JsonValue cost) => Figures.Money(tracks[tracks.IndexOf(track) - 1].Earnings(cost));
+    private string CostOfReaching(TrackPlan track, JsonValue cost) =>
+        Figures.Money(tracks[tracks.IndexOf(track) - 1].Earnings(cost));
 
     private JsonObject PrestigeSteps(TrackPlan track)
     {

@@ -73,5 +73,6 @@ internal sealed class VehicleRows(JsonValue curves)
     private int CoinBuyLevel(int trackLevel, int top) =>
         Math.Max(1, Enumerable.Range(1, trackLevel).Count(level => NeedLevel(level, top) <= trackLevel) - CashLevels);
 
-    private static int Rating(int lowest, int level, int top) => lowest + (FullRating - lowest) * (level - 1) / Math.Max(1, top - 1);
+    private static int Rating(int lowest, int level, int top) =>
+        lowest + (FullRating - lowest) * (level - 1) / Math.Max(1, top - 1);
 }

@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Progress.Research;
 
-/// <summary>One research. Until it is done the shop sells nothing above its level, and merging stops one level above it.</summary>
+/// <summary>One research. Until it is done nothing above its level is sold, and merging stops one level above it.</summary>
 public sealed class ResearchUnlockInfoCfg
 {
     public readonly int level;

@@ -19,7 +19,7 @@ public sealed class TrackCfg
     /// <summary>The prestige steps by their number, from 1.</summary>
     public readonly OrderedDictionary<int, TrackRebuildCfg> rebuild;
 
-    /// <summary>The share of experience that is left once the next planet is open. Read from a planet's first track only.</summary>
+    /// <summary>The share of experience left once the next planet is open. Read from a planet's first track.</summary>
     public readonly float expReduce;
 
     public TrackCfg(JsonValue data)
@@ -36,5 +36,6 @@ public sealed class TrackCfg
         row.LogUnknownKeys(nameof(TrackCfg));
     }
 
-    private static TrackRebuildCfg ReadStep(JsonValue step) => new(RecordReader.ParseMoney(step["cost"]), step["multiple"].AsInt());
+    private static TrackRebuildCfg ReadStep(JsonValue step) =>
+        new(RecordReader.ParseMoney(step["cost"]), step["multiple"].AsInt());
 }
