@@ -35,7 +35,7 @@ public sealed class AdRules : IContentRule
     {
         Require(boost.effect == 1, "\"effect\" must be 1: the boost is shown as x2.");
         Require(boost.maxCount >= 2, "\"maxCount\" must be at least 2.");
-        Require(boost.bonus.GetValueOrDefault(boost.maxCount) is { Count: > 0 }, "\"bonus\" has nothing for \"maxCount\" watches.");
+        Require(boost.bonus.GetValueOrDefault(boost.maxCount) is { Count: > 0 }, "\"bonus\" has nothing for \"maxCount\".");
         foreach (int item in boost.bonus.Values.SelectMany(items => items.Keys))
             check.Item(item, Boosts, boost.id);
 
@@ -44,7 +44,7 @@ public sealed class AdRules : IContentRule
 
         int firstStage = boost.effectTime[0];
         Require(boost.maxTime >= firstStage, "\"maxTime\" must hold at least one watch.");
-        Require(boost.interval < firstStage, "\"interval\" must be below the first \"effectTime\", or no second stage is offered.");
+        Require(boost.interval < firstStage, "\"interval\" must be below the first \"effectTime\".");
         if (Configures.adsPoint.TryGetValue((int)Def.eAdsPointId.ads_main, out var point))
             check.Require(point.interval < firstStage, Points, point.id, "\"interval\" must be below the boost's first stage.");
 

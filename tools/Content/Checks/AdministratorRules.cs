@@ -29,7 +29,7 @@ public sealed class AdministratorRules : IContentRule
         Require(Enum.IsDefined((eWorkerColor)kind.color), "\"color\" must be 1 to 3.");
         Require(kind is { effectVal: > 0, effectDuration: > 0, effectCooldown: > 0 },
             "\"prop\", \"effectTime\" and \"cooldown\" must be above 0.");
-        Require(kind.effectType != WorkerType.Discount || kind.effectVal < 100, "A discount takes off 1 to 99 percent.");
+        Require(kind.effectType != WorkerType.Discount || kind.effectVal < 100, "A discount is 1 to 99 percent.");
 
         void Require(bool condition, string message) => check.Require(condition, Table, kind.id, message);
     }

@@ -11,8 +11,8 @@ public sealed class AnalyticsRules : IContentRule
         HashSet<int> areas = [];
         foreach (var row in Configures.stats.Values)
         {
-            check.Require(row.eventId.Length == 0 || names.Add(row.eventId), Table, row.id, "Another event has this \"eventId\".");
-            check.Require(row.arnetId <= 0 || areas.Add(row.arnetId), Table, row.id, "Another event has this \"arnetId\".");
+            check.Require(row.eventId.Length == 0 || names.Add(row.eventId), Table, row.id, "\"eventId\" is taken.");
+            check.Require(row.arnetId <= 0 || areas.Add(row.arnetId), Table, row.id, "\"arnetId\" is taken.");
         }
     }
 }

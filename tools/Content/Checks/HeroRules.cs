@@ -26,7 +26,7 @@ public sealed class HeroRules : IContentRule
         Require(hero.maxLv > 0 && hero.fragments > 0, "\"maxLevel\" and \"fragments\" must be above 0.");
         Require(hero.passiveProp is [> 0 and var least, var most] && least <= most,
             "\"passiveProp\" must be the least and the greatest value, both above 0.");
-        Require(hero.type != HeroType.Discount || hero.prop.All(percent => percent < 100), "A discount takes off 1 to 99 percent.");
+        Require(hero.type != HeroType.Discount || hero.prop.All(percent => percent < 100), "A discount is 1 to 99 percent.");
         RequireLevels("prop", hero.prop);
         RequireLevels("effectTime", hero.effectTime);
         RequireLevels("cooldown", hero.cooldown);

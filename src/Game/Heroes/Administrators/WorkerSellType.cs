@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Heroes.Administrators;
 
-/// <summary>Why an administrator leaves: sold for half its price, sold for all of it after a video, or lost to a prestige.</summary>
+/// <summary>Why an administrator leaves: sold at half price, sold in full after a video, or lost to a prestige.</summary>
 public enum WorkerSellType
 {
     Normal = 1,

@@ -12,7 +12,7 @@ public sealed class HeroBuffCfg
     /// <summary>The tracks whose reward it raises.</summary>
     public readonly IReadOnlyList<int> para;
 
-    /// <summary>A text id. With one track the text takes that track's name and the factor; with several, only the factor.</summary>
+    /// <summary>A text id. The text takes the track's name and the factor or, for several tracks, only the factor.</summary>
     public readonly string desc;
 
     public HeroBuffCfg(JsonValue data)

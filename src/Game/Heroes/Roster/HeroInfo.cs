@@ -21,7 +21,7 @@ public sealed class HeroInfo : ModelInfoBase
     public event EventHandler? TrackUpdateEvent;
     public event EventHandler? UpgradeEvent;
 
-    /// <summary>Null for a kind that the table does not have, so that one such hero cannot cost the player the whole save.</summary>
+    /// <summary>Null for a kind that the table does not have, so that one such hero cannot cost the whole save.</summary>
     public static HeroInfo? CreateWithJson(JsonValue data)
     {
         int id = new RecordReader(data).Int(HeroInfoDataKey.ID);
