@@ -36,7 +36,7 @@ public static class ZandrelMath
         return groups.Length < 3 ? text : $"{groups[0]},{groups[1]}{MoneySuffix(groups.Length - 2)}";
     }
 
-    /// <summary>"1d01h01m01s". The short form drops the seconds from an hour on, and the zeros of a round time.</summary>
+    /// <summary>"1d01h01m01s". The short form drops seconds from an hour on, and the zeros of a round time.</summary>
     public static string FormatTime(int nSeconds, bool bShowSec) => nSeconds switch
     {
         <= 0 => "0",

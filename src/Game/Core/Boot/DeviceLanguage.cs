@@ -2,7 +2,7 @@ namespace OrbitHaulers.Game.Core.Boot;
 
 public static class DeviceLanguage
 {
-    /// <summary>The English name for a two-letter code. The game runs without culture data, so the framework cannot tell.</summary>
+    /// <summary>The English name for a two-letter code. Without culture data the framework cannot tell it.</summary>
     public static string EnglishName(string code) => code.ToLowerInvariant() switch
     {
         "ar" => "Arabic",
