@@ -23,6 +23,7 @@ public static partial class Saves
         .WithPrestiges(LatePrestiges)
         .WithRunningVehicles(LateTrackLevel, 25, 24, 23, 22, 21)
         .WithVehicles(19, 19, 18)
+        .WithResearchDone()
         .EditTrack(track => Overwrite(track, $$"""
             {
               "buy_worker": 2, "income": 1.25e12, "income_t": 90.5, "online": {{now}},
