@@ -5,7 +5,7 @@ namespace OrbitHaulers.Game.Core;
 
 public static partial class QvUtils
 {
-    /// <summary>The encoding of saves and data files. It keeps them from casual editing, and is no protection of secrets.</summary>
+    /// <summary>The encoding of saves and data files. It deters casual editing, and protects no secret.</summary>
     public static string AESEncrypt(string Data, string Key)
     {
         using var aes = CreateAes(Key);
@@ -55,7 +55,8 @@ public static partial class QvUtils
 
             Log.Error($"Json File Not found!!  Path: {path}");
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException || error.IsFileError())
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or ArgumentException || error.IsFileError())
         {
             Log.Error($"Json Error: {path}");
             Log.Error($"Json Error: {error.Message}");

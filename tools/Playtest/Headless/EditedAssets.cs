@@ -8,8 +8,8 @@ internal sealed class EditedAssets(IAssetFiles shipped, IReadOnlyList<TableEdit>
 
     public IEnumerable<string> List(string path) => shipped.List(path);
 
-    public string ReadDecoded(string path) =>
-        EditsOf(path).Aggregate(QvUtils.AESDecrypt(shipped.ReadText(path), BuildSettings.DataFileKey), (text, edit) => edit.Apply(text));
+    public string ReadDecoded(string path) => EditsOf(path)
+        .Aggregate(QvUtils.AESDecrypt(shipped.ReadText(path), BuildSettings.DataFileKey), (text, edit) => edit.Apply(text));
 
     private IEnumerable<TableEdit> EditsOf(string path) => edits.Where(edit => edit.FileName == Path.GetFileName(path));
 }

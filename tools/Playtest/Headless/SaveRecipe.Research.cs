@@ -18,7 +18,8 @@ public sealed partial class SaveRecipe
         {
             [EnergyLockInfoDataKey.ID] = research.id,
             [EnergyLockInfoDataKey.LV] = level,
-            [EnergyLockInfoDataKey.STATE] = (int)(level < trackLevel ? EnergyLockStatus.completed : EnergyLockStatus.can_not_operate),
+            [EnergyLockInfoDataKey.STATE] =
+                (int)(level < trackLevel ? EnergyLockStatus.completed : EnergyLockStatus.can_not_operate),
         });
     });
 }

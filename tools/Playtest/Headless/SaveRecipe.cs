@@ -66,8 +66,9 @@ public sealed partial class SaveRecipe
 
     private static JsonValue PlanetOf(JsonValue user, int planetId) => user[UserInfoDataKey.PLANETS][planetId - 1];
 
-    private static JsonValue TrackOf(JsonValue user, int trackId) => PlanetOf(user, trackId / TrackIdsPerPlanet)[PlanetInfoDataKey.TRACK]
-        .AsArray().First(track => track[TrackInfoDataKey.ID].AsInt() == trackId);
+    private static JsonValue TrackOf(JsonValue user, int trackId) =>
+        PlanetOf(user, trackId / TrackIdsPerPlanet)[PlanetInfoDataKey.TRACK].AsArray()
+            .First(track => track[TrackInfoDataKey.ID].AsInt() == trackId);
 
     private static void RaiseLevel(JsonValue track, int level) =>
         track[TrackInfoDataKey.LV] = Math.Max(level, new RecordReader(track).Int(TrackInfoDataKey.LV));

@@ -3,7 +3,7 @@ namespace OrbitHaulers.Game.Core.Assets;
 /// <summary>The read-only data files that ship with the game. Paths are relative to the asset folder.</summary>
 public interface IAssetFiles
 {
-    /// <summary>The running game's files: its asset folder, unless the host has registered others with the lasting scene.</summary>
+    /// <summary>The running game's asset folder, unless the host has registered other files with the lasting scene.</summary>
     static IAssetFiles Current => Scene.Lasting.Find<IAssetFiles>() ?? At(Runtime.Current.Options.AssetFolder);
 
     /// <summary>A root with a scheme lies inside the app's package, where only its activity can reach.</summary>

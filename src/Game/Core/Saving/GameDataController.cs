@@ -109,7 +109,8 @@ public sealed class GameDataController
         var gate = GameSaveUpgrade.GetInstance();
         if (!gate.CheckDataVersion(jsonData))
         {
-            var defaultSave = Configures.ParseConfigure(DefaultSaveName) ?? throw new FatalException($"Cannot read {DefaultSaveName}.");
+            var defaultSave = Configures.ParseConfigure(DefaultSaveName)
+                ?? throw new FatalException($"Cannot read {DefaultSaveName}.");
             jsonData = gate.UpgradeSave(jsonData, defaultSave);
         }
 

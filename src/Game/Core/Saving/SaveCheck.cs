@@ -51,7 +51,8 @@ public static class SaveCheck
             Require(Configures.worker.ContainsKey(worker.GetId()), $"there is no administrator {worker.GetId()}");
     }
 
-    private static bool IsVehicleOf(int trackId, int vehicleId) => Configures.automobile.GetValueOrDefault(vehicleId)?.track == trackId;
+    private static bool IsVehicleOf(int trackId, int vehicleId) =>
+        Configures.automobile.GetValueOrDefault(vehicleId)?.track == trackId;
 
     private static void Require(bool holds, string fault)
     {

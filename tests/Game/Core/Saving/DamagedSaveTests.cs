@@ -10,8 +10,8 @@ public sealed class DamagedSaveTests
 
     private static readonly Gen<double> Place = Gen.Int[0, 999_999].Select(millionths => millionths / 1e6);
 
-    private static readonly Gen<string> Stranger =
-        Gen.OneOfConst("null", "true", "-1", "0", "2147483647", "9223372036854775807", "1.5", "1e308", "\"x\"", "[]", "[0]", "{}");
+    private static readonly Gen<string> Stranger = Gen.OneOfConst(
+        "null", "true", "-1", "0", "2147483647", "9223372036854775807", "1.5", "1e308", "\"x\"", "[]", "[0]", "{}");
 
     [Fact]
     public void A_truncated_save_ends_in_the_backup() => Place.Sample(place =>
@@ -58,7 +58,8 @@ public sealed class DamagedSaveTests
     private static IEnumerable<(string Path, Action<JsonValue> Set)> SlotsOf(JsonValue parent, string path) => parent switch
     {
         JsonObject members => members.SelectMany(member =>
-            SlotsOf(member.Value, $"{path}/{member.Key}").Prepend(($"{path}/{member.Key}", value => members[member.Key] = value))),
+            SlotsOf(member.Value, $"{path}/{member.Key}")
+                .Prepend(($"{path}/{member.Key}", value => members[member.Key] = value))),
         JsonArray elements => elements.SelectMany((element, index) =>
             SlotsOf(element, $"{path}/*").Prepend(($"{path}/*", value => elements[index] = value))),
         _ => [],

@@ -71,7 +71,8 @@ public sealed class SaveFileTests : IDisposable
         _game.Restart();
 
         Assert.Equal(DefaultCash, _game.User.GetCash());
-        Assert.Equal(["backup", "earlier", "save"], Directory.GetFiles(_game.DataFolder, "*.unreadable*").Select(File.ReadAllText).Order());
+        var keptAside = Directory.GetFiles(_game.DataFolder, "*.unreadable*");
+        Assert.Equal(["backup", "earlier", "save"], keptAside.Select(File.ReadAllText).Order());
     }
 
     [Fact]
