@@ -1,0 +1,35 @@
+namespace OrbitHaulers.Content.Checks;
+
+/// <summary>The game takes an empty condition and a misspelt key for true, so only this check can find them.</summary>
+public static class ConditionChecks
+{
+    private static readonly string[] Keys =
+    [
+        "Empty", "levelRange", "needTrack", "needPlanet", "openLevel", "prestigeTimes", "openLevelOrPrestigeTimes",
+        "CheckVideoAds", "cannotshowUIList", "canUnlockPlanet", "canLevelUp", "canMerge", "canPut", "noActionTimes",
+        "enoughBuyMoney", "adminNum", "chooseAdmin", "canUpgrade", "bestAdminChoose", "adminCanAssign", "workAdminStatus",
+        "AdventureStatus", "AdventureAdsCanClick", "AdsTime", "enoughPrestigeMoney", "currentTrackCanPrestige",
+        "needSkillPoint", "enoughSkillPointMoney", "talentLevel", "enoughTrackUnlockMoney", "enoughPlanetUnlockMoney",
+        "canRemindFactoryBuy", "leftRoomNum", "freeVehicleBonus", "researchStatus", "enoughResearchUnlockMoney",
+        "researchAdsCanClick", "taskStatus", "freeBox",
+    ];
+
+    public static void Condition(this ContentCheck check, JsonObject condition, string table, object? row)
+    {
+        check.Require(condition.Count > 0, table, row, "The condition is empty, so it always holds.");
+        foreach (var (key, argument) in condition)
+        {
+            check.Require(Keys.Contains(key), table, row, $"\"{key}\" is not a condition.");
+            foreach (int track in TracksIn(key, argument))
+                check.Require(Configures.track.ContainsKey(track), table, row, $"There is no track {track}.");
+        }
+    }
+
+    private static IEnumerable<int> TracksIn(string key, JsonValue argument) => key switch
+    {
+        "needTrack" => argument.AsArray().Select(id => id.AsInt()),
+        "openLevel" or "prestigeTimes" or "openLevelOrPrestigeTimes" =>
+            argument.AsObject().Select(track => RecordReader.ParseId(track.Key)),
+        _ => [],
+    };
+}
