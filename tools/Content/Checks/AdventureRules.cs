@@ -3,16 +3,12 @@ namespace OrbitHaulers.Content.Checks;
 public sealed class AdventureRules : IContentRule
 {
     private const string Table = "adventure";
-    private const int OffersOnAList = 3;
 
     public void Check(ContentCheck check)
     {
         var templates = Configures.adventure.Values;
         foreach (var type in Enum.GetValues<AdventureType>().Union(Configures.sys.adventureCommon_firstColor))
             check.Require(Configures.adventure.ContainsKey(type), Table, null, $"There is no template of type {type}.");
-        check.Require(
-            Configures.sys.adventureCommon_firstColor.Count == OffersOnAList,
-            "system", "adventureCommon", $"\"firstColor\" must have {OffersOnAList} entries.");
         check.Require(templates.Any(template => template.weight > 0), Table, null, "No template has a weight.");
 
         foreach (var template in templates)

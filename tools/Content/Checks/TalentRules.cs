@@ -37,7 +37,7 @@ public sealed class TalentRules : IContentRule
     /// <summary>No formula reads such a talent: its whole effect is the item that comes with the purchase.</summary>
     private static void CheckSoldInStore(ContentCheck check, TalentShopCfg talent, int itemType)
     {
-        var granted = Configures.iap.GetPoint(talent.payId)?.rewards.Select(reward => reward.id) ?? [];
+        var granted = Configures.iap.GetPoint(talent.payId)?.rewards.Select(reward => reward.rewardId) ?? [];
         check.Require(talent.maxLv == 1, Table, talent.id, "It is sold once.");
         check.Require(
             granted.Any(id => Configures.item.TryGetValue(id, out var item) && item.type == itemType && item.effectTime <= 0),
