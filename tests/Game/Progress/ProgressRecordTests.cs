@@ -40,7 +40,8 @@ public sealed class ProgressRecordTests
     [Fact]
     public void A_task_starts_afresh_at_midnight_UTC_whether_or_not_the_game_runs()
     {
-        using var game = HeadlessGame.Start(new HeadlessOptions { Clock = new SteppedClock { Zone = SteppedClock.FixedZone(9) } });
+        var clock = new SteppedClock { Zone = SteppedClock.FixedZone(9) };
+        using var game = HeadlessGame.Start(new HeadlessOptions { Clock = clock });
         var user = new UserInfo();
         user.GetTask(101).SetCount(5);
         user.GetTask(101).SetStatus(TaskStatus.Received);

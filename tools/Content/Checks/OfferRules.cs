@@ -14,6 +14,9 @@ public sealed class OfferRules : IContentRule
     {
         foreach (var rule in Configures.mallView.Values)
         {
+            // An offer without a condition is on show from the start.
+            if (rule.condition.Count > 0)
+                check.Condition(rule.condition, Table, rule.id);
             foreach (int id in rule.before.Keys.Prepend(rule.id))
                 check.Require(Find(id) is not null, Table, rule.id, $"There is no shop item {id}.");
         }

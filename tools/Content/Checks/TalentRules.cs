@@ -10,7 +10,8 @@ public sealed class TalentRules : IContentRule
         {
             check.Require(Configures.talent.ContainsKey(talent.id), Table, talent.id, "It has no row in the talent table.");
             check.Require(
-                talent.maxLv > 0 && talent.prop.Count == talent.maxLv, Table, talent.id, "\"prop\" needs a value for each level.");
+                talent.maxLv > 0 && talent.prop.Count == talent.maxLv, Table, talent.id,
+                "\"prop\" needs a value for each level.");
 
             switch ((Def.eTalentShopId)talent.id)
             {

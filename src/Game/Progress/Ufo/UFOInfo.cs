@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Progress.Ufo;
 
-/// <summary>The UFO's visits. Only the undelivered rewards and the total are saved; a restart forgets a visit under way.</summary>
+/// <summary>The visits of the UFO. Only undelivered rewards and the total are saved, not a visit under way.</summary>
 public sealed class UFOInfo : ModelInfoBase
 {
     private readonly List<UFORewardInfo> m_lstRewards = [];
