@@ -66,7 +66,10 @@ public static partial class Saves
             "item_view": [{ "id": 10101, "ui_start": {{now - 600}}, "ui_end": {{now + 85800}}, "ui_state": 2, "ui_count": 1 }],
             "trade": [{ "costId": 110101, "items": { "21": 3 } }]
           },
-          "bag": { "prop": [{ "_baseId": 150102, "_baseType": 1, "_count": 2 }], "propBuyCount": { "150101": 12 } }
+          "bag": {
+            "prop": [{ "_baseId": 150102, "_baseType": 1, "_count": 2, "_start": {{now}}, "_end": {{long.MaxValue}} }],
+            "propBuyCount": { "150101": 12 }
+          }
         }
         """;
 
