@@ -17,6 +17,8 @@ public sealed class OfferRules : IContentRule
             // A rule that only keeps its item off the shop's pages has no condition.
             if (rule.ui_duration > 0 || rule.condition.Count > 0)
                 check.Condition(rule.condition, Table, rule.id);
+            if (rule.ui_duration > 0)
+                check.Condition(rule.condition, Table, rule.id);
             foreach (int id in rule.before.Keys.Prepend(rule.id))
                 check.Require(Find(id) is not null, Table, rule.id, $"There is no shop item {id}.");
         }
