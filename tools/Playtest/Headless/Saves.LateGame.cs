@@ -67,7 +67,9 @@ public static partial class Saves
             "trade": [{ "costId": 110101, "items": { "21": 3 } }]
           },
           "bag": {
-            "prop": [{ "_baseId": 150102, "_baseType": 1, "_count": 2, "_start": {{now}}, "_end": {{long.MaxValue}} }],
+            "prop": [
+              { "__propType__": 1, "_baseId": 150102, "_baseType": 1, "_count": 2, "_start": {{now}}, "_end": {{long.MaxValue}} }
+            ],
             "propBuyCount": { "150101": 12 }
           }
         }
