@@ -3,7 +3,7 @@ namespace OrbitHaulers.Engine.Widgets;
 /// <summary>Children in a line: what <see cref="Row"/> and <see cref="Column"/> share.</summary>
 public abstract class LineLayout(Axis axis, float gap) : Layout
 {
-    private protected sealed override Vector2 Arrange(List<Widget> children)
+    private protected override Vector2 Arrange(List<Widget> children)
     {
         var largest = Vector2.Zero;
         foreach (var child in children)

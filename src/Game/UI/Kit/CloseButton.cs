@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.UI.Kit;
+
+public sealed class CloseButton(Action onClick) : IconButton("Kit/close", onClick);

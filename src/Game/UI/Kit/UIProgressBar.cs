@@ -1,0 +1,32 @@
+namespace OrbitHaulers.Game.UI.Kit;
+
+/// <summary>A pill with a coloured fill and a caption over it.</summary>
+public class UIProgressBar : Widget
+{
+    private const float Rim = 5;
+
+    private readonly Image _imgBg;
+    private readonly Image _imgBar;
+    private readonly Label _txtContent;
+
+    public UIProgressBar(Tone tone, float width, float height = 48)
+    {
+        Size = new Vector2(width, height);
+        Add(_imgBg = new Image("Kit/bar_groove").Fill());
+        Add(_imgBar = new Image(tone.Picture("bar_fill")) { FillAmount = 0 }.Fill(Rim));
+        Add(_txtContent = new Label(TextStyles.Tag).AtMost(width - Space.Medium));
+    }
+
+    public float Percent => _imgBar.FillAmount;
+
+    /// <param name="fPercent">From 0 to 1.</param>
+    public void SetPercent(float fPercent) => _imgBar.FillAmount = fPercent;
+
+    public void SetTextContent(string szContent) => _txtContent.Text = szContent == "0" ? "" : szContent;
+
+    public void SetFillSprite(Sprite? spr) => _imgBar.Sprite = spr;
+
+    public void SetBgSprite(Sprite? spr) => _imgBg.Sprite = spr;
+
+    public void SetTextVisible(bool bVisible) => _txtContent.Active = bVisible;
+}

@@ -1,0 +1,19 @@
+namespace OrbitHaulers.Game.UI.Theme;
+
+/// <summary>The colours that code needs, by role. The pictures carry the rest.</summary>
+public static class Palette
+{
+    /// <summary>Every outline and shadow, and text on cream. Nothing is black.</summary>
+    public static readonly Color Ink = Color.Hex(0x23204A);
+
+    public static readonly Color Shade = Ink.WithAlpha(0.7f);
+    public static readonly Color Secondary = Color.Hex(0x6B5B7B);
+    public static readonly Color OnNight = Color.Hex(0xC9D0FF);
+    public static readonly Color Reward = Color.Hex(0xFFE04A);
+    public static readonly Color Gain = Color.Hex(0xB4F573);
+    public static readonly Color GainOnCream = Color.Hex(0x23803A);
+    public static readonly Color Alert = Color.Hex(0xFF9482);
+    public static readonly Color AlertOnCream = Color.Hex(0xC22742);
+    public static readonly Color Timer = Color.Hex(0x94F7E2);
+    public static readonly Color Selection = Color.Hex(0x3FE0FF);
+}

@@ -1,0 +1,98 @@
+namespace OrbitHaulers.Game.UI.Windows;
+
+/// <summary>
+/// A window. Its content lies in a container, so that it can be hidden while the window's own object stays active and goes on
+/// updating.
+/// </summary>
+public abstract class UIBase : Panel
+{
+    public const float ScreenDesignWidth = Screen.Width;
+    public const float ScreenDesignHeight = Screen.Height;
+
+    protected readonly Widget _containerUI;
+
+    private const float _topOffsetY = 0;
+    private const float _bottomOffsetY = 0;
+
+    private bool m_bVisible = true;
+    private UIManager.eUIId m_eId;
+    private Tween? _uiTween;
+
+    protected UIBase() => Add(_containerUI = BuildLayout());
+
+    public static float GetHeightRatio() => ScreenDesignWidth * Screen.Height / (ScreenDesignHeight * Screen.Width);
+
+    public static float GetDesignMatchHeight() => GetHeightRatio() * ScreenDesignHeight - (_topOffsetY + _bottomOffsetY);
+
+    public static void MatchScreenTop(SceneObject group, float offsetY) =>
+        group.ScreenPosition = group.ScreenPosition with { Y = Screen.Height - _topOffsetY - offsetY };
+
+    public static void MatchScreenBottom(SceneObject group, float offsetY) =>
+        group.ScreenPosition = group.ScreenPosition with { Y = _bottomOffsetY + offsetY };
+
+    public UIManager.eUIId GetId() => m_eId;
+
+    public void SetId(UIManager.eUIId eId) => m_eId = eId;
+
+    public bool IsVisible() => m_bVisible;
+
+    public bool IsLoaded() => HasStarted;
+
+    public Widget GetContainerUI() => _containerUI;
+
+    public void SetSiblingIndex(int nOrder) => SiblingIndex = nOrder;
+
+    /// <param name="bJustUI">A hide switches off only the content, so that the window goes on updating.</param>
+    public void SetVisible(bool bVisible, bool bJustUI, bool bNotPlayAudio)
+    {
+        m_bVisible = bVisible;
+        _containerUI.Active = bVisible;
+        if (bVisible || !bJustUI)
+            Active = bVisible;
+
+        if (bVisible)
+            SetAsLastSibling();
+        else
+            SetAsFirstSibling();
+
+        if (!UIManager.IsPopWindow(m_eId))
+            return;
+
+        var manager = UIManager.GetInstance();
+        if (bVisible)
+            manager.AddToCurVisiblePopWindowList(m_eId);
+        else
+            manager.RemoveFromCurVisiblePopWindowList(m_eId);
+    }
+
+    public void Open()
+    {
+        SetVisible(true, false, false);
+    }
+
+    public void Close(bool bNotPlayAudio) => SetVisible(false, true, bNotPlayAudio);
+
+    /// <summary>The pop-in of a dialog. Asked for again while it runs, it jumps to its end instead.</summary>
+    public void ShowOpenAnimaiton(SceneObject gameObject)
+    {
+        if (_uiTween is { IsRunning: true })
+        {
+            _uiTween.Complete();
+            Log.Info("stop behavior.");
+            return;
+        }
+
+        var rest = gameObject.Scale;
+        _uiTween = gameObject.StartTween("uiScale")
+            .Scale(0.9f * rest, 1.08f * rest, 0.1f, Ease.CubicOut)
+            .Scale(1.08f * rest, rest, 0.06f)
+            .Then(() =>
+            {
+                gameObject.Scale = Vector2.One;
+                Log.Info("animation scale completed");
+            });
+    }
+
+    /// <summary>Builds the content container and captures its fields. It runs after field initializers, before constructors.</summary>
+    protected abstract Widget BuildLayout();
+}
