@@ -23,8 +23,11 @@ public sealed class NotificationCenter : SceneObject
     public static NotificationCenter GetInstance() => Scene.Current.Get<NotificationCenter>();
 
     /// <param name="fTime">Seconds on screen.</param>
-    public void ShowMsgBox(string szContent, eCallBackEventType eType = eCallBackEventType.none, float fTime = 1) =>
+    public void ShowMsgBox(string szContent, eCallBackEventType eType = eCallBackEventType.none, float fTime = 1)
+    {
         eventOnMsgBox?.Invoke(szContent, eType, fTime);
+        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.show_msg);
+    }
 
     public void ShowDebugInfo(string szContent) => eventOnDebugInfo?.Invoke(szContent);
 

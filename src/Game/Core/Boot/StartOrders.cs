@@ -11,4 +11,7 @@ public static class StartOrders
 
     /// <summary>For whatever reads the current track as it starts.</summary>
     public const int TrackReaders = 2;
+
+    /// <summary>Last of all, so that setting the scene up makes no sound.</summary>
+    public const int Sound = int.MaxValue;
 }

@@ -32,7 +32,14 @@ public sealed class SettingsController : ControllerBase
         return Configures.info.ContainsKey(language) ? language : Configures.GetInfoLanguage();
     }
 
-    public void SetMusic(bool isOn) => Switch(MUSIC_KEY, isOn);
+    public void SetMusic(bool isOn)
+    {
+        if (isOn == IsPlayMusic())
+            return;
+
+        Switch(MUSIC_KEY, isOn);
+        AudioManager.GetInstance().ToggleBMG();
+    }
 
     public void SetSound(bool isOn) => Switch(SOUND_KEY, isOn);
 
