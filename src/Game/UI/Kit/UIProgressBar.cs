@@ -3,7 +3,7 @@ namespace OrbitHaulers.Game.UI.Kit;
 /// <summary>A pill with a coloured fill and a caption over it.</summary>
 public class UIProgressBar : Widget
 {
-    private const float Rim = 5;
+    private const float RimToHeightRatio = 0.1f;
 
     private readonly Image _imgBg;
     private readonly Image _imgBar;
@@ -13,7 +13,7 @@ public class UIProgressBar : Widget
     {
         Size = new Vector2(width, height);
         Add(_imgBg = new Image("Kit/bar_groove").Fill());
-        Add(_imgBar = new Image(tone.Picture("bar_fill")) { FillAmount = 0 }.Fill(Rim));
+        Add(_imgBar = new Image(tone.Picture("bar_fill")) { FillAmount = 0 }.Fill(height * RimToHeightRatio));
         Add(_txtContent = new Label(TextStyles.Tag).AtMost(width - Space.Medium));
     }
 
