@@ -76,7 +76,8 @@ public sealed class RecordReader(JsonValue data)
     }
 
     public static double ParseMoney(JsonValue value) =>
-        double.TryParse(value.AsString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double amount) && double.IsFinite(amount)
+        double.TryParse(value.AsString(), NumberStyles.Float, CultureInfo.InvariantCulture, out double amount)
+        && double.IsFinite(amount)
             ? amount
             : throw new JsonValueException($"expected an amount, found {value}");
 
@@ -93,5 +94,7 @@ public sealed class RecordReader(JsonValue data)
     }
 
     public static int ParseId(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int id) ? id : throw new JsonValueException($"expected an id, found \"{text}\"");
+        int.TryParse(text, CultureInfo.InvariantCulture, out int id)
+            ? id
+            : throw new JsonValueException($"expected an id, found \"{text}\"");
 }

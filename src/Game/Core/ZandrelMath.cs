@@ -21,7 +21,9 @@ public static class ZandrelMath
 
     /// <summary>"1,234k", or with <paramref name="isDot"/> the short form "1.23m".</summary>
     public static string GetFormatMoney(double nValue, bool isDot = false) =>
-        isDot && nValue >= SmallestShortAmount && double.IsFinite(nValue) ? FormatShortMoney(nValue) : FormatMoneyToString(nValue);
+        isDot && nValue >= SmallestShortAmount && double.IsFinite(nValue)
+            ? FormatShortMoney(nValue)
+            : FormatMoneyToString(nValue);
 
     /// <summary>The first two groups of digits, and a suffix for the rest.</summary>
     public static string FormatMoneyToString(double value)

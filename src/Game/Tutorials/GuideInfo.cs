@@ -16,5 +16,5 @@ public sealed class GuideInfo : ModelInfoBase
         return true;
     }
 
-    public override JsonValue GetJsonData() => JsonObject.From(m_mapStepCount, guide => $"{guide.Key}", guide => guide.Value);
+    public override JsonValue GetJsonData() => ToJson(m_mapStepCount);
 }

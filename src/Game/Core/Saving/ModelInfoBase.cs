@@ -1,6 +1,10 @@
+using System.Globalization;
+
 namespace OrbitHaulers.Game.Core.Saving;
 
-/// <summary>A saved record. It writes its keys in a fixed order; reading skips unknown keys and leaves absent ones as constructed.</summary>
+/// <summary>
+/// A saved record. It writes its keys in a fixed order; reading skips unknown keys and leaves absent ones as constructed.
+/// </summary>
 public abstract class ModelInfoBase
 {
     /// <exception cref="JsonValueException">A value is of the wrong kind.</exception>
@@ -15,7 +19,19 @@ public abstract class ModelInfoBase
         return record;
     }
 
-    protected static JsonArray ToJson(IEnumerable<ModelInfoBase> records) => JsonArray.From(records, record => record.GetJsonData());
+    protected static JsonArray ToJson(IEnumerable<ModelInfoBase> records) =>
+        JsonArray.From(records, record => record.GetJsonData());
+
+    /// <summary>An object whose member names are the ids, or an enumeration's numbers, in decimal.</summary>
+    protected static JsonObject ToJson<TId, T>(IEnumerable<KeyValuePair<TId, T>> map, Func<T, JsonValue> write)
+        where TId : IConvertible =>
+        JsonObject.From(
+            map,
+            entry => entry.Key.ToInt32(CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture),
+            entry => write(entry.Value));
+
+    protected static JsonObject ToJson<TId>(IEnumerable<KeyValuePair<TId, int>> counts) where TId : IConvertible =>
+        ToJson(counts, count => count);
 
     /// <summary>Stores the value and tells whether it is new, for setters that announce only real changes.</summary>
     protected static bool TryChange<T>(ref T field, T value)

@@ -22,9 +22,10 @@ public static class SaveCheck
         Require(level >= 0 && level <= Configures.userExp.Count + 1, $"there is no player level {level}");
     }
 
+    // A record belongs to the planet of its place in the list, whatever id it holds.
     private static void CheckPlanet(PlanetCfg planet, PlanetInfo? saved)
     {
-        if (saved is null || saved.GetId() != planet.id)
+        if (saved is null)
             throw new InvalidDataException($"planet {planet.id} is missing");
 
         foreach (int id in planet.trackId)

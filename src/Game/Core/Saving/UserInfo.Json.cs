@@ -52,8 +52,7 @@ public sealed partial class UserInfo
         [UserInfoDataKey.PLANETS] = ToJson(m_lstPlanets),
         [UserInfoDataKey.CARD] = new JsonArray(),
         [UserInfoDataKey.ITEMS] = ToJson(m_lstItems),
-        [UserInfoDataKey.REWARD] =
-            JsonObject.From(m_reward, reward => ((int)reward.Key).ToString(CultureInfo.InvariantCulture), reward => reward.Value),
+        [UserInfoDataKey.REWARD] = ToJson(m_reward),
         [UserInfoDataKey.TASK] = ToJson(m_task.Values),
         [UserInfoDataKey.UFO] = m_ufo.GetJsonData(),
         [UserInfoDataKey.GUIDE] = m_guide.GetJsonData(),

@@ -52,11 +52,8 @@ public sealed partial class UserInfo : ModelInfoBase
 
     public void SetUserLv(int lv)
     {
-        if (lv == m_nUserLv)
-            return;
-
-        m_nUserLv = lv;
-        UserUpgradeEvent?.Invoke(this, EventArgs.Empty);
+        if (TryChange(ref m_nUserLv, lv))
+            UserUpgradeEvent?.Invoke(this, EventArgs.Empty);
     }
 
     public long GetUserExp() => m_nUserExp;
@@ -71,22 +68,16 @@ public sealed partial class UserInfo : ModelInfoBase
 
     public void SetCurPlanetId(int val)
     {
-        if (val == m_nCurPlanetId)
-            return;
-
-        m_nCurPlanetId = val;
-        PlanetIdUpdateEvent?.Invoke(this, new EventData());
+        if (TryChange(ref m_nCurPlanetId, val))
+            PlanetIdUpdateEvent?.Invoke(this, new EventData());
     }
 
     public int GetCurTrackId() => m_nCurTrackId;
 
     public void SetCurTrackId(int val)
     {
-        if (val == m_nCurTrackId)
-            return;
-
-        m_nCurTrackId = val;
-        TrackIdUpdateEvent?.Invoke(this, new EventData());
+        if (TryChange(ref m_nCurTrackId, val))
+            TrackIdUpdateEvent?.Invoke(this, new EventData());
     }
 
     public long GetTrackAdsStartTime() => m_nTrackAdsStartTimestamp;

@@ -15,7 +15,7 @@ public sealed class WorkerInfo : ModelInfoBase
     public event EventHandler<EventData>? StatusTimeUpdateEvent;
     public event EventHandler<EventData>? PriceUpdateEvent;
 
-    /// <summary>Its kind. A saved one is not checked against the table.</summary>
+    /// <summary>Its kind.</summary>
     public int GetId() => m_nId;
 
     public void SetId(int nId) => m_nId = nId;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitHaulers.Game.Heroes.Roster;
 
 /// <summary>The player's heroes, which of them is activated on which track, and the fragments that level them.</summary>
@@ -72,8 +70,7 @@ public sealed class HumanResourceInfo : ModelInfoBase
     public override JsonValue GetJsonData() => new JsonObject
     {
         [HRInfoDataKey.HEROES] = ToJson(m_lstHeroes),
-        [HRInfoDataKey.FRAGMENT] = JsonObject.From(
-            m_dicFragments, pair => ((int)pair.Key).ToString(CultureInfo.InvariantCulture), pair => pair.Value),
+        [HRInfoDataKey.FRAGMENT] = ToJson(m_dicFragments),
     };
 
     private void SortHeroList() => m_lstHeroes.StableSort((a, b) => b.GetOrderValue().CompareTo(a.GetOrderValue()));

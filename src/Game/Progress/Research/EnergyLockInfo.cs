@@ -30,22 +30,16 @@ public sealed class EnergyLockInfo : ModelInfoBase
 
     public void SetStatus(EnergyLockStatus eState)
     {
-        if (eState == m_eState)
-            return;
-
-        m_eState = eState;
-        StautsUpdateEvent?.Invoke(this, new EventData());
+        if (TryChange(ref m_eState, eState))
+            StautsUpdateEvent?.Invoke(this, new EventData());
     }
 
     public bool GetWatchAdsColdDown() => m_bIsCooldown;
 
     public void SetWatchAdsColdDown(bool bCooldown)
     {
-        if (bCooldown == m_bIsCooldown)
-            return;
-
-        m_bIsCooldown = bCooldown;
-        AdsCooldownFlagUpdateEvnet?.Invoke(this, new EventData());
+        if (TryChange(ref m_bIsCooldown, bCooldown))
+            AdsCooldownFlagUpdateEvnet?.Invoke(this, new EventData());
     }
 
     /// <summary>Videos watched since the last cooldown began.</summary>

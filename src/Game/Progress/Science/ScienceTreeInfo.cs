@@ -16,8 +16,8 @@ public sealed class ScienceTreeInfo : ModelInfoBase
 
     public override JsonValue GetJsonData() => new JsonObject
     {
-        [ScienceTreeInfoDataKey.LEAF] = JsonObject.From(m_mapLeafs, chain => $"{chain.Key}", chain => ToJson(chain.Value)),
-        [ScienceTreeInfoDataKey.SKILL] = JsonObject.From(m_mapSkill, skill => $"{skill.Key}", skill => skill.Value.GetJsonData()),
+        [ScienceTreeInfoDataKey.LEAF] = ToJson(m_mapLeafs, ToJson),
+        [ScienceTreeInfoDataKey.SKILL] = ToJson(m_mapSkill, skill => skill.GetJsonData()),
     };
 }
 

@@ -72,7 +72,10 @@ public sealed class UFOInfo : ModelInfoBase
         [UFODataKey.COUNT] = m_nCount,
     };
 
-    public sealed record EventData(bool isAddReward);
+    public sealed class EventData(bool isAddReward) : EventArgs
+    {
+        public readonly bool isAddReward = isAddReward;
+    }
 }
 
 public static class UFODataKey

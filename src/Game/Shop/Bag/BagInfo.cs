@@ -65,8 +65,7 @@ public sealed class BagInfo : ModelInfoBase
     public override JsonValue GetJsonData() => new JsonObject
     {
         [BagInfoDataKey.PROP] = JsonArray.From(m_lstProps.Where(prop => prop.GetCount() > 0), WithPropType),
-        [BagInfoDataKey.PROP_USE_COUNT] =
-            JsonObject.From(m_dicPropUseCount, used => used.Key.ToString(CultureInfo.InvariantCulture), used => used.Value),
+        [BagInfoDataKey.PROP_USE_COUNT] = ToJson(m_dicPropUseCount),
     };
 
     private static JsonObject WithPropType(PropInfo prop)

@@ -20,11 +20,8 @@ public sealed class ItemInfo : ModelInfoBase
 
     public void SetStatus(ItemStaus eState)
     {
-        if (eState == m_eState)
-            return;
-
-        m_eState = eState;
-        StautsUpdateEvent?.Invoke(this, new EventData());
+        if (TryChange(ref m_eState, eState))
+            StautsUpdateEvent?.Invoke(this, new EventData());
     }
 
     public DateTime GetStartTime() => m_nStartTime;

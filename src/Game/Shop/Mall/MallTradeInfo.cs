@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>How many units of each item were bought with one currency, which is what makes prices grow.</summary>
@@ -29,8 +27,7 @@ public sealed class MallTradeInfo(int nCostId) : ModelInfoBase
     public override JsonValue GetJsonData() => new JsonObject
     {
         [MallTradeInfoDataKey.COST_ID] = m_nCostId,
-        [MallTradeInfoDataKey.ITEMS] =
-            JsonObject.From(m_dicItems, item => item.Key.ToString(CultureInfo.InvariantCulture), item => item.Value),
+        [MallTradeInfoDataKey.ITEMS] = ToJson(m_dicItems),
     };
 }
 

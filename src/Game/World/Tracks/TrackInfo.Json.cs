@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitHaulers.Game.World.Tracks;
 
 public sealed partial class TrackInfo
@@ -40,12 +38,9 @@ public sealed partial class TrackInfo
         [TrackInfoDataKey.WORKER] = ToJson(m_lstWorker),
         [TrackInfoDataKey.WORKER_HISTORY] = JsonArray.From(m_queWorkerHistory, id => id),
         [TrackInfoDataKey.AUTOMOBILE] = ToJson(m_lstAutomobiles),
-        [TrackInfoDataKey.BUY] = MapToJson(m_mapAutomobileBuyCount, count => count),
-        [TrackInfoDataKey.ENERGY] = MapToJson(m_lstEnergyLockInfo, energyLock => energyLock.GetJsonData()),
+        [TrackInfoDataKey.BUY] = ToJson(m_mapAutomobileBuyCount),
+        [TrackInfoDataKey.ENERGY] = ToJson(m_lstEnergyLockInfo, energyLock => energyLock.GetJsonData()),
     };
-
-    private static JsonObject MapToJson<T>(OrderedDictionary<int, T> map, Func<T, JsonValue> write) =>
-        JsonObject.From(map, entry => entry.Key.ToString(CultureInfo.InvariantCulture), entry => write(entry.Value));
 }
 
 public static class TrackInfoDataKey

@@ -61,6 +61,16 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_planet_saved_under_another_id_costs_no_progress()
+    {
+        _game.WriteSave(Saves.WithCash(77).EditPlanet(planet => planet["id"] = 7));
+
+        _game.Launch();
+
+        Assert.Equal(77, _game.User.GetCash());
+    }
+
+    [Fact]
     public void With_both_files_damaged_the_game_starts_over_and_overwrites_nothing()
     {
         File.WriteAllText(_game.SavePath + ".unreadable1", "earlier");
