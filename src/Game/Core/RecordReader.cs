@@ -93,6 +93,18 @@ public sealed class RecordReader(JsonValue data)
         return map;
     }
 
+    /// <summary>The integers of an object by id. Members whose names are not ids are skipped.</summary>
+    public static OrderedDictionary<int, int> ParseCounts(JsonValue value)
+    {
+        OrderedDictionary<int, int> counts = [];
+        foreach (var (name, count) in value.AsObject())
+        {
+            if (int.TryParse(name, CultureInfo.InvariantCulture, out int id))
+                counts[id] = count.AsInt();
+        }
+        return counts;
+    }
+
     public static int ParseId(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out int id)
             ? id

@@ -67,7 +67,7 @@ public sealed class RosterTests
         using var game = StartWithSmallTables();
 
         var roster = ModelInfoBase.FromJson<HumanResourceInfo>(JsonValue.Parse("""
-            {"hero": [{"id": 999, "track": 12}, {"id": 1, "track": 11, "lv": 2, "buffId": 999}, {"id": 3, "buffId": 7}]}
+            {"hero": [{"id": 999, "track": 12}, {"id": 1, "track": 11, "lv": 2, "buffId": 999}, {"id": 3, "lv": -1, "buffId": 7}]}
             """));
 
         Assert.Equal([3000, 1002], roster.GetHeroes().Select(hero => hero.GetOrderValue()));

@@ -53,7 +53,7 @@ public static class SaveCheck
     }
 
     private static bool IsVehicleOf(int trackId, int vehicleId) =>
-        Configures.automobile.GetValueOrDefault(vehicleId)?.track == trackId;
+        vehicleId / VehicleIdsPerTrack == trackId && Configures.automobile.ContainsKey(vehicleId);
 
     private static void Require(bool holds, string fault)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitHaulers.Game.Core.Saving;
 
 public sealed partial class UserInfo
@@ -66,11 +64,8 @@ public sealed partial class UserInfo
 
     private void ReadRewards(JsonObject counts)
     {
-        foreach (var (kind, count) in counts)
-        {
-            if (int.TryParse(kind, CultureInfo.InvariantCulture, out int number))
-                m_reward[(RewardType)number] = count.AsInt();
-        }
+        foreach (var (kind, count) in RecordReader.ParseCounts(counts))
+            m_reward[(RewardType)kind] = count;
     }
 
     private void ReadTasks(List<TaskInfo> tasks)

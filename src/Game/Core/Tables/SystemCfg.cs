@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitHaulers.Game.Core.Tables;
 
 /// <summary>
@@ -119,7 +117,7 @@ public sealed class SystemCfg
                     offlineCommon_displayInterval = section["displayInterval"].AsInt();
                     break;
                 case "talentCommon":
-                    talentCommon = NumberedMembers(section);
+                    talentCommon = RecordReader.ParseCounts(section);
                     break;
                 case "freeUpgradeCommon":
                     freeUpgradeUnlockLv = section["upgradeUnlockLevel"].AsInt();
@@ -197,15 +195,4 @@ public sealed class SystemCfg
     }
 
     private static List<int> Ints(JsonValue array) => array.AsArray().ToList(value => value.AsInt());
-
-    private static OrderedDictionary<int, int> NumberedMembers(JsonValue section)
-    {
-        var members = new OrderedDictionary<int, int>();
-        foreach (var (name, value) in section.AsObject())
-        {
-            if (int.TryParse(name, CultureInfo.InvariantCulture, out int number))
-                members[number] = value.AsInt();
-        }
-        return members;
-    }
 }

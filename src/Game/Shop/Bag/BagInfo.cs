@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrbitHaulers.Game.Shop.Bag;
 
 /// <summary>The player's unopened chests, and how many of each kind were ever opened.</summary>
@@ -54,11 +52,8 @@ public sealed class BagInfo : ModelInfoBase
             .Select(ChestInfo.CreateWithJson)
             .Where(chest => chest.GetChestCfg() is not null && !chest.IsExpired(now)));
 
-        foreach (var (key, count) in saved.Object(BagInfoDataKey.PROP_USE_COUNT))
-        {
-            if (int.TryParse(key, CultureInfo.InvariantCulture, out int id))
-                m_dicPropUseCount[id] = count.AsInt();
-        }
+        foreach (var (id, count) in RecordReader.ParseCounts(saved.Object(BagInfoDataKey.PROP_USE_COUNT)))
+            m_dicPropUseCount[id] = count;
         return true;
     }
 
