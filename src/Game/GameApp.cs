@@ -9,6 +9,7 @@ public static class GameApp
         Scene.Lasting.Register(launch);
         runtime.Scenes.DefineScene(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.DefineScene(MainScene.Name, MainScene.Build);
+        Templates.Define(runtime.Scenes);
         runtime.Scenes.Load(LoadingScene.Name);
         return runtime;
     }

@@ -7,9 +7,9 @@ public class ToolkitScreenTests
     {
         using var first = HeadlessGame.Start();
         using var second = HeadlessGame.Start();
-        first.Tap("Button");
-        second.Tap("Button");
-        first.Tap("Button");
+        first.Tap("Haul");
+        second.Tap("Haul");
+        first.Tap("Haul");
         first.KillAndRestart();
         Assert.Contains("Loads hauled: 2", first.Texts());
         Assert.Contains("Loads hauled: 1", second.Texts());

@@ -1,9 +1,13 @@
 namespace OrbitHaulers.Game.Core.Boot;
 
 /// <summary>Leads from the loading scene into the main scene.</summary>
-public sealed class CosmosSceneManager : SceneObject
+public sealed class CosmosSceneManager(UILoading uiLoading) : SceneObject
 {
-    public void LoadScene(string sceneName) => StartRoutine(AsyncLoadScene(sceneName));
+    public void LoadScene(string sceneName)
+    {
+        uiLoading.LoadImageMain();
+        StartRoutine(AsyncLoadScene(sceneName));
+    }
 
     protected override void Start() => LoadScene(MainScene.Name);
 
@@ -13,6 +17,11 @@ public sealed class CosmosSceneManager : SceneObject
 
         var load = Runtime.Scenes.LoadAsync(sceneName);
         while (!load.IsDone)
+        {
+            uiLoading.SetPercent(load.Progress);
             yield return Wait.NextFrame;
+        }
+
+        uiLoading.UnloadImageMain();
     }
 }

@@ -5,5 +5,5 @@ public static class LoadingScene
 {
     public const string Name = "SceneManager";
 
-    public static void Build(Scene scene) => scene.Add(new CosmosSceneManager());
+    public static void Build(Scene scene) => scene.Add(new CosmosSceneManager(scene.Add(new UILoading())));
 }

@@ -18,6 +18,10 @@ public static class MainScene
         scene.Add(new AudioManager());
         scene.Add(new NotificationCenter());
         scene.Add(new MainController());
-        scene.Add(new ToolkitScreen());
+        scene.Add(new UIManager(WindowCatalog.Entries));
+
+        var scaffold = new ToolkitScreen();
+        UIManager.Get<UIRoot>().Add(scaffold);
+        scaffold.SetAsFirstSibling();
     }
 }

@@ -1,21 +1,59 @@
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>Creates the main scene's windows, finds them by id or class, and knows which pop-ups are showing.</summary>
-public sealed partial class UIManager : SceneObject
+public sealed partial class UIManager(IReadOnlyList<WindowEntry> catalog) : SceneObject
 {
-    public const int POP_WINDOW_THRESHOLD = 100;
+    /// <summary>Root mode: the window goes into the root window's container.</summary>
+    public const int InContainer = 0;
+
+    /// <summary>Root mode: the window's container takes the windows that follow.</summary>
+    public const int AsRoot = 1;
+
+    /// <summary>Root mode: the window stays at the top of the scene, and brings its own layer.</summary>
+    public const int OwnLayer = 2;
 
     private readonly OrderedDictionary<eUIId, UIBase> m_dicUIs = [];
     private readonly Dictionary<Type, UIBase> _windowsByClass = [];
-    private readonly HashSet<eUIId> m_dicCurVisiblePopWindow = [];
+    private Widget _uiContainer = null!;
 
     public static UIManager GetInstance() => Scene.Current.Get<UIManager>();
 
     /// <summary>The window of that class if it exists. This look-up never creates one.</summary>
     public static T? Find<T>() where T : UIBase =>
-        GetInstance()._windowsByClass.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } window ? window : null;
+        Scene.Current.Find<UIManager>()?._windowsByClass.GetValueOrDefault(typeof(T)) is T { IsDestroyed: false } window
+            ? window
+            : null;
 
-    public static bool IsPopWindow(eUIId eId) => (int)eId > POP_WINDOW_THRESHOLD;
+    /// <summary>The window of that class, created first if it is one that waits to be asked for.</summary>
+    public static T Get<T>() where T : UIBase => Find<T>() ?? (T)GetInstance().CreateByClass(typeof(T));
+
+    /// <summary>The window of that id if it exists. This look-up never creates one.</summary>
+    public UIBase? FindUI(eUIId id) => m_dicUIs.TryGetValue(id, out var window) && window.Exists() ? window : null;
+
+    /// <summary>A window that is made on first request is created whatever <paramref name="bCreateIfNotExist"/> says.</summary>
+    public UIBase? GetUI(eUIId id, bool bCreateIfNotExist = false)
+    {
+        if (FindUI(id) is { } window)
+            return window;
+        if (bCreateIfNotExist)
+            return CreateUI(id, InContainer);
+        return catalog.Any(entry => entry.Id == id && entry.Creation == WindowCreation.FirstRequest)
+            ? CreateOnFirstRequest(id)
+            : null;
+    }
+
+    public UIBase CreateUI(eUIId id, int nRoot)
+    {
+        var window = Scene.Current.Instantiate<UIBase>(GetUiPrefabNameById(id));
+        if (nRoot == InContainer)
+            SetParent(window, _uiContainer);
+        else if (nRoot == AsRoot)
+            _uiContainer = window.GetContainerUI();
+
+        AddZandrelButtonScript(window);
+        SetUI(id, window);
+        return window;
+    }
 
     public void SetUI(eUIId id, UIBase ui)
     {
@@ -23,9 +61,50 @@ public sealed partial class UIManager : SceneObject
         ui.SetId(id);
     }
 
-    public void AddToCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Add(eId);
+    public void DestroyUI(eUIId id)
+    {
+        if (FindUI(id) is not { } window)
+        {
+            Log.Error("ui null");
+            return;
+        }
 
-    public void RemoveFromCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Remove(eId);
+        m_dicUIs.Remove(id);
+        RemoveFromCurVisiblePopWindowList(id);
+        window.Destroy();
+    }
 
-    protected override void OnCreate() => Scene.Current.Register(this);
+    public bool IsUILoadCompledted() => m_dicUIs.Values.All(window => window.IsLoaded());
+
+    protected override void OnCreate()
+    {
+        Scene.Current.Register(this);
+        foreach (var entry in catalog)
+            Runtime.Scenes.DefineTemplate(GetUiPrefabNameById(entry.Id), entry.Build);
+
+        foreach (var entry in catalog.Where(entry => entry.Creation == WindowCreation.Resident).OrderBy(entry => entry.Place))
+        {
+            var window = CreateUI(entry.Id, entry.Root);
+            if (entry.Hidden)
+                window.SetVisible(false, bJustUI: entry.Root != OwnLayer, bNotPlayAudio: true);
+        }
+    }
+
+    private UIBase CreateByClass(Type windowClass) => catalog.FirstOrDefault(entry => entry.Class == windowClass) switch
+    {
+        { Creation: WindowCreation.FirstRequest, Id: var id } => CreateOnFirstRequest(id),
+        { Creation: WindowCreation.OnDemand, Id: var id } => CreateUI(id, InContainer),
+        _ => throw new InvalidOperationException($"There is no {windowClass.Name}, and it cannot be made on request."),
+    };
+
+    private UIBase CreateOnFirstRequest(eUIId id)
+    {
+        var window = CreateUI(id, InContainer);
+        window.Close(bNotPlayAudio: true);
+        window.StartNow();
+
+        // The hidden container is switched off, so the start above has passed it by.
+        window.GetContainerUI().StartNow();
+        return window;
+    }
 }

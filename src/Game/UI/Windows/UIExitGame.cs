@@ -1,0 +1,47 @@
+namespace OrbitHaulers.Game.UI.Windows;
+
+/// <summary>Watches the back key: one press saves and shows a hint, and another while the hint is up quits.</summary>
+public sealed class UIExitGame : UIBase
+{
+    private const int HintFrames = 120;
+    private const int HintText = 10110;
+
+    private readonly Label _txtExitTitle = new Label(TextStyles.Button).AtMost(860);
+    private bool fading;
+    private int clickInterval;
+
+    protected override Widget BuildLayout() => new Panel
+    {
+        new Row(gap: 0) { new Image("Kit/bar_groove").Fill(), _txtExitTitle }
+            .Padded(new Insets(60, 28, 60, 32)).Docked(Anchor.Bottom, y: 400),
+    };
+
+    protected override void Start() => _txtExitTitle.Text = Configures.GetInfo(HintText);
+
+    protected override void Update()
+    {
+        if (Keyboard.WentDown(Key.Escape))
+            OnBackKey();
+
+        if (!fading || ++clickInterval < HintFrames)
+            return;
+
+        fading = false;
+        clickInterval = 0;
+        Close(bNotPlayAudio: false);
+    }
+
+    private void OnBackKey()
+    {
+        GameDataController.GetInstance().SaveToFile(force: true);
+        Log.Info($"UIExitGame clickInterval: {clickInterval}");
+        if (fading)
+        {
+            Runtime.Quit();
+            return;
+        }
+
+        fading = true;
+        SetVisible(true, bJustUI: true, bNotPlayAudio: false);
+    }
+}

@@ -1,0 +1,23 @@
+namespace OrbitHaulers.Game.UI.Windows;
+
+public sealed partial class UILoading
+{
+    private const float FlagLift = 62;
+
+    private Image _imgMainBg = null!;
+    private UIProgressBar _progressBar = null!;
+    private Image _imgFlag = null!;
+
+    // The title is a name, the same in every language; and at boot no text has been loaded yet.
+    protected override Widget BuildLayout() => new Panel
+    {
+        new Image("Kit/backdrop_space").Fill().Blocking(),
+        (_imgMainBg = new Image().Fill()),
+        new Label(TextStyles.Outlined(190).In(Palette.Reward), "ORBIT").Anchored(Anchor.Top, y: -270).Rotated(4),
+        new Label(TextStyles.Outlined(170), "HAULERS").Anchored(Anchor.Top, y: -450).Rotated(4),
+        (_progressBar = new UIProgressBar(Tone.Orange, 800, 60)
+        {
+            (_imgFlag = new Image("Loading/flag").Anchored(Anchor.Left, y: FlagLift)),
+        }.Docked(Anchor.Bottom, y: 130)),
+    };
+}

@@ -1,0 +1,49 @@
+namespace OrbitHaulers.Game.UI.Windows;
+
+public sealed partial class UIManager
+{
+    public const int POP_WINDOW_THRESHOLD = 100;
+
+    private readonly HashSet<eUIId> m_dicCurVisiblePopWindow = [];
+
+    public static bool IsPopWindow(eUIId eId) => (int)eId > POP_WINDOW_THRESHOLD;
+
+    public static bool IsNoAudioPopWindow(eUIId id) =>
+        id is eUIId.fresh_guide_main or eUIId.ui_effect_main or eUIId.juhua_main or eUIId.common_reward or eUIId.loading_main;
+
+    public static bool IsInExclusiveList(IReadOnlyCollection<eUIId>? lstPopWindowExclude, eUIId eId) =>
+        lstPopWindowExclude?.Contains(eId) ?? false;
+
+    public void AddToCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Add(eId);
+
+    public void RemoveFromCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Remove(eId);
+
+    public bool IsPopWindowShowing(IReadOnlyCollection<eUIId>? lstPopWindowExclude = null)
+    {
+        foreach (var id in m_dicCurVisiblePopWindow)
+        {
+            if (!IsInExclusiveList(lstPopWindowExclude, id))
+                return true;
+        }
+
+        return false;
+    }
+
+    public bool IsWindowVisible(eUIId eWindowId) => FindUI(eWindowId)?.IsVisible() ?? false;
+
+    /// <param name="dicExcept">The pop-ups to spare; if there are none, the tutorial overlay.</param>
+    public void CloseAllPopupWindows(IReadOnlyCollection<eUIId>? dicExcept = null)
+    {
+        var spared = dicExcept is { Count: > 0 } ? dicExcept : [eUIId.fresh_guide_main];
+        foreach (var (id, window) in m_dicUIs.ToArray())
+        {
+            if (!window.Exists())
+                Log.Error("ui null");
+            else if (IsPopWindow(id) && !spared.Contains(id) && !MustBeAnswered(id))
+                window.Close(bNotPlayAudio: false);
+        }
+    }
+
+    /// <summary>Only the player's own closing pays the level-up reward, and lets boxes drop again after a new level.</summary>
+    private static bool MustBeAnswered(eUIId id) => id is eUIId.player_level_up or eUIId.unlock_new_level;
+}

@@ -1,0 +1,15 @@
+namespace OrbitHaulers.Game.UI.Windows;
+
+/// <summary>The layer for the controls that lie among the board's sprites: above parked vehicles, below a dragged one.</summary>
+public sealed class UIRoot_Low : UIBase
+{
+    public const int SortOrder = 5000;
+
+    public UIRoot_Low()
+    {
+        Name = "UI_LOW(Activity)";
+        Add(new WidgetLayer(LayerSpace.Camera, SortOrder));
+    }
+
+    protected override Widget BuildLayout() => new Panel();
+}

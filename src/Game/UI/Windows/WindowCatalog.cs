@@ -1,0 +1,18 @@
+using static OrbitHaulers.Game.UI.Windows.UIManager;
+using static OrbitHaulers.Game.UI.Windows.WindowEntry;
+
+namespace OrbitHaulers.Game.UI.Windows;
+
+/// <summary>Every window that <see cref="UIManager"/> can create, one to a line.</summary>
+public static class WindowCatalog
+{
+    public static IReadOnlyList<WindowEntry> Entries { get; } =
+    [
+        Resident<UIRoot>(1, eUIId.homepage_main, hidden: false, root: AsRoot),
+        Resident<UIRoot_Low>(2, eUIId.homepage_main_low, hidden: false, root: OwnLayer),
+        Resident<UISceneMain>(4, eUIId.scene_main, hidden: false),
+        Resident<UIExitGame>(6, eUIId.exit_game),
+        Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
+        Resident<UIJuHuaMain>(21, eUIId.juhua_main),
+    ];
+}
