@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Core;
 
-/// <summary>Drives the main scene: measures the frame rate, and saves whenever the player leaves.</summary>
+/// <summary>Drives the main scene: ticks once a second, measures the frame rate, and saves whenever the player leaves.</summary>
 public sealed class MainController : SceneObject
 {
     private const float updateInterval = 0.5f;
@@ -8,6 +8,7 @@ public sealed class MainController : SceneObject
     private double lastInterval;
     private int frames;
     private float fps;
+    private float m_fOneSecLoopTimeElapse;
 
     protected override int StartOrder => StartOrders.World;
 
@@ -30,7 +31,11 @@ public sealed class MainController : SceneObject
         lastInterval = Time.RealSeconds;
     }
 
-    protected override void Update() => CalculateFPS();
+    protected override void Update()
+    {
+        One_Sec_Loop();
+        CalculateFPS();
+    }
 
     protected override void OnPause(bool paused)
     {
@@ -53,6 +58,16 @@ public sealed class MainController : SceneObject
     }
 
     private static void Save() => GameDataController.GetInstance().SaveToFile(force: true);
+
+    private void One_Sec_Loop()
+    {
+        m_fOneSecLoopTimeElapse += Time.DeltaTime;
+        if (m_fOneSecLoopTimeElapse < 1)
+            return;
+
+        m_fOneSecLoopTimeElapse = 0;
+        UIManager.GetInstance().MainLoop();
+    }
 
     private void CalculateFPS()
     {

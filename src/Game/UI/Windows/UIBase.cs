@@ -63,11 +63,15 @@ public abstract class UIBase : Panel
             manager.AddToCurVisiblePopWindowList(m_eId);
         else
             manager.RemoveFromCurVisiblePopWindowList(m_eId);
+
+        if (!bNotPlayAudio && !UIManager.IsNoAudioPopWindow(m_eId))
+            Play(bVisible ? AudioManager.eYinXiaoId.common_open_pop_window : AudioManager.eYinXiaoId.common_close_pop_window);
     }
 
     public void Open()
     {
         SetVisible(true, false, false);
+        Play(AudioManager.eYinXiaoId.common_second_menu);
     }
 
     public void Close(bool bNotPlayAudio) => SetVisible(false, true, bNotPlayAudio);
@@ -95,4 +99,6 @@ public abstract class UIBase : Panel
 
     /// <summary>Builds the content container and captures its fields. It runs after field initializers, before constructors.</summary>
     protected abstract Widget BuildLayout();
+
+    private static void Play(AudioManager.eYinXiaoId sound) => AudioManager.GetInstance().PlayYinXiao(sound);
 }

@@ -12,8 +12,8 @@ public sealed class UIExitGame : UIBase
 
     protected override Widget BuildLayout() => new Panel
     {
-        new Row(gap: 0) { new Image("Kit/bar_groove").Fill(), _txtExitTitle }
-            .Padded(new Insets(60, 28, 60, 32)).Docked(Anchor.Bottom, y: 400),
+        new Row(gap: 0) { new Image("Kit/toast").Fill(), _txtExitTitle }
+            .Padded(new Insets(60, 32, 60, 44)).Docked(Anchor.Bottom, y: 400),
     };
 
     protected override void Start() => _txtExitTitle.Text = Configures.GetInfo(HintText);

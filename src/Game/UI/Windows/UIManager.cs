@@ -25,7 +25,7 @@ public sealed partial class UIManager(IReadOnlyList<WindowEntry> catalog) : Scen
             : null;
 
     /// <summary>The window of that class, created first if it is one that waits to be asked for.</summary>
-    public static T Get<T>() where T : UIBase => Find<T>() ?? (T)GetInstance().CreateByClass(typeof(T));
+    public static new T Get<T>() where T : UIBase => Find<T>() ?? (T)GetInstance().CreateByClass(typeof(T));
 
     /// <summary>The window of that id if it exists. This look-up never creates one.</summary>
     public UIBase? FindUI(eUIId id) => m_dicUIs.TryGetValue(id, out var window) && window.Exists() ? window : null;
