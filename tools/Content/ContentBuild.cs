@@ -18,14 +18,14 @@ public sealed class ContentBuild(string contentFolder, string bakeFolder, string
     public BakeReport Run() => _bakery.Run(SourceFile.In(contentFolder, "*"), faults =>
     [
         .. PictureJobs.Plan(SourceFile.In(Path.Combine(contentFolder, "art"), "*.svg"), faults),
-        .. SourceFile.In(Path.Combine(contentFolder, "sound"), "*.json").Select(SoundJob),
+        .. SourceFile.In(Path.Combine(contentFolder, SoundBaker.RecipeFolder), "*.json").Select(SoundJob),
         .. TableJobs.Plan(contentFolder, faults),
         .. TextJobs.Plan(contentFolder, faults),
         .. SourceFile.In(FontFolder, "*").Select(FontJob),
     ]);
 
     private static Job SoundJob(SourceFile recipe) =>
-        Job.FromFile(recipe, $"sounds/{Path.ChangeExtension(recipe.Name, "wav")}", SoundBaker.Bake);
+        Job.FromFile(recipe, $"{AudioPlayer.Folder}/{Path.ChangeExtension(recipe.Name, "wav")}", SoundBaker.Bake);
 
     private static Job FontJob(SourceFile font) =>
         Job.FromFile(font, $"fonts/{font.Name}", (from, to) => File.WriteAllBytes(to, File.ReadAllBytes(from)));

@@ -6,6 +6,9 @@ namespace OrbitHaulers.Engine.Audio;
 /// </summary>
 public sealed class AudioPlayer(string assetFolder, Mixer? mixer)
 {
+    /// <summary>Where the clips are, within the asset folder.</summary>
+    public const string Folder = "sounds";
+
     private readonly Dictionary<string, AudioClip?> _clips = [];
     private readonly List<Onset> _onsetsThisFrame = [];
 
@@ -32,7 +35,7 @@ public sealed class AudioPlayer(string assetFolder, Mixer? mixer)
     public AudioClip? Find(string path)
     {
         if (!_clips.TryGetValue(path, out var clip))
-            _clips[path] = clip = AudioClip.Open(path, Path.Combine(assetFolder, "sounds", path + ".wav"));
+            _clips[path] = clip = AudioClip.Open(path, Path.Combine(assetFolder, Folder, path + ".wav"));
         return clip;
     }
 

@@ -61,13 +61,28 @@ public sealed class InspectionTests : IDisposable
         Assert.Single(Build());
     }
 
+    [Fact]
+    public void An_effect_without_a_clip_is_reported() =>
+        Assert.Contains("Audio/YinXiao/34", Assert.Single(Build(withoutSound: "34.wav")).Message);
+
+    private static void CopyBakedSounds(string assetFolder, string? except)
+    {
+        var clips = SourceFile.In(Path.Combine(BuildInfo.BakeFolder, "assets"), "*.wav");
+        foreach (var clip in clips.Where(clip => Path.GetFileName(clip.Name) != except))
+        {
+            string copy = Path.Combine(assetFolder, clip.Name);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(clip.FullPath, copy, overwrite: true);
+        }
+    }
+
     private static Action<Fault> At(int line, string message) => fault =>
     {
         Assert.Equal(line, fault.Location.Line);
         Assert.Contains(message, fault.Message);
     };
 
-    private IReadOnlyList<Fault> Build()
+    private IReadOnlyList<Fault> Build(string? withoutSound = null)
     {
         var build = new ContentBuild(Content, _root, "tool");
         if (build.Run().Faults is [_, ..] faults)
@@ -76,6 +91,7 @@ public sealed class InspectionTests : IDisposable
         // The rules need only the pictures' names, which saves drawing them all again.
         string index = Path.Combine(BuildInfo.BakeFolder, "assets", PictureInfo.IndexFile);
         File.Copy(index, Path.Combine(build.AssetFolder, PictureInfo.IndexFile), overwrite: true);
+        CopyBakedSounds(build.AssetFolder, withoutSound);
         return new Inspection(Content, build.AssetFolder).RunIfChanged(_root);
     }
 

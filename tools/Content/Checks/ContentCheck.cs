@@ -1,5 +1,6 @@
 using OrbitHaulers.Content.Baking;
 using OrbitHaulers.Content.Pictures;
+using OrbitHaulers.Content.Sound;
 using OrbitHaulers.Content.Tables;
 
 namespace OrbitHaulers.Content.Checks;
@@ -34,6 +35,15 @@ public sealed class ContentCheck(string contentFolder, string assetFolder, Fault
     public bool Picture(string path, string table, object? row) => Require(
         _pictures.Contains(path) || _pictures.Contains(PictureInfo.PathPrefix + path),
         table, row, $"There is no picture {path}.");
+
+    /// <summary>The game plays this clip. A fault is reported where its recipe should be.</summary>
+    public bool Sound(string path)
+    {
+        bool exists = Runtime.Current.Audio.Find(path) is not null;
+        if (!exists)
+            faults.Add(new Location(Path.Combine(contentFolder, SoundBaker.RecipeFolder)), $"There is no sound {path}.");
+        return exists;
+    }
 
     /// <summary>A demand on the wording of a text, reported where that language defines it.</summary>
     public bool RequireOfText(bool condition, string language, int id, string message)

@@ -8,13 +8,14 @@ public sealed class Inspection(string contentFolder, string assetFolder)
 {
     private const string InfoPrefix = "info:";
 
-    /// <summary>Does nothing if the same tables, picture names and code have passed before.</summary>
+    /// <summary>Does nothing if the same tables, picture names, sounds and code have passed before.</summary>
     public IReadOnlyList<Fault> RunIfChanged(string bakeFolder)
     {
         string passFile = Path.Combine(bakeFolder, "checked");
         string stamp = SourceFile.Stamp(
         [
             .. SourceFile.In(Path.Combine(assetFolder, Configures.AssetFolder), "*").Select(file => file.FullPath),
+            .. SourceFile.In(Path.Combine(assetFolder, AudioPlayer.Folder), "*").Select(file => file.FullPath),
             Path.Combine(assetFolder, PictureInfo.IndexFile),
             typeof(Configures).Assembly.Location,
             typeof(Inspection).Assembly.Location,

@@ -3,6 +3,8 @@ namespace OrbitHaulers.Content.Sound;
 /// <summary>Turns a recipe (see docs/sound.md) into a WAV file. The same recipe always gives the same file.</summary>
 public static class SoundBaker
 {
+    public const string RecipeFolder = "sound";
+
     /// <exception cref="InvalidDataException">The recipe is faulty. The message has the file and the reason.</exception>
     public static void Bake(string recipeFile, string wavFile)
     {
