@@ -36,6 +36,35 @@ public sealed class SoundTests
         Assert.True(GetInstance().IsMusicPlaying);
     }
 
+    [Theory]
+    [InlineData(UIManager.eUIId.settings_main, eYinXiaoId.box_open, false)]
+    [InlineData(UIManager.eUIId.settings_main, eYinXiaoId.ufo_jump_out, false)]
+    [InlineData(UIManager.eUIId.settings_main, eYinXiaoId.merge, true)]
+    [InlineData(UIManager.eUIId.fresh_guide_main, eYinXiaoId.box_open, true)]
+    public void Pop_ups_other_than_the_guide_mute_boxes_and_the_ufo(UIManager.eUIId window, eYinXiaoId effect, bool isHeard)
+    {
+        using var game = HeadlessGame.Start();
+        UIManager.GetInstance().AddToCurVisiblePopWindowList(window);
+
+        GetInstance().PlayYinXiao(effect);
+
+        Assert.Equal(isHeard, game.Sounds.Contains(PathOf(effect)));
+    }
+
+    [Fact]
+    public void The_music_and_every_effect_at_once_do_not_clip()
+    {
+        var mixer = new Mixer();
+        var player = new AudioPlayer(HeadlessGame.AssetFolder, mixer);
+        foreach (string path in Effects.Select(PathOf).Append(MusicPath))
+            new AudioSource(player) { Clip = player.Find(path) }.Play();
+
+        var samples = new float[2 * Mixer.SampleRate];
+        mixer.Mix(samples);
+
+        Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.995f);
+    }
+
     [Fact]
     public void Overlapping_plays_get_a_voice_each_and_later_ones_reuse_them()
     {

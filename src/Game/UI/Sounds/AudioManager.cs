@@ -13,6 +13,8 @@ public sealed partial class AudioManager : SceneObject
     private const float SoftVolume = 0.5f;
     private const float UsualVolume = 0.8f;
 
+    private readonly HashSet<eYinXiaoId> m_dicJustPlayWhenNoPopWindow = [eYinXiaoId.box_open, eYinXiaoId.ufo_jump_out];
+    private readonly UIManager.eUIId[] m_lstExceptPopWIndow = [UIManager.eUIId.fresh_guide_main];
     private readonly AudioBase?[] m_aryYinXiao = new AudioBase?[(int)eYinXiaoId.count];
     private readonly float[] m_aryYinXiaoVolumes = new float[(int)eYinXiaoId.count];
     private readonly AudioSource[] m_aryBGM;
@@ -36,12 +38,16 @@ public sealed partial class AudioManager : SceneObject
 
     public void PlayYinXiao(eYinXiaoId eId)
     {
-        if (!Controllers.settings.IsPlaySound())
+        if (!Controllers.settings.IsPlaySound() || CheckIfNotPlayBecausePopWindowShowing(eId))
             return;
 
         if (eId is > eYinXiaoId.none and < eYinXiaoId.count)
             m_aryYinXiao[(int)eId]?.Play(m_aryYinXiaoVolumes[(int)eId]);
     }
+
+    /// <summary>What happens on the board by itself is not heard while a pop-up hides it.</summary>
+    public bool CheckIfNotPlayBecausePopWindowShowing(eYinXiaoId eId) =>
+        m_dicJustPlayWhenNoPopWindow.Contains(eId) && UIManager.GetInstance().IsPopWindowShowing(m_lstExceptPopWIndow);
 
     /// <summary>Starts the music from its beginning, or stops it, to match the setting.</summary>
     public void ToggleBMG()
