@@ -15,6 +15,7 @@ public static class MainScene
         if (Runtime.Current.HasQuit)
             return;
 
+        scene.Add(new ResourceManager());
         scene.Add(new AudioManager());
         scene.Add(new NotificationCenter());
         scene.Add(new MainController());

@@ -1,0 +1,6 @@
+namespace OrbitHaulers.Game.UI.Movers;
+
+public static class TransformManager
+{
+    public static void RotateObj(SceneObject obj, float fAngle) => obj.Rotation = fAngle;
+}
