@@ -6,9 +6,11 @@ public class Card : Column
     /// <summary>The lip and the shadow below the card's face.</summary>
     public const float LipHeight = 20;
 
+    public static readonly Insets FacePadding = new(Space.Medium, Space.Medium, Space.Medium, Space.Medium + LipHeight);
+
     public Card(float gap = Space.Small) : base(gap)
     {
-        Padding = new Insets(Space.Medium, Space.Medium, Space.Medium, Space.Medium + LipHeight);
+        Padding = FacePadding;
         Add(Background = new Image("Kit/card").Fill());
     }
 

@@ -16,4 +16,7 @@ public static class Palette
     public static readonly Color AlertOnCream = Color.Hex(0xC22742);
     public static readonly Color Timer = Color.Hex(0x94F7E2);
     public static readonly Color Selection = Color.Hex(0x3FE0FF);
+
+    public static readonly IReadOnlyList<Color> Festive =
+        [Reward, Selection, Color.Hex(0xFF62AC), Color.Hex(0x5CCB2E), Color.Hex(0xFF8F1F), Color.Hex(0xD3ACFF)];
 }

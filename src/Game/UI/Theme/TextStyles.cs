@@ -18,6 +18,9 @@ public static class TextStyles
     /// <summary>Running text on the night backdrop or a shade.</summary>
     public static readonly TextStyle OnNight = new(Typeface.Bold, 34, Palette.OnNight);
 
+    /// <summary>A short text on ink, where an outline would only take room.</summary>
+    public static readonly TextStyle Pill = new(Typeface.ExtraBold, 26, Color.White);
+
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };
 
     public static TextStyle Outlined(float size) => new(Typeface.ExtraBold, size, Color.White)

@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.UI.Kit;
+
+public enum RowLook
+{
+    Normal,
+    Locked,
+    Selected,
+}
