@@ -10,6 +10,8 @@ public class KitButton : Button
     public const float StandardHeight = 132;
 
     private const float IconSize = 72;
+    private const float CompactHeight = 92;
+    private const float CompactIconSize = 48;
     private const float PressDepth = 9;
     private const float HoverLift = 3;
     private const float UnaffordableOpacity = 0.5f;
@@ -58,6 +60,14 @@ public class KitButton : Button
     public bool Affordable
     {
         set => Opacity = value ? 1 : UnaffordableOpacity;
+    }
+
+    /// <summary>Makes the button low, with a smaller icon and type: for heights from 84 to 110.</summary>
+    public KitButton Compact(float width, float height = CompactHeight)
+    {
+        Icon.Sized(CompactIconSize);
+        Caption.Style = TextStyles.Caption;
+        return this.Sized(width, height);
     }
 
     public void SetIcon(Sprite? sprite)

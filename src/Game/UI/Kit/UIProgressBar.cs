@@ -17,10 +17,16 @@ public class UIProgressBar : Widget
         Add(_txtContent = new Label(TextStyles.Tag).AtMost(width - Space.Medium));
     }
 
-    public float Percent => _imgBar.FillAmount;
+    public float Percent { get; private set; }
 
     /// <param name="fPercent">From 0 to 1.</param>
-    public void SetPercent(float fPercent) => _imgBar.FillAmount = fPercent;
+    public void SetPercent(float fPercent)
+    {
+        Percent = fPercent > 0 ? MathF.Min(fPercent, 1) : 0;
+
+        // A fill that is narrower than it is high would stick out of the groove's round end.
+        _imgBar.FillAmount = Percent > 0 ? MathF.Max(Percent, _imgBar.Height / _imgBar.Width) : 0;
+    }
 
     public void SetTextContent(string szContent) => _txtContent.Text = szContent == "0" ? "" : szContent;
 

@@ -6,7 +6,9 @@ public static class Palette
     /// <summary>Every outline and shadow, and text on cream. Nothing is black.</summary>
     public static readonly Color Ink = Color.Hex(0x23204A);
 
-    public static readonly Color Shade = Ink.WithAlpha(0.7f);
+    /// <summary>Bluer than ink, which turns muddy over grass.</summary>
+    public static readonly Color Shade = Color.Hex(0x1A1260).WithAlpha(0.8f);
+
     public static readonly Color Secondary = Color.Hex(0x6B5B7B);
     public static readonly Color OnNight = Color.Hex(0xC9D0FF);
     public static readonly Color Reward = Color.Hex(0xFFE04A);

@@ -70,9 +70,9 @@ internal sealed class KitChapter : IGalleryChapter
         },
         new Row(Space.Small)
         {
-            new KitButton(ButtonStyle.Destructive, Ignore, "Dismantle").Sized(320, 100),
-            new KitButton(ButtonStyle.Featured, Ignore, "Cast", "Icon/boost").Sized(320, 84),
-            new KitButton(ButtonStyle.Navigate, Ignore, "Go").Sized(320, 84),
+            new KitButton(ButtonStyle.Destructive, Ignore, "Dismantle").Compact(320, 104),
+            new KitButton(ButtonStyle.Featured, Ignore, "Cast", "Icon/boost").Compact(320),
+            new KitButton(ButtonStyle.Navigate, Ignore, "Go").Compact(320, 84),
         },
     };
 
