@@ -1,3 +1,4 @@
+namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class KitTests
 {
