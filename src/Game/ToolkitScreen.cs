@@ -15,6 +15,9 @@ public sealed class ToolkitScreen : Panel
         Add(new Column(Space.Medium)
         {
             Opener("Loading", () => UILoading.GetInstance().BeginProgress(1.5f)),
+            Opener("Dialogue", () => UIManager.Get<UIDialogMain>().BeginDialog([20002, 20003], false)),
+            Opener("Reward", () => UICommonReward.GetInstance().BeginCollectReward(
+                new OrderedDictionary<int, int> { [ID_DEFINE.CASH] = 50, [ID_DEFINE.COINS_1] = 2_500_000 }, 1)),
         });
         Add(new KitButton(ButtonStyle.Confirm, Haul, "Haul").Named("Haul").Anchored(Anchor.Bottom, y: 300));
     }

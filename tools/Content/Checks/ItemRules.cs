@@ -24,6 +24,7 @@ public sealed class ItemRules : IContentRule
     private static void CheckRow(ContentCheck check, ItemCfg item)
     {
         Require(item.name != "" && item.desc != "" && item.icon != "", "An item needs a name, a description and an icon.");
+        check.Picture($"ItemIcon/{(item.icon == "0" ? item.id : item.icon)}", Table, item.id);
         Require(!IsPermanent(item) || item.effectTime <= 0, "This kind is permanent, so its \"effectTime\" is 0.");
         Require(item.type != ItemType.InstantCoins || item is { subType: 0 or 1, para: > 0 }, "These instant coins pay nothing.");
         Require(!Contains(item, item.id, []), "A package cannot contain itself.");
@@ -45,6 +46,8 @@ public sealed class ItemRules : IContentRule
             var first = Configures.item.Values.FirstOrDefault(item => item.subType == planet);
             string demand = $"be coins, and the first row with \"subType\" {planet}";
             RequireItem(check, id, item => item == first && item.type == ItemType.Coins, demand);
+            check.Picture($"ItemIcon/Coin/{id}", Table, id);
+            check.Picture($"ItemIcon/Coin/{id}_Big", Table, id);
         }
     }
 

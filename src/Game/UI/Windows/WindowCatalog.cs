@@ -13,6 +13,8 @@ public static class WindowCatalog
         Resident<UISceneMain>(4, eUIId.scene_main, hidden: false),
         Resident<UIExitGame>(6, eUIId.exit_game),
         Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
+        Resident<UICommonReward>(12, eUIId.common_reward),
+        Resident<UIDialogMain>(17, eUIId.dialog_main),
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
     ];
 }
