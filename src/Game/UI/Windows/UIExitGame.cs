@@ -13,7 +13,7 @@ public sealed class UIExitGame : UIBase
     protected override Widget BuildLayout() => new Panel
     {
         new Row(gap: 0) { new Image("Kit/toast").Fill(), _txtExitTitle }
-            .Padded(new Insets(60, 32, 60, 44)).Docked(Anchor.Bottom, y: 400),
+            .Padded(new Insets(60, 34, 60, 38)).Docked(Anchor.Bottom, y: 400),
     };
 
     protected override void Start() => _txtExitTitle.Text = Configures.GetInfo(HintText);

@@ -19,5 +19,21 @@ internal sealed class FrameChapter : IGalleryChapter
         UIManager.Get<UIJuHuaMain>().Open();
         game.Run(seconds: 0.2);
         photographer.Take(game, "spinner");
+
+        UIManager.Get<UIRoot>().Add(SmallWidgets());
+        photographer.Take(game, "small-widgets");
+    }
+
+    private static Panel SmallWidgets()
+    {
+        var bubble = new UIPopo();
+        bubble.SetContent("Free vehicle!");
+        var selected = new UITabButton("Icon/all").Wide(200);
+        selected.SetSelected(true);
+        return new Panel
+        {
+            new Image("Kit/backdrop_space").Fill(),
+            new Column(gap: 80) { bubble, new Row(Space.Small) { selected, new UITabButton("Icon/speed").Wide(200) } },
+        };
     }
 }
