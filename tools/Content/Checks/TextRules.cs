@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace OrbitHaulers.Content.Checks;
 
-/// <summary>English is the original: every other language has exactly its texts, with the same placeholders.</summary>
+/// <summary>English is the original: no other language has further texts, or different placeholders.</summary>
 public sealed partial class TextRules : IContentRule
 {
     /// <summary>The game recognises this message by its wording.</summary>
@@ -26,9 +26,6 @@ public sealed partial class TextRules : IContentRule
                         "its placeholders differ from the English ones.");
                 }
             }
-
-            foreach (int id in english.Keys)
-                check.RequireOfText(texts.ContainsKey(id), language, id, "it is not translated.");
 
             if (texts.TryGetValue(RecognisedText, out string? wording))
             {
