@@ -12,6 +12,7 @@ public static class TextStyles
 
     public static readonly TextStyle Name = new(Typeface.ExtraBold, 50, Palette.Ink);
     public static readonly TextStyle Heading = new(Typeface.ExtraBold, 38, Palette.Ink);
+    public static readonly TextStyle Message = new(Typeface.Bold, 42, Palette.Ink);
     public static readonly TextStyle Body = new(Typeface.Bold, 36, Palette.Ink);
     public static readonly TextStyle Secondary = new(Typeface.Bold, 30, Palette.Secondary);
 
@@ -20,6 +21,8 @@ public static class TextStyles
 
     /// <summary>A short text on ink, where an outline would only take room.</summary>
     public static readonly TextStyle Pill = new(Typeface.ExtraBold, 26, Color.White);
+
+    public static readonly TextStyle Toast = new(Typeface.Bold, 42, Color.White);
 
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };
 

@@ -1,0 +1,17 @@
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Gallery.Chapters;
+
+internal sealed class SettingsChapter : IGalleryChapter
+{
+    public void Shoot(Photographer photographer)
+    {
+        using var game = HeadlessGame.Start(photographer.Options);
+        UISettingsMain.GetInstance().OpenMain();
+        game.Run(seconds: 0.5);
+        photographer.Take(game, "settings");
+
+        game.Tap("btnLanguage");
+        photographer.Take(game, "settings-languages");
+    }
+}
