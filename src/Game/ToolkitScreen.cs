@@ -14,6 +14,9 @@ public sealed class ToolkitScreen : Panel
         Add(_count = new Label(TextStyles.Amount).Docked(Anchor.Top, y: 300));
         Add(new Column(Space.Medium)
         {
+            Opener("Settings", () => UISettingsMain.GetInstance().OpenMain()),
+            Opener("Toast", () => NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NoFreeLot))),
+            Opener("Confirm", () => UICommonConfirm.GetInstance().OpenBox("Haul", "Haul one more load?", Haul)),
             Opener("Loading", () => UILoading.GetInstance().BeginProgress(1.5f)),
             Opener("Dialogue", () => UIManager.Get<UIDialogMain>().BeginDialog([20002, 20003], false)),
             Opener("Reward", () => UICommonReward.GetInstance().BeginCollectReward(

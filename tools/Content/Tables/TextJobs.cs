@@ -24,7 +24,7 @@ public static class TextJobs
     {
         foreach (var (id, text) in english)
         {
-            if (!texts.ContainsKey(id) && id != $"{InfoCfg.LanguageNameId}")
+            if (!texts.Contains(id) && id != $"{InfoCfg.LanguageNameId}")
                 texts.Add(id, text);
         }
         return texts;

@@ -34,6 +34,9 @@ public static partial class Configures
     public static OrderedDictionary<int, StatsItemCfg> stats => Tables.stats;
     public static OrderedDictionary<int, UserExpCfg> userExp => Tables.userExp;
 
+    public static MallItemCfg? FindMallItem(int id) =>
+        mall.SelectMany(group => group.content).FirstOrDefault(item => item.id == id);
+
     private static ConfigTables Tables => Scene.Current.GetOrCreate<ConfigTables>();
 
     /// <exception cref="FatalException">A file cannot be loaded. The message names it, and the row.</exception>

@@ -138,7 +138,7 @@ public sealed class MallItemInfo : ModelInfoBase
         }
     }
 
-    private void InitCfg() => m_cfg = Configures.mall.SelectMany(group => group.content).FirstOrDefault(item => item.id == m_nId);
+    private void InitCfg() => m_cfg = Configures.FindMallItem(m_nId);
 
     private int BuyCountOn(long timestamp)
     {

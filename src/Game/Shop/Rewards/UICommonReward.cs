@@ -5,7 +5,6 @@ namespace OrbitHaulers.Game.Shop.Rewards;
 /// <summary>Shows rewards one at a time and hides after the last. It only shows: the caller grants them.</summary>
 public sealed partial class UICommonReward : UIBase
 {
-    private const int TitleText = 10114;
     private const double SmallestShortenedAmount = 1e6;
 
     private readonly OrderedDictionary<int, double> m_dicReward = [];
@@ -40,7 +39,7 @@ public sealed partial class UICommonReward : UIBase
     protected override void Start()
     {
         _rewardInitVector = _groupReward.Scale;
-        _txtTitle.Text = Configures.GetInfo(TitleText);
+        _txtTitle.Text = Configures.GetInfo(CommonTexts.RewardTitle);
     }
 
     /// <summary>Coin rewards soon have too many digits to read, so those are written like the player's balance.</summary>

@@ -143,10 +143,7 @@ public sealed partial class UISettingsMain : UIBase
 
     private static ItemInfo? FindNoAdsItem()
     {
-        if (!Configures.MALLITEMS.TryGetValue(_nNoAdsShopConfigID, out var offer))
-            return null;
-
-        int itemId = offer.RewardLines.First().Id;
+        int? itemId = Configures.FindMallItem(_nNoAdsShopConfigID)?.RewardLines.First().Id;
         return Models.GetInstance().GetUserInfo().GetItems().Find(item => item.GetId() == itemId);
     }
 

@@ -17,7 +17,7 @@ public sealed class UIRoot : UIBase
     /// <summary>Heads the one-second refresh; the root itself shows nothing that changes with time.</summary>
     public void MainLoop() { }
 
-    protected override Widget BuildLayout() => new Panel("Windows");
+    protected override Widget BuildLayout() => new Panel("Windows") { new UIMsgBox() };
 
     protected override void Start() => NotificationCenter.GetInstance().eventOnDebugInfo += SetDebugInfo;
 }

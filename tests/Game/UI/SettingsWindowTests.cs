@@ -1,0 +1,122 @@
+namespace OrbitHaulers.Game.Tests.UI;
+
+public class SettingsWindowTests
+{
+    private static readonly string[] Switches = ["toggleMusic", "toggleSound", "toggleVibration"];
+
+    [Fact]
+    public void The_switches_act_at_once_and_are_remembered()
+    {
+        using var game = HeadlessGame.Start();
+        Open(game);
+        foreach (string name in Switches)
+            game.Tap(name);
+        game.Sounds.Clear();
+        game.Tap(nameof(CloseButton));
+        Assert.False(AudioManager.GetInstance().IsMusicPlaying);
+        Assert.Empty(game.Sounds);
+
+        game.KillAndRestart();
+        Open(game);
+        Assert.All(Switches, name => Assert.False(IsOn(game, name)));
+        game.Tap("toggleMusic");
+        Assert.True(AudioManager.GetInstance().IsMusicPlaying);
+    }
+
+    [Fact]
+    public void Changing_the_language_keeps_unsaved_progress_and_doubles_nothing()
+    {
+        using var game = HeadlessGame.Start(Saves.WithCash(5));
+        int staleCalls = 0;
+        foreach (var (language, title, cash) in new[] { ("de", "Einstellungen", 60), ("en", "Settings", 70) })
+        {
+            game.User.SetCash(cash);
+            Open(game);
+            game.Tap("btnLanguage");
+            game.Tap(language);
+            NotificationCenter.GetInstance().eventOnMsgBox += (_, _, _) => staleCalls++;
+            GameTimer.GetInstance().Schedule(_ => staleCalls++, 1, 0, GameTimer.Forever);
+            game.WaitForMainScene();
+
+            var window = Open(game);
+            Assert.Contains(title, game.Texts(window));
+            Assert.Equal(cash, game.User.GetCash());
+        }
+
+        NotificationCenter.GetInstance().ShowMsgBox("Once");
+        Assert.Single(game.Texts(), "Once");
+        game.Run(seconds: 3);
+        Assert.Equal(0, staleCalls);
+    }
+
+    [Fact]
+    public void The_language_page_changes_nothing_by_itself_and_closes_back_to_the_switches()
+    {
+        using var game = HeadlessGame.Start();
+        var window = Open(game);
+        game.Tap("btnLanguage");
+        game.Tap("en");
+        Assert.Equal("en", game.Visible<Toggle>().Single(toggle => toggle.IsOn).Parent?.Name);
+        game.Tap(nameof(CloseButton));
+        game.Tap("btnLanguage");
+
+        UIManager.GetInstance().CloseAllPopupWindows();
+        Assert.Same(window, Open(game));
+        game.Tap(nameof(CloseButton));
+        Assert.False(window.IsVisible());
+    }
+
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(9, false, false)]
+    [InlineData(10, true, false)]
+    public void The_hidden_gesture_takes_ten_taps_in_one_opening(int taps, bool reopen, bool expected)
+    {
+        using var game = HeadlessGame.Start();
+        bool requested = false;
+        Open(game).DebugPanelRequested += () => requested = true;
+        for (int i = 0; i < taps; i++)
+        {
+            game.Tap("btnLanguage");
+            game.Tap(nameof(CloseButton));
+        }
+
+        if (reopen)
+        {
+            game.Tap(nameof(CloseButton));
+            Open(game);
+        }
+
+        game.Tap("toggleMusic");
+        Assert.False(requested);
+        game.Tap("toggleSound");
+        Assert.Equal(expected, requested);
+    }
+
+    [Fact]
+    public void The_no_ads_switch_is_on_and_locked_only_while_its_item_works()
+    {
+        using var game = HeadlessGame.Start();
+        var window = Open(game);
+        game.Tap("btnNoAds");
+        Assert.False(window.IsVisible());
+
+        var item = new ItemInfo();
+        item.SetId(Configures.FindMallItem(10104)!.RewardLines.First().Id);
+        item.SetStatus(ItemStaus.Working);
+        game.User.GetItems().Add(item);
+        Open(game);
+        game.Tap("btnNoAds");
+        Assert.True(IsOn(game, "toggleNoAds"));
+    }
+
+    private static bool IsOn(HeadlessGame game, string name) => ((Toggle)game.Widget(name)).IsOn;
+
+    private static UISettingsMain Open(HeadlessGame game)
+    {
+        var window = UISettingsMain.GetInstance();
+        window.OpenMain();
+        game.Run(seconds: 0.5);
+        return window;
+    }
+}
