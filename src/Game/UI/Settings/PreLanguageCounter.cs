@@ -21,7 +21,7 @@ public sealed class PreLanguageCounter : Button
         Size = new Vector2(Dialog.InnerWidth, RowHeight);
         Add(_imgShadowList);
         Add(_txtLanguage = new Label(TextStyles.Name).Docked(Anchor.Left, Space.Large));
-        Add(_toggle = new Toggle("Kit/radio_off", "Kit/radio_on").Docked(Anchor.Right, Space.Large));
+        Add(_toggle = new RadioMark().Docked(Anchor.Right, Space.Large));
         Clicked += () => _toggle.IsOn = true;
         _toggle.Changed += OnToggled;
     }
