@@ -31,11 +31,11 @@ public class BoxTests
     public void A_question_outlasts_a_toast_and_blocks_the_screen_until_it_is_answered(string answer)
     {
         using var game = HeadlessGame.Start();
-        Show("Toast");
+        Show("Passing");
         Show("Question", eCallBackEventType.begin_energy_unlocking);
         game.Run(seconds: 5);
         Assert.Contains("Question", game.Texts());
-        Assert.DoesNotContain("Toast", game.Texts());
+        Assert.DoesNotContain("Passing", game.Texts());
         Assert.NotNull(Pointer.HitTest(new Vector2(10))?.FindAbove<UIMsgBox>());
 
         game.Tap(answer);

@@ -33,10 +33,11 @@ public class SettingsWindowTests
             game.User.SetCash(cash);
             Open(game);
             game.Tap("btnLanguage");
-            game.Tap(language);
             NotificationCenter.GetInstance().eventOnMsgBox += (_, _, _) => staleCalls++;
             GameTimer.GetInstance().Schedule(_ => staleCalls++, 1, 0, GameTimer.Forever);
+            game.Tap(language);
             game.WaitForMainScene();
+            staleCalls = 0;
 
             var window = Open(game);
             Assert.Contains(title, game.Texts(window));

@@ -14,9 +14,9 @@ public static class WindowCatalog
         Resident<UIExitGame>(6, eUIId.exit_game),
         Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
         Resident<UICommonReward>(12, eUIId.common_reward),
-        Resident<UISettingsMain>(16, eUIId.settings_main),
         Resident<UIDialogMain>(17, eUIId.dialog_main),
-        Resident<UICommonConfirm>(18, eUIId.common_confirm),
+        Resident<UISettingsMain>(18, eUIId.settings_main),
+        Resident<UICommonConfirm>(19, eUIId.common_confirm),
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
     ];
 }
