@@ -18,6 +18,10 @@ public sealed partial class TextRules : IContentRule
             check.RequireOfText(table.languageDesc is not null, language, InfoCfg.LanguageNameId, "the language needs its name.");
             foreach (var (id, text) in texts)
             {
+                // A gap that the build has filled is judged once, in English.
+                if (texts != english && text == english.GetValueOrDefault(id))
+                    continue;
+
                 check.RequireOfText(text.Length > 0, language, id, "it is empty.");
                 check.RequireOfText(IsWellFormed(text), language, id, "its braces do not make placeholders.");
                 if (check.RequireOfText(english.ContainsKey(id), language, id, "English has no such text."))
