@@ -1,0 +1,59 @@
+namespace OrbitHaulers.Game.UI.Effects;
+
+/// <summary>The overlay that shows one full-screen effect at a time, behind the other windows. It never takes the pointer.</summary>
+public sealed partial class UIEffectMain : UIBase
+{
+    private const string SpeedUpClip = "jiashu";
+    private const string CoinsClip = "animation";
+
+    private float m_fTotalTime = 2;
+    private Def.eUIEffectType m_eType;
+
+    public Def.eUIEffectType GetCurType() => m_eType;
+
+    /// <summary>Replaces a show that is running, whose end then never comes.</summary>
+    public void PlayEffect(Def.eUIEffectType eType, float fTotalTime)
+    {
+        (m_eType, m_fTotalTime) = (eType, fTotalTime);
+        foreach (var (type, group) in m_aryGroups)
+            group.Active = type == eType;
+        SetVisible(true, false, false);
+        SetAsFirstSibling();
+
+        switch (eType)
+        {
+            case Def.eUIEffectType.speed_up: PlaySpeedUp(); break;
+            case Def.eUIEffectType.collect_coins: PlayCollectCoins(); break;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (m_fTotalTime <= 0)
+            return;
+
+        m_fTotalTime -= Time.DeltaTime;
+        if (m_fTotalTime <= 0)
+            EndShow();
+    }
+
+    private void PlaySpeedUp()
+    {
+        _skeleJiaSu1.Play(SpeedUpClip);
+        _skeleJiaSu2.Play(SpeedUpClip);
+    }
+
+    private void PlayCollectCoins()
+    {
+        _skeleCollectCoins1.Play(CoinsClip);
+        _skeleCollectCoins2.Play(CoinsClip);
+        _skeleCollectCoins2.SetPicture(ResourceManager.GetInstance().GetCoinSpriteByPlanetId(Models.user.GetCurPlanetId()));
+        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.collect_coin);
+    }
+
+    private void EndShow()
+    {
+        m_eType = Def.eUIEffectType.none;
+        SetVisible(false, false, false);
+    }
+}

@@ -1,0 +1,93 @@
+namespace OrbitHaulers.Game.UI.SceneArt;
+
+/// <summary>The planet's look behind the windows, and the fit of the scene to the screen.</summary>
+public sealed class KelbSceneManager : SceneObject
+{
+    public const string TRACK_TYPE_BOAT = "boat";
+    public const string TRACK_TYPE_PLANE = "plane";
+    public const float STANDARD_WIDTH = 1080;
+
+    private const string Car = "car";
+    private const float m_fAdjustScale = Screen.Width / STANDARD_WIDTH;
+    private const int BackgroundOrder = -200;
+    private const int TrackOrder = -100;
+
+    /// <summary>The vehicle kind by planet. It is also read by track index, so it is as long as a planet has tracks.</summary>
+    private static readonly string[] m_aryAutoOrder = [Car, TRACK_TYPE_BOAT, TRACK_TYPE_PLANE, Car, Car];
+
+    private static readonly string[] m_aryAutoSubOrder = [Car, TRACK_TYPE_BOAT, TRACK_TYPE_PLANE];
+
+    private readonly SpriteRenderer _srMainBg = new(sortOrder: BackgroundOrder);
+    private readonly SpriteRenderer _srAirline = new(sortOrder: TrackOrder);
+    private readonly Dictionary<int, List<Sprite?>> m_dicLotSpr = [];
+
+    public KelbSceneManager() => this.With(_srMainBg, _srAirline, _containerParkingLot);
+
+    public SceneObject _containerParkingLot { get; } = new("ParkingLots");
+
+    public static KelbSceneManager GetInstance() => Scene.Current.Get<KelbSceneManager>();
+
+    public void ReAdjust() => _srMainBg.Scale = _srAirline.Scale = _containerParkingLot.Scale = new Vector2(m_fAdjustScale);
+
+    public void LoadResources()
+    {
+        var resources = ResourceManager.GetInstance();
+        foreach (int planetId in Configures.planet.Keys)
+            m_dicLotSpr[planetId] = [.. m_aryAutoOrder.Select(kind => resources.GetLotSprite(kind, planetId))];
+    }
+
+    public void ChangeScene(int nPlanetId)
+    {
+        Replace(_srMainBg, LoadSceneSpr_RebirthVersion(nPlanetId));
+        Replace(_srAirline, GetRunwaySpr_RebirthVersion(nPlanetId));
+    }
+
+    public void DoAdjust(SceneObject obj)
+    {
+        obj.Position *= m_fAdjustScale;
+        DoScaleAdjust(obj);
+    }
+
+    public void DoScaleAdjust(SceneObject obj) => obj.Scale *= m_fAdjustScale;
+
+    public float GetAdjustScale() => m_fAdjustScale;
+
+    public int TrackId2Index(int nTrackId) => nTrackId % 10 - 1;
+
+    public bool IsOceanOrAir(int nTrackIndex) =>
+        EntryOf(m_aryAutoOrder, nTrackIndex, "nTrackIndex ERROR") is TRACK_TYPE_BOAT or TRACK_TYPE_PLANE;
+
+    public string GetAutoSubOrderByPlanetId(int nPlanetId) => EntryOf(m_aryAutoSubOrder, nPlanetId - 1, "nIndex error");
+
+    public Sprite? LoadSceneSpr_RebirthVersion(int nPlanetId) =>
+        ResourceManager.LoadSpriteByPathName($"Scene/SceneBg/{KindOf(nPlanetId)}_scene_bg");
+
+    public Sprite? GetRunwaySpr_RebirthVersion(int nPlanetId) =>
+        ResourceManager.LoadSpriteByPathName($"Scene/runway/{KindOf(nPlanetId)}_runway");
+
+    public Sprite? GetLotSpr_RebirthVersion(int nPlanetId) =>
+        ResourceManager.LoadSpriteByPathName($"Scene/ParkingLot/{KindOf(nPlanetId)}_lot");
+
+    protected override void OnCreate()
+    {
+        Scene.Current.Register(this);
+        ReAdjust();
+    }
+
+    private static string KindOf(int planetId) => m_aryAutoOrder[planetId - 1];
+
+    private static string EntryOf(string[] kinds, int index, string error)
+    {
+        if (index >= 0 && index < kinds.Length)
+            return kinds[index];
+
+        Log.Error(error);
+        return "";
+    }
+
+    private static void Replace(SpriteRenderer renderer, Sprite? sprite)
+    {
+        renderer.Sprite?.Unload();
+        renderer.Sprite = sprite;
+    }
+}
