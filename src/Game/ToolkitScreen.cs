@@ -18,6 +18,9 @@ public sealed class ToolkitScreen : Panel
             Opener("Toast", () => NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NoFreeLot))),
             Opener("Confirm", () => UICommonConfirm.GetInstance().OpenBox("Haul", "Haul one more load?", Haul)),
             Opener("Loading", () => UILoading.GetInstance().BeginProgress(1.5f)),
+            Opener("Coins", () => UIManager.Get<UIEffectMain>().PlayEffect(Def.eUIEffectType.collect_coins, 2))
+                .With(new UIFlowLight()),
+            Opener("Speed", () => UIManager.Get<UIEffectMain>().PlayEffect(Def.eUIEffectType.speed_up, 2)),
             Opener("Dialogue", () => UIManager.Get<UIDialogMain>().BeginDialog([20002, 20003], false)),
             Opener("Reward", () => UICommonReward.GetInstance().BeginCollectReward(
                 new OrderedDictionary<int, int> { [ID_DEFINE.CASH] = 50, [ID_DEFINE.COINS_1] = 2_500_000 }, 1)),

@@ -15,7 +15,9 @@ public static class MainScene
         if (Runtime.Current.HasQuit)
             return;
 
+        scene.Add(new KelbSceneManager());
         scene.Add(new ResourceManager());
+        scene.Add(new EffectManager());
         scene.Add(new AudioManager());
         scene.Add(new NotificationCenter());
         scene.Add(new MainController());

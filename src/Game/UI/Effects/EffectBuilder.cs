@@ -16,7 +16,8 @@ public sealed class EffectBuilder
     private readonly List<PartMotion> _motions = [];
 
     /// <summary>A value in the range that differs from piece to piece, and between a piece's traits 0 to 3.</summary>
-    public float Vary(int trait, float from, float to) => float.Lerp(from, to, (float)((_motions.Count + 1) * Strides[trait] % 1));
+    public float Vary(int trait, float from, float to) =>
+        float.Lerp(from, to, (float)((_motions.Count + 1) * Strides[trait] % 1));
 
     /// <summary>Adds a piece that is seen only for its time, and fades over the given last share of it.</summary>
     public PartMotion Piece(Image image, float delay, float seconds, float fadingShare)

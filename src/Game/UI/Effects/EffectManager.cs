@@ -27,7 +27,7 @@ public sealed class EffectManager : SceneObject
 
     public static EffectManager GetInstance() => Scene.Current.Get<EffectManager>();
 
-    /// <summary>Merge effects are lent in turn, so a sixth takes over the oldest. Any other is new, and the caller's own.</summary>
+    /// <summary>Merge effects are lent in turn, so a sixth takes over the oldest. Any other is the caller's own.</summary>
     public BoardEffect NewEffect(eEffectType eType)
     {
         if (eType != eEffectType.merge_succeed)

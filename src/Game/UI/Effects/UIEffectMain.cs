@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.UI.Effects;
 
-/// <summary>The overlay that shows one full-screen effect at a time, behind the other windows. It never takes the pointer.</summary>
+/// <summary>The overlay that shows one full-screen effect at a time, behind the other windows.</summary>
 public sealed partial class UIEffectMain : UIBase
 {
     private const string SpeedUpClip = "jiashu";
@@ -47,7 +47,8 @@ public sealed partial class UIEffectMain : UIBase
     {
         _skeleCollectCoins1.Play(CoinsClip);
         _skeleCollectCoins2.Play(CoinsClip);
-        _skeleCollectCoins2.SetPicture(ResourceManager.GetInstance().GetCoinSpriteByPlanetId(Models.user.GetCurPlanetId()));
+        int planetId = Models.GetInstance().GetUserInfo().GetCurPlanetId();
+        _skeleCollectCoins2.SetPicture(ResourceManager.GetInstance().GetCoinSpriteByPlanetId(planetId));
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.collect_coin);
     }
 

@@ -7,6 +7,9 @@ public sealed class UIFlowLight : Widget
     private const float SweepSeconds = 0.65f;
     private const float FaceCornerRadius = 26;
 
+    /// <summary>Keeps the light off the outline and the shadow.</summary>
+    private static readonly Insets FaceMargin = new(Left: 5, Top: 5, Right: 5, Bottom: 13);
+
     public float m_fInterval = 5;
     public bool m_bIsAuto = true;
 
@@ -19,7 +22,7 @@ public sealed class UIFlowLight : Widget
 
     public UIFlowLight()
     {
-        this.Fill(6).Clipping(FaceCornerRadius);
+        this.Fill(FaceMargin).Clipping(FaceCornerRadius);
         Add(_skeleEffectFlowLight = new Figure { _light.Faded(0) });
     }
 

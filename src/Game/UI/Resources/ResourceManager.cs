@@ -36,7 +36,8 @@ public sealed partial class ResourceManager : SceneObject
         ? Frequent(static (planet, _, _) => CoinPath(planet) + "_Big", nPlanetId)
         : Frequent(static (planet, _, _) => CoinPath(planet), nPlanetId);
 
-    public Sprite? GetCoinSpriteByPlanetId_New(int nPlanetId, bool bSpecial = false) => GetCoinSpriteByPlanetId(nPlanetId, bSpecial);
+    public Sprite? GetCoinSpriteByPlanetId_New(int nPlanetId, bool bSpecial = false) =>
+        GetCoinSpriteByPlanetId(nPlanetId, bSpecial);
 
     public Sprite? GetPileOfCoinsSpriteByPlanetId(int nPlanetId) =>
         GetSpriteByPathName($"Common/pile_of_coins_{Configures.GetCoinItemCfgByPlanetId(nPlanetId)?.id}");
@@ -53,11 +54,11 @@ public sealed partial class ResourceManager : SceneObject
     public Sprite? GetConditionalButtonSprite(int nKey) =>
         Frequent(static (key, _, _) => $"Shop/ConditionalShowButtons/csb_{key}", nKey);
 
-    public Sprite? GetPurpleButtonSpr() => m_sprButtonAds;
+    public Sprite? GetPurpleButtonSpr() => GetSpriteByPathName("Common/button_watch_ads_free");
 
-    public Sprite? GetBlueButtonSpr() => m_sprButtonCash;
+    public Sprite? GetBlueButtonSpr() => GetSpriteByPathName("Common/blue_button_bg");
 
-    public Sprite? GetGrayButtonSpr() => m_sprButtonGray;
+    public Sprite? GetGrayButtonSpr() => GetSpriteByPathName("Common/btn_gray");
 
     public Sprite? GetAdventureCounterBgByQuality(int nQuality) =>
         Frequent(static (quality, _, _) => $"Adventure/AdventureCounterBg{quality}", nQuality);
@@ -68,25 +69,29 @@ public sealed partial class ResourceManager : SceneObject
 
     public Sprite? GetBlockSprite(int nTrackId) => GetBigMapTrackSpr(nTrackId);
 
-    public Sprite? GetAdminSkillIcon(WorkerType eType) => GetSpriteByPathName($"Administrator/SkillIcon/admin_skill_icon_{eType:D}");
+    public Sprite? GetAdminSkillIcon(WorkerType eType) =>
+        GetSpriteByPathName($"Administrator/SkillIcon/admin_skill_icon_{eType:D}");
 
     public Sprite? GetAdminSkillIcon(HeroType eType) =>
         Frequent(static (type, _, _) => $"Hero/HeroSkillIcon/admin_skill_btn_{type}", (int)eType);
 
-    public Sprite? GetAdminSkillBtnImage(WorkerType eType) => GetSpriteByPathName($"Administrator/SkillIcon/admin_skill_btn_{eType:D}");
+    public Sprite? GetAdminSkillBtnImage(WorkerType eType) =>
+        GetSpriteByPathName($"Administrator/SkillIcon/admin_skill_btn_{eType:D}");
 
     public Sprite? GetAdminAvatar(WorkerType eType, int nQuality, bool bSmall) =>
         GetSpriteByPathName($"Administrator/avatars/admin_avatar_{eType:D}_lv{nQuality}{(bSmall ? "_small" : "")}");
 
     public Sprite? GetMainSceneAdminButtonAvatar(HeroType eType, int nColor, HeroStatus eStatus) => Frequent(
         static (type, color, status) =>
-            $"Hero/admin_button/mainscene_avatar_{type}_color{color}_{(status == (int)HeroStatus.Casting ? "casting" : "normal")}",
+            $"Hero/admin_button/mainscene_avatar_{type}_color{color}_"
+            + (status == (int)HeroStatus.Casting ? "casting" : "normal"),
         (int)eType, nColor, (int)eStatus);
 
     public Sprite? GetMainSceneAdminButtonColorBg(int nColor) =>
         Frequent(static (color, _, _) => $"Hero/admin_button/bg_color{color}", nColor);
 
-    public Sprite? GetLotSprite(string szAutoType, int nPlanetId) => GetSpriteByPathName($"Scene/ParkingLot/lot_{szAutoType}_{nPlanetId}");
+    public Sprite? GetLotSprite(string szAutoType, int nPlanetId) =>
+        GetSpriteByPathName($"Scene/ParkingLot/lot_{szAutoType}_{nPlanetId}");
 
     public Sprite? GetScienceIcon(int nLinkIndex) => GetSpriteByPathName(m_aryScienceIcon[nLinkIndex]);
 

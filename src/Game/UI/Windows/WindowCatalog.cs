@@ -14,6 +14,7 @@ public static class WindowCatalog
         Resident<UIExitGame>(6, eUIId.exit_game),
         Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
         Resident<UICommonReward>(12, eUIId.common_reward),
+        Resident<UIEffectMain>(14, eUIId.ui_effect_main),
         Resident<UIDialogMain>(17, eUIId.dialog_main),
         Resident<UISettingsMain>(18, eUIId.settings_main),
         Resident<UICommonConfirm>(19, eUIId.common_confirm),

@@ -6,7 +6,10 @@ namespace OrbitHaulers.Playtest.Gallery.Chapters;
 internal sealed class EffectsChapter : IGalleryChapter
 {
     private static readonly eEffectType[] Bursts =
-        [eEffectType.merge_succeed, eEffectType.open_box, eEffectType.recylce, eEffectType.firework0, eEffectType.accelerate_light];
+    [
+        eEffectType.merge_succeed, eEffectType.open_box, eEffectType.recylce,
+        eEffectType.firework0, eEffectType.accelerate_light,
+    ];
 
     public void Shoot(Photographer photographer)
     {
@@ -25,9 +28,10 @@ internal sealed class EffectsChapter : IGalleryChapter
     /// <summary>Each row is one effect, caught early, midway and late.</summary>
     private static void ShootBursts(HeadlessGame game, Photographer photographer)
     {
-        var light = new UIFlowLight();
-        var button = new KitButton(ButtonStyle.Confirm, null).With(light).Docked(Anchor.Bottom, y: 20);
-        Scene.Current.Add(new Widget { new WidgetLayer(LayerSpace.Camera, short.MaxValue), new Box(Color.Hex(0x4DB24A)).Fill(), button });
+        var button = new KitButton(ButtonStyle.Confirm, null).With(new UIFlowLight()).Docked(Anchor.Bottom, y: 20);
+        var meadow = new Box(Color.Hex(0x4DB24A)).Fill();
+        UIManager.Get<UIRoot>().Active = false;
+        Scene.Current.Add(new Widget { new WidgetLayer(LayerSpace.Camera, short.MaxValue), meadow, button });
         for (int column = 1; column >= -1; column--)
         {
             foreach (var (row, type) in Bursts.Index())

@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Tests.UI.Movers;
+namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class MoverTests : IDisposable
 {

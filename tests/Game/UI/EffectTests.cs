@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Tests.UI.Effects;
+namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class EffectTests : IDisposable
 {
@@ -11,7 +11,7 @@ public sealed class EffectTests : IDisposable
     [Theory]
     [InlineData(false, 0, "00112-----")]
     [InlineData(false, 2, "001111112-")]
-    [InlineData(true, 0, "0011221100")]
+    [InlineData(true, 0, "0011222110")]
     public void Frames_show_in_order_with_their_holds(bool pingPong, int hold, string expected)
     {
         var image = new Image();

@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Tests.UI.Resources;
+namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class ResourceTests : IDisposable
 {
