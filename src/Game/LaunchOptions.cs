@@ -5,6 +5,8 @@ public sealed record LaunchOptions
 {
     public static LaunchOptions Current => Scene.Lasting.Get<LaunchOptions>();
 
+    public DeviceKind Device { get; init; }
+
     /// <summary>The server that the device's clock is compared with; without one the clock is trusted.</summary>
     public Uri? TimeServer { get; init; } = BuildSettings.TimeServer is "" ? null : new Uri(BuildSettings.TimeServer);
 }

@@ -54,6 +54,7 @@ public sealed partial class HeadlessGame : IDisposable
             OnFault = _faults.Add,
         }, _options.Launch);
         Scene.Lasting.Register<IAssetFiles>(Assets);
+        _options.Services?.Invoke(Scene.Lasting);
         Runtime.Audio.Started += (clip, _) => Sounds.Add(clip.Path);
         WaitForMainScene();
     }

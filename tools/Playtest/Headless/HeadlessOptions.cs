@@ -8,6 +8,9 @@ public sealed record HeadlessOptions
     /// <summary>By default without addresses, whatever the build has: a headless game keeps to itself.</summary>
     public LaunchOptions Launch { get; init; } = new() { TimeServer = null };
 
+    /// <summary>Registers scripted platform services with the lasting scene, at each launch and before its first frame.</summary>
+    public Action<Scene>? Services { get; init; }
+
     /// <summary>A folder to play in and leave behind; without one the game gets a temporary folder of its own.</summary>
     public string? DataFolder { get; init; }
 

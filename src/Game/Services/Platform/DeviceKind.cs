@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.Services.Platform;
+
+public enum DeviceKind
+{
+    Desktop,
+    Android,
+    IOS,
+}
