@@ -10,6 +10,7 @@ public sealed partial class DataManager
     private const int LevelsPerId = 100;
     private const int UsualPrestigeTimes = 3;
     private const int UsualMaxLevel = 30;
+    private const int CashShortEvent = 31002;
 
     private readonly Dictionary<int, int> m_dicMaxPrestifeTime = [];
     private readonly Dictionary<int, int> m_dicMaxAutomobileLevel = [];
@@ -24,6 +25,9 @@ public sealed partial class DataManager
     }
 
     public static int GetTrackIdByPlanetId(int nPlanetId, int nTrackIndex) => nPlanetId * TrackIdsPerPlanet + nTrackIndex;
+
+    /// <summary>Reports that the player had too little premium cash for <paramref name="nId"/>.</summary>
+    public void DoEventCashStats(int nId) => StatsController.Event(CashShortEvent, StatsActionType.PV, nId);
 
     /// <summary>The value that the analytics events of heroes carry.</summary>
     public static int GenerateteHeroStatsInfo(int nAdminId, int nAdminLevel) => nAdminId * LevelsPerId + nAdminLevel;

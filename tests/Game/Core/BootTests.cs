@@ -16,7 +16,7 @@ public class BootTests
 
         Assert.NotSame(first, DataManager.GetInstance());
         Assert.Equal(0, firings);
-        Assert.InRange(Controllers.game.MeanFrameRate, 59, 60);
+        Assert.InRange(game.EventsOf(90001)[^1].TrafficId, 59, 60);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace OrbitHaulers.Playtest.Headless;
 
 /// <summary>
 /// The real game without a window, on a stepped clock and with seeded random sources. An exception that the game would survive,
-/// or a picture that it misses, is thrown at the caller.
+/// a picture that it misses, or an analytics event that has no row, is thrown at the caller.
 /// </summary>
 public sealed partial class HeadlessGame : IDisposable
 {
@@ -54,6 +54,7 @@ public sealed partial class HeadlessGame : IDisposable
             OnFault = _faults.Add,
         }, _options.Launch);
         Scene.Lasting.Register<IAssetFiles>(Assets);
+        Scene.Lasting.Register<IStatsObserver>(this);
         _options.Services?.Invoke(Scene.Lasting);
         Runtime.Audio.Started += (clip, _) => Sounds.Add(clip.Path);
         WaitForMainScene();

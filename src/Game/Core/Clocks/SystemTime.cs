@@ -11,6 +11,8 @@ public sealed class SystemTime : SceneObject
     private const string DeviceTimeKey = "SystemTime_localTs";
     private const string TotalCountKey = "SystemTime_black";
 
+    private const int ClockChangeEvent = 29001;
+
     private const float LoadDelaySeconds = 1;
     private const float CheckSeconds = 5;
 
@@ -94,7 +96,7 @@ public sealed class SystemTime : SceneObject
         bool hasSample = m_nRequest_CmpTimestamp != 0 && m_nRequest_LocalTimestamp != 0;
         double change = Distance(Distance(m_nRequest_CmpTimestamp, m_nRequest_LocalTimestamp), Distance(server, device));
         if (hasSample && change > ToleranceSeconds)
-            CountClockChange();
+            CountClockChange(change);
 
         (m_nRequest_CmpTimestamp, m_nRequest_LocalTimestamp) = (server, device);
         Write(ServerTimeKey, server);
@@ -102,10 +104,11 @@ public sealed class SystemTime : SceneObject
         Write(TotalCountKey, m_nTotalBlackCount);
     }
 
-    private void CountClockChange()
+    private void CountClockChange(double seconds)
     {
         m_nBlackCount++;
         m_nTotalBlackCount++;
+        StatsController.Event(ClockChangeEvent, StatsActionType.Fail, (int)(seconds / TimeSpan.SecondsPerHour));
         Log.Info("SystemTime Error !");
     }
 }

@@ -4,11 +4,13 @@ namespace OrbitHaulers.Game.Core.Logic;
 public static class Controllers
 {
     public static GameController game => Scene.Current.GetOrCreate<GameController>();
+    public static StatsController stats => Scene.Current.GetOrCreate<StatsController>();
     public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
 
     public static void Init()
     {
         game.Init();
+        stats.Init();
         settings.Init();
     }
 }

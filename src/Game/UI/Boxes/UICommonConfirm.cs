@@ -4,6 +4,7 @@ namespace OrbitHaulers.Game.UI.Boxes;
 public sealed partial class UICommonConfirm : UIBase
 {
     private const int RefundText = 10125;
+    private const int TradeInOfferEvent = 14101;
 
     private readonly Dictionary<UICommonConfirmType, Widget> _allType = [];
     private Action? _ClickOkCB;
@@ -52,7 +53,12 @@ public sealed partial class UICommonConfirm : UIBase
 
     public void OnClickedHalfSell() => Answer(_ClickHalfSellCB);
 
-    public void OnClickCloseButton() => CloseBox();
+    public void OnClickCloseButton()
+    {
+        CloseBox();
+        if (confirmType == UICommonConfirmType.Admin)
+            StatsController.Event(TradeInOfferEvent, StatsActionType.Close);
+    }
 
     public void CloseBox()
     {
