@@ -16,6 +16,8 @@ public static class BuildSettings
     /// <summary>Empty for none.</summary>
     public static string UploadHost { get; } = Values["uploadHost"].AsString();
 
+    public static string AdKey(string name) => Values["ads"][name].AsString();
+
     private static JsonValue ReadEmbedded()
     {
         using var reader = new StreamReader(typeof(BuildSettings).Assembly.GetManifestResourceStream("settings.json")!);
