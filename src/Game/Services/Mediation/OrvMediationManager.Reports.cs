@@ -3,7 +3,6 @@ namespace OrbitHaulers.Game.Services.Mediation;
 public sealed partial class OrvMediationManager
 {
     private const string FunnelTable = "orvanesdk_ads";
-    private const string ReportUtilsClass = "com.orvane.internalpush.OrvReportUtils";
     private const string AltNetworkAdapter = "AltNetwork";
     private const int AltNetworkSource = 10;
     private const int MediationType = 2;
@@ -55,7 +54,7 @@ public sealed partial class OrvMediationManager
     public void ReportArnetDictionaryData(string tableName, OrderedDictionary<string, object> map) =>
         ReportData(tableName, string.Join('&', map.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}"))));
 
-    public void ReportData(string tableName, string data) => BRIDGEREPORT;
+    public void ReportData(string tableName, string data) => Log.Info($"{tableName}: {data}");
 
     private void Report(Slot slot, FunnelStep step, ShowContext context = default, int failure = 0) =>
         ReportMediationAd(adapterName: "", slot.Unit, step, commercial: 1, failure, remove_ads: 0,

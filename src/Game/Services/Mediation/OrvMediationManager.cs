@@ -7,7 +7,6 @@ namespace OrbitHaulers.Game.Services.Mediation;
 public sealed partial class OrvMediationManager : SceneObject
 {
     private const string ObjectName = "MediationUtil";
-    private const string AdUtilsClass = "com.orvane.ad.OrvAdUtils";
     private const int MaxInterstitialRetries = 3;
 
     private static readonly IReadOnlyList<AdUnit> Units = [AdUnit.RewardedVideo, AdUnit.Interstitial, AdUnit.Banner];
@@ -197,8 +196,6 @@ public sealed partial class OrvMediationManager : SceneObject
         BeginRequest(_video);
         MarkLoading(_video);
     }
-
-    protected override void Start() => BRIDGESTART;
 
     private void BeginRequest(Slot slot)
     {
