@@ -10,6 +10,10 @@ public static class BuildSettings
 
     public static string CashSalt { get; } = Values["cashSalt"].AsString();
 
+    public static string ChannelConfigKey { get; } = Values["channelConfigKey"].AsString();
+
+    public static string AttributionDeviceId { get; } = Values["attributionDeviceId"].AsString();
+
     /// <summary>Empty for none.</summary>
     public static string TimeServer { get; } = Values["timeServer"].AsString();
 

@@ -15,10 +15,12 @@ public sealed partial class DataManager : SceneObject
     {
         Scene.Current.Register(this);
         Log.Enabled = false;
+        ComponentMgr.GetInstance().Init();
         Configures.SetLanguage(DeviceLanguage.EnglishName(Runtime.Options.SystemLanguage));
         Configures.Init();
         CalculatePrestigeConfig();
         CalculateAutomobileConfig();
+        OrvSdkHelper.GetInstance().Init();
         LoadSavedState();
         Controllers.Init();
         Scene.Current.GetOrCreate<SystemTime>();

@@ -24,6 +24,8 @@ public static partial class QvUtils
     /// <summary>The difference in UTC days, so 0 means the same day.</summary>
     public static int IsSameDay(long tsA, long tsB) => GetDays(tsA) - GetDays(tsB);
 
+    public static NetworkState GetNetworkState() => (NetworkState)OrvNativeUtil.Instance.GetCurrentNetStatue();
+
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>.</summary>
     public static int Random(int min, int max) => Runtime.Current.RulesRandom.Next(min, max);
 

@@ -3,9 +3,6 @@ namespace OrbitHaulers.Game.Core.Tables;
 /// <summary>Knows which file fills which table, and under which key each row is filed.</summary>
 internal sealed class TableLoader(ReadGuard guard)
 {
-    /// <summary>The price list of every platform that is not a phone.</summary>
-    private const string PriceList = "dev";
-
     /// <summary>The order matters: a row may look up texts, and rows of the tables before its own.</summary>
     public void Fill(ConfigTables tables)
     {
@@ -23,7 +20,7 @@ internal sealed class TableLoader(ReadGuard guard)
         tables.store = Table("shopping", data => new StoreCfg(data), row => row.id);
         tables.task = Table("task", data => new TaskCfg(data), row => row.id);
         ReadFile(Configures.FileOf("system"), root => tables.sys = new SystemCfg(root));
-        ReadFile(Configures.FileOf("pay"), root => tables.iap = new IAPCfg(root[PriceList]));
+        ReadFile(Configures.FileOf("pay"), root => tables.iap = new IAPCfg(PriceList(root)));
         tables.automobileFreeUpgrade = Table("freeUpgrade", data => new FreeUpgradeCfg(data), row => row.minusLevel);
         tables.ufo = Table("ufo", data => new UFOCfg(data), row => row.id);
         tables.guide = new(TableByName("guide", (id, data) => new GuideCfg(id, data)));
@@ -39,6 +36,14 @@ internal sealed class TableLoader(ReadGuard guard)
         tables.stats = Table("stats", data => new StatsItemCfg(data), row => row.id);
         tables.userExp = Table("exp", data => new UserExpCfg(data), row => row.lv);
     }
+
+    /// <summary>A phone without a list of its own has the desktop's prices.</summary>
+    private static JsonValue PriceList(JsonValue lists) => Device.Kind switch
+    {
+        DeviceKind.Android when lists.TryGet("gp", out var list) => list,
+        DeviceKind.IOS when lists.TryGet("ios", out var list) => list,
+        _ => lists["dev"],
+    };
 
     private static void AddOnce<TKey, TRow>(OrderedDictionary<TKey, TRow> table, TKey key, TRow row) where TKey : notnull
     {

@@ -6,7 +6,9 @@ namespace OrbitHaulers.Game.Services.Platform;
 /// </summary>
 public static class Device
 {
-    public static DeviceKind Kind => LaunchOptions.Current.Device;
+    /// <summary>A tool that reads the tables without launching the game counts as a desktop.</summary>
+    public static DeviceKind Kind => Scene.Lasting.Find<LaunchOptions>()?.Device ?? DeviceKind.Desktop;
+
     public static bool IsPhone => Kind != DeviceKind.Desktop;
 
     /// <summary>The host's <typeparamref name="TService"/>, or else the desktop's, which is made on first use.</summary>

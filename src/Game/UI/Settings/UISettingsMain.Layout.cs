@@ -10,6 +10,7 @@ public sealed partial class UISettingsMain
     private Label _txtTitle = null!;
 
     private Widget _groupSettings = null!;
+    private Widget _grpAds = null!;
     private Label _txtMusic = null!;
     private Label _txtSound = null!;
     private Label _txtVibration = null!;
@@ -32,7 +33,7 @@ public sealed partial class UISettingsMain
             Setting("Icon/music", out _txtMusic, _toggleMusic = Switch(OnClickMusic).Named("toggleMusic")),
             Setting("Icon/sound", out _txtSound, _toggleSound = Switch(OnClickSound).Named("toggleSound")),
             Setting("Icon/vibration", out _txtVibration, _toggleVibration = Switch(OnClickVibration).Named("toggleVibration")),
-            Setting("Icon/no_ads", out _txtNoAds, BuildNoAdsSwitch()),
+            (_grpAds = Setting("Icon/no_ads", out _txtNoAds, BuildNoAdsSwitch())),
             Setting("Icon/language", out _txtLanguage, BuildLanguageButton()),
         }),
         (_groupLanguage = _content = new Column(Space.Small).With(new ToggleGroup()).Inactive()),

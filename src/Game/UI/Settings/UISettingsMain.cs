@@ -139,7 +139,11 @@ public sealed partial class UISettingsMain : UIBase
 
     protected override void OnCreate() => Scene.Current.Register(this);
 
-    protected override void Start() => InitLanguageList();
+    protected override void Start()
+    {
+        InitLanguageList();
+        _grpAds.Active = !MarketChannelConfMgr.GetInstance().IsToutiao;
+    }
 
     private static ItemInfo? FindNoAdsItem()
     {

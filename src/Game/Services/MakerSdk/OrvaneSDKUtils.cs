@@ -1,0 +1,83 @@
+namespace OrbitHaulers.Game.Services.MakerSdk;
+
+/// <summary>Starts and stops the maker's SDK, tells it of the app's lifecycle, and passes reports and requests on to it.</summary>
+public sealed class OrvaneSDKUtils() : SceneObject("Nativeutil")
+{
+    private readonly AndroidClass _promotion = new("com.orvane.internalpush.OrvPromotionUtils");
+    private readonly AndroidClass _reportEvents = new("com.orvane.karnet.report.EngineArnetUtil");
+    private readonly AndroidClass _reportRows = new("com.orvane.internalpush.OrvReportUtils");
+
+    /// <summary>The first use starts the SDK.</summary>
+    public static OrvaneSDKUtils Instance => Scene.Lasting.GetOrCreate<OrvaneSDKUtils>();
+
+    public static void Initialize() => _ = Instance;
+
+    /// <param name="language">An English name such as "ChineseSimplified".</param>
+    public void PullCloudConfigData(string language)
+    {
+        string code = LanguageCode(language);
+        Log.Info($"OrvaneSDKUtils pulls the cloud configuration for {code}");
+        _promotion.CallStatic("pullCloudConfigData", code);
+    }
+
+    public void ReportData(string tableName, string data) => _reportRows.CallStatic("reportData", tableName, data);
+
+    public string getDeviceId() => _promotion.CallStatic<string>("getUniquePsuedoID", AndroidClass.Side.Activity) ?? "";
+
+    protected override void OnCreate()
+    {
+        Log.Info("OrvaneSDKUtils starts");
+        _promotion.CallStatic("initPromotionSdk", AndroidClass.Side.Activity);
+        ReportEvent("setAttributionDeviceId", BuildSettings.AttributionDeviceId);
+        _promotion.CallStatic("setEngineInit", true);
+        ReportEvent("onResume");
+    }
+
+    protected override void OnPause(bool paused) => ReportEvent(paused ? "onPause" : "onResume");
+
+    protected override void OnQuit()
+    {
+        ReportEvent("onGameExit");
+        _promotion.CallStatic("unInitPromotionSdk");
+    }
+
+    private static string LanguageCode(string language) => language switch
+    {
+        "English" => "en",
+        "French" => "fr",
+        "Spanish" => "es",
+        "Portuguese" => "pt",
+        "Italian" => "it",
+        "German" => "de",
+        "ChineseSimplified" => "zh_cn",
+        "ChineseTraditional" => "zh_tw",
+        "Japanese" => "ja",
+        "Korean" => "ko",
+        "Russian" => "ru",
+        "Arabic" => "ar",
+        "Indonesian" => "id",
+        "Turkish" => "tr",
+        "Norwegian" => "nb",
+        "Finnish" => "fi",
+        "Swedish" => "sv",
+        "Vietnamese" => "vi",
+        "Dutch" => "nl",
+        "Malay" => "ms",
+        "Thai" => "th",
+        "Hindi" => "hi",
+        "Polish" => "pl",
+        "Czech" => "cs",
+        "Slovak" => "sk",
+        "Ukrainian" => "uk",
+        "Croatian" => "hr",
+        "Romanian" => "ro",
+        "Hebrew" => "he",
+        _ => language,
+    };
+
+    private void ReportEvent(string name, params object?[] args)
+    {
+        Log.Info($"OrvaneSDKUtils reports {name}");
+        _reportEvents.CallStatic(name, args);
+    }
+}
