@@ -56,5 +56,17 @@ public sealed class EffectTests : IDisposable
         Assert.False(NewMerge().IsDestroyed);
     }
 
+    [Fact]
+    public void The_click_spark_plays_once_at_the_pointer()
+    {
+        var point = new Vector2(200, 700);
+        _game.MoveTo(point);
+        UIManager.GetInstance().ShowClickEffect();
+        var spark = _game.Widget("ClickSpark");
+        Assert.Equal(point, spark.ScreenPosition);
+        _game.Run(seconds: 0.5);
+        Assert.False(spark.Active);
+    }
+
     private static BoardEffect NewMerge() => EffectManager.GetInstance().NewEffect(EffectManager.eEffectType.merge_succeed);
 }

@@ -97,6 +97,15 @@ public abstract class UIBase : Panel
             });
     }
 
+    /// <summary>Keeps the content clear of a notch.</summary>
+    public void MatchDiffPhone()
+    {
+        if (UIManager.CheckIPhoneX())
+            _containerUI.Fill(new Insets(0, _topOffsetY, 0, _bottomOffsetY));
+    }
+
+    protected override void Start() => MatchDiffPhone();
+
     /// <summary>Builds the content container and captures its fields. It runs after field initializers, before constructors.</summary>
     protected abstract Widget BuildLayout();
 

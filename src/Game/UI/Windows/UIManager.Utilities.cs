@@ -3,6 +3,9 @@ namespace OrbitHaulers.Game.UI.Windows;
 public sealed partial class UIManager
 {
     private const float DimmedTextAlpha = 0.8f;
+    private const int SparkFrames = 8;
+
+    private CFrameAnimationEffect? _goEffectClick;
 
     public static void AddZandrelButtonScript(SceneObject go)
     {
@@ -36,4 +39,30 @@ public sealed partial class UIManager
     public static bool IsTouched() => Pointer.WentDown;
 
     public static void SetUiVisible(bool bVisible) => Get<UIRoot>().Active = Get<UIRoot_Low>().Active = bVisible;
+
+    /// <summary>Whether the screen has a notch to keep clear of. The virtual screen never has.</summary>
+    public static bool CheckIPhoneX() => false;
+
+    /// <summary>Hears a tap on the bare screen, which needs no answer.</summary>
+    public static void OnTapTap() { }
+
+    /// <summary>A chooser shows the options that it was made with, so there is nothing to bring up to date.</summary>
+    public static void UpdateDropdownView(Chooser dropdown, IReadOnlyList<string> options) { }
+
+    /// <summary>Plays a spark at the pointer.</summary>
+    public void ShowClickEffect()
+    {
+        _goEffectClick ??= BuildClickEffect();
+        _goEffectClick.Owner.ScreenPosition = Pointer.Position;
+        _goEffectClick.LoadByFilePathAndPlay("Effect/spark_", SparkFrames, bLoop: false);
+    }
+
+    private static CFrameAnimationEffect BuildClickEffect()
+    {
+        var spark = new Image().Named("ClickSpark");
+        Get<UIRoot>().Add(spark);
+        var effect = new CFrameAnimationEffect { _imgMain = spark };
+        spark.Add(effect);
+        return effect;
+    }
 }
