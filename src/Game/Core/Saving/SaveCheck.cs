@@ -2,7 +2,7 @@ namespace OrbitHaulers.Game.Core.Saving;
 
 /// <summary>
 /// Refuses a save that reads well but that the world cannot be built from. A refusal costs the player progress, so whatever is
-/// merely odd passes, and so do records that nothing looks at.
+/// merely odd passes, and so do records that nothing looks at. An administrator of an unknown kind is dropped instead.
 /// </summary>
 public static class SaveCheck
 {
@@ -48,8 +48,7 @@ public static class SaveCheck
             Require(Enum.IsDefined(vehicle.GetStatus()), $"a vehicle of track {id} is in no known state");
         }
 
-        foreach (var worker in track.GetWorkers())
-            Require(Configures.worker.ContainsKey(worker.GetId()), $"there is no administrator {worker.GetId()}");
+        track.DropWorkers(worker => !Configures.worker.ContainsKey(worker.GetId()));
     }
 
     private static bool IsVehicleOf(int trackId, int vehicleId) =>

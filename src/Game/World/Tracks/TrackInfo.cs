@@ -129,6 +129,9 @@ public sealed partial class TrackInfo : ModelInfoBase
         return true;
     }
 
+    /// <summary>Forgets records without a sale, and without telling anybody.</summary>
+    public void DropWorkers(Predicate<WorkerInfo> match) => m_lstWorker.RemoveAll(match);
+
     public int GetWorkerBuyCount() => m_nWorkerBuyCount;
 
     public void SetWorkerBuyCount(int nCount) => m_nWorkerBuyCount = nCount;

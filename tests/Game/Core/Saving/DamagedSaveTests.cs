@@ -14,6 +14,17 @@ public sealed class DamagedSaveTests
         "null", "true", "-1", "0", "2147483647", "9223372036854775807", "1.5", "1e308", "\"x\"", "[]", "[0]", "{}");
 
     [Fact]
+    public void An_administrator_of_an_unknown_kind_costs_only_that_record()
+    {
+        const int Unknown = 987_654;
+        using var game = HeadlessGame.Start(Saves.WithVehicles(3).EditTrack(track =>
+            track[TrackInfoDataKey.WORKER] = new JsonArray { new JsonObject { [WorkerInfoDataKey.ID] = Unknown } }));
+        var track = game.User.GetBigMapWithIndex(game.User.GetCurPlanetId())!.GetTracks()[0];
+        Assert.Empty(track.GetWorkers());
+        Assert.Single(track.GetAutomobiles());
+    }
+
+    [Fact]
     public void A_truncated_save_ends_in_the_backup() => Place.Sample(place =>
     {
         using var game = StartDamaged(Saves.LateGame, bytes => bytes[..(int)(place * bytes.Length)]);
