@@ -21,6 +21,7 @@ public sealed class ToolkitScreen : Panel
             Opener("Coins", () => UIManager.Get<UIEffectMain>().PlayEffect(Def.eUIEffectType.collect_coins, 2))
                 .With(new UIFlowLight()),
             Opener("Speed", () => UIManager.Get<UIEffectMain>().PlayEffect(Def.eUIEffectType.speed_up, 2)),
+            Opener("Store", () => OrvSdkHelper.GetInstance().Pay(Configures.iap.GetPoints()[0].code, HaulIfPaid)),
             Opener("Dialogue", () => UIManager.Get<UIDialogMain>().BeginDialog([20002, 20003], false)),
             Opener("Reward", () => UICommonReward.GetInstance().BeginCollectReward(
                 new OrderedDictionary<int, int> { [ID_DEFINE.CASH] = 50, [ID_DEFINE.COINS_1] = 2_500_000 }, 1)),
@@ -36,6 +37,12 @@ public sealed class ToolkitScreen : Panel
     {
         Runtime.Preferences.SetInt(CountKey, Runtime.Preferences.GetInt(CountKey) + 1);
         ShowCount();
+    }
+
+    private void HaulIfPaid(OrvOrderInfo order)
+    {
+        if (order.isSuccess)
+            Haul();
     }
 
     private void ShowCount() => _count.Text = $"Loads hauled: {Runtime.Preferences.GetInt(CountKey)}";

@@ -1,0 +1,22 @@
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Gallery.Chapters;
+
+internal sealed class StoreChapter : IGalleryChapter
+{
+    public void Shoot(Photographer photographer)
+    {
+        using var game = HeadlessGame.Start(photographer.Options);
+        Take("store-cash", Configures.iap.cashPoints.Values.Last());
+        Take("store-card", Configures.iap.cardPoints.Values.First());
+        Take("store-gift", Configures.iap.giftPoints.Values.First());
+
+        void Take(string name, IAPPointCfg point)
+        {
+            OrvSdkHelper.GetInstance().Pay(point.code, _ => { });
+            game.Run(seconds: 0.5);
+            photographer.Take(game, name);
+            game.AnswerStore(buy: false);
+        }
+    }
+}
