@@ -9,6 +9,8 @@ public sealed partial class OrvMediationManager
     private const int NoFillWhileLoading = 1;
     private const int NoFillWhileIdle = 2;
 
+    private readonly AndroidClass reportUtils = new("com.orvane.internalpush.OrvReportUtils");
+
     private long Now => GetTimeStamp(bSecondsflag: true);
 
     public long GetTimeStamp(bool bSecondsflag) =>
@@ -54,7 +56,7 @@ public sealed partial class OrvMediationManager
     public void ReportArnetDictionaryData(string tableName, OrderedDictionary<string, object> map) =>
         ReportData(tableName, string.Join('&', map.Select(pair => FormattableString.Invariant($"{pair.Key}={pair.Value}"))));
 
-    public void ReportData(string tableName, string data) => Log.Info($"{tableName}: {data}");
+    public void ReportData(string tableName, string data) => reportUtils.CallStatic("reportData", tableName, data);
 
     private void Report(Slot slot, FunnelStep step, ShowContext context = default, int failure = 0) =>
         ReportMediationAd(adapterName: "", slot.Unit, step, commercial: 1, failure, remove_ads: 0,

@@ -4,9 +4,10 @@ namespace OrbitHaulers.Game.Services.Mediation;
 /// The layer over the ad SDK: it loads and shows ads, turns the SDK's signals into events, and reports every step to the funnel.
 /// When an ad may show is the caller's business.
 /// </summary>
-public sealed partial class OrvMediationManager : SceneObject
+public sealed partial class OrvMediationManager : SceneObject, IMessageReceiver
 {
     private const string ObjectName = "MediationUtil";
+    private const string AdUtilsClass = "com.orvane.ad.OrvAdUtils";
     private const int MaxInterstitialRetries = 3;
 
     private static readonly IReadOnlyList<AdUnit> Units = [AdUnit.RewardedVideo, AdUnit.Interstitial, AdUnit.Banner];
@@ -187,6 +188,12 @@ public sealed partial class OrvMediationManager : SceneObject
             RequestBanner(m_size, m_position);
     }
 
+    void IMessageReceiver.OnMessage(string method, string text)
+    {
+        if (method == nameof(onNetWorkAviable))
+            onNetWorkAviable(text);
+    }
+
     protected override void OnCreate()
     {
         Scene.Lasting.Register(this);
@@ -196,6 +203,9 @@ public sealed partial class OrvMediationManager : SceneObject
         BeginRequest(_video);
         MarkLoading(_video);
     }
+
+    protected override void Start() =>
+        new AndroidClass(AdUtilsClass).CallStatic("registeredNetWorkChangeReceiver", AndroidClass.Side.Activity, Name);
 
     private void BeginRequest(Slot slot)
     {
