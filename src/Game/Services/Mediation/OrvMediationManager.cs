@@ -47,7 +47,7 @@ public sealed partial class OrvMediationManager : SceneObject, IMessageReceiver
 
     private static IAdSdk Sdk => Device.Service<IAdSdk, DesktopAdSdk>();
 
-    /// <summary>The first key starts the SDK; later calls only renew the consent. The second network needs no ids from here.</summary>
+    /// <summary>The first key starts the SDK; later calls only renew the consent. The "alt" ids are not needed.</summary>
     public static void Initialize(string? appkey, bool isAgreedGDPRPolicy, string? altNetworkAppid,
         string? altNetworkInterstitialSlotId, string? altNetworkRewardVideoSlotId)
     {

@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Services.Mediation;
 
-/// <summary>Drives the ad wrapper by hand and logs its events. A developer adds it to a widget layer; the game never does.</summary>
+/// <summary>Drives the ad wrapper by hand and logs its events. Only a developer adds it to a scene.</summary>
 public sealed class OrvMediationTest : TestPanel
 {
     public OrvMediationTest(Action onClose) : base("Ad mediation", onClose)
