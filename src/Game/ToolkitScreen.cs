@@ -12,7 +12,7 @@ public sealed class ToolkitScreen : Panel
         Add(new Image("Kit/backdrop_space").Fill());
         Add(new Label(TextStyles.Celebration, "Orbit Haulers").Docked(Anchor.Top, y: 90));
         Add(_count = new Label(TextStyles.Amount).Docked(Anchor.Top, y: 300));
-        Add(new Column(Space.Medium)
+        Add(new Grid(columns: 2, Space.Medium, Space.Medium)
         {
             Opener("Settings", () => UISettingsMain.GetInstance().OpenMain()),
             Opener("Toast", () => NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NoFreeLot))),
