@@ -14,6 +14,8 @@ public static class BuildSettings
 
     public static string AttributionDeviceId { get; } = Values["attributionDeviceId"].AsString();
 
+    public static string GameStatsAppId { get; } = Values["gameStatsAppId"].AsString();
+
     /// <summary>Empty for none.</summary>
     public static string TimeServer { get; } = Values["timeServer"].AsString();
 

@@ -34,6 +34,7 @@ public sealed class SystemTimeTests : IDisposable
         _game.Restart(away: TimeSpan.FromHours(3));
         TakeSample(offsetAfter);
         Assert.Equal(changes, SystemTime.GetInstance().GetCurBlackCount());
+        Assert.Equal(Enumerable.Repeat(new StatsEvent(29001, StatsActionType.Fail, 2), changes), _game.EventsOf(29001));
 
         _game.Restart();
         _game.Run(seconds: 2);

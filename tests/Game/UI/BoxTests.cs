@@ -65,6 +65,7 @@ public class BoxTests
 
         game.Tap(button, box);
         Assert.Equal((expected, false), (heard, box.IsVisible()));
+        Assert.Equal(button == nameof(CloseButton), game.Events.Contains(new StatsEvent(14101, StatsActionType.Close)));
     }
 
     private static void Show(string text, eCallBackEventType type = eCallBackEventType.none) =>
