@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Board;
 
-public sealed class Main : SceneObject
+public sealed partial class Main : SceneObject
 {
     /// <summary>The device's local time: the clock of income, offline earnings, research, adventures and boosts.</summary>
     public static DateTime GetSystemTime() => Time.LocalNow;

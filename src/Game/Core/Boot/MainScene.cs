@@ -15,11 +15,23 @@ public static class MainScene
         if (Runtime.Current.HasQuit)
             return;
 
+        scene.Add(new Main());
         scene.Add(new KelbSceneManager());
+        scene.Add(new AirlineManager());
         scene.Add(new ResourceManager());
         scene.Add(new EffectManager());
         scene.Add(new AudioManager());
         scene.Add(new NotificationCenter());
+        scene.Add(new ParkingLotManager());
+        scene.Add(new MapManager());
+        scene.Add(new OfflineManager());
+        scene.Add(new AccountSystem());
+        scene.Add(new AdsManager());
+        scene.Add(new ItemSystem());
+        scene.Add(new TalentShopManager());
+        scene.Add(new ResearchManager());
+        scene.Add(new TanGeChe());
+        scene.Add(new BoxManager());
         scene.Add(new MainController());
         scene.Add(new UIManager(WindowCatalog.Entries));
 

@@ -9,16 +9,14 @@ public sealed class KelbSceneManager : SceneObject
 
     private const string Car = "car";
     private const float m_fAdjustScale = Screen.Width / STANDARD_WIDTH;
-    private const int BackgroundOrder = -200;
-    private const int TrackOrder = -100;
 
     /// <summary>The vehicle kind by planet. It is also read by track index, so it is as long as a planet has tracks.</summary>
     private static readonly string[] m_aryAutoOrder = [Car, TRACK_TYPE_BOAT, TRACK_TYPE_PLANE, Car, Car];
 
     private static readonly string[] m_aryAutoSubOrder = [Car, TRACK_TYPE_BOAT, TRACK_TYPE_PLANE];
 
-    private readonly SpriteRenderer _srMainBg = new(sortOrder: BackgroundOrder);
-    private readonly SpriteRenderer _srAirline = new(sortOrder: TrackOrder);
+    private readonly SpriteRenderer _srMainBg = new(sortOrder: SortOrders.Scenery);
+    private readonly SpriteRenderer _srAirline = new(sortOrder: SortOrders.Track);
     private readonly Dictionary<int, List<Sprite?>> m_dicLotSpr = [];
 
     public KelbSceneManager() => this.With(_srMainBg, _srAirline, _containerParkingLot);

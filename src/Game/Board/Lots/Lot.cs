@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Board.Lots;
+
+public sealed partial class Lot : SceneObject;

@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.Board.Vehicles;
+
+public sealed partial class Plane : SceneObject;

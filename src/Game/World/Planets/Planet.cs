@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.World.Planets;
+
+public sealed partial class Planet : SceneObject;

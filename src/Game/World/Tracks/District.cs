@@ -1,0 +1,3 @@
+namespace OrbitHaulers.Game.World.Tracks;
+
+public sealed partial class District : SceneObject;
