@@ -4,8 +4,10 @@ namespace OrbitHaulers.Game;
 public sealed class ToolkitScreen : Panel
 {
     private const string CountKey = "toolkit_count";
+    private const int VideoEvent = 11103;
 
     private readonly Label _count;
+    private readonly VideoButton _video;
 
     public ToolkitScreen()
     {
@@ -25,11 +27,16 @@ public sealed class ToolkitScreen : Panel
             Opener("Dialogue", () => UIManager.Get<UIDialogMain>().BeginDialog([20002, 20003], false)),
             Opener("Reward", () => UICommonReward.GetInstance().BeginCollectReward(
                 new OrderedDictionary<int, int> { [ID_DEFINE.CASH] = 50, [ID_DEFINE.COINS_1] = 2_500_000 }, 1)),
+            (_video = new VideoButton(HaulForVideo, "Haul free").Named("Video")),
         });
         Add(new KitButton(ButtonStyle.Confirm, Haul, "Haul").Named("Haul").Anchored(Anchor.Bottom, y: 300));
     }
 
-    protected override void Start() => ShowCount();
+    protected override void Start()
+    {
+        ShowCount();
+        UIManager.GetInstance().AddAdsStatusComponet(Def.eAdsPointId.ads_main, _video, UIManager.eUIId.none);
+    }
 
     private static KitButton Opener(string name, Action open) => new KitButton(ButtonStyle.Navigate, open, name).Named(name);
 
@@ -44,6 +51,8 @@ public sealed class ToolkitScreen : Panel
         if (order.isSuccess)
             Haul();
     }
+
+    private void HaulForVideo() => Controllers.ads.ShowVideo(Def.eAdsPointId.ads_main, VideoEvent, Haul);
 
     private void ShowCount() => _count.Text = $"Loads hauled: {Runtime.Preferences.GetInt(CountKey)}";
 }

@@ -40,6 +40,7 @@ public sealed class MainController : SceneObject
     protected override void OnPause(bool paused)
     {
         Log.Info($"OnPause {paused}");
+        Controllers.ads.OnPause(paused);
         if (paused)
             PauseApplication();
     }

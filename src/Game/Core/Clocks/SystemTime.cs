@@ -108,6 +108,7 @@ public sealed class SystemTime : SceneObject
     {
         m_nBlackCount++;
         m_nTotalBlackCount++;
+        Controllers.ads.Show(Def.eAdsPointId.modify_time_play_inter_ads, null);
         StatsController.Event(ClockChangeEvent, StatsActionType.Fail, (int)(seconds / TimeSpan.SecondsPerHour));
         Log.Info("SystemTime Error !");
     }

@@ -4,12 +4,14 @@ namespace OrbitHaulers.Game.Core.Logic;
 public static class Controllers
 {
     public static GameController game => Scene.Current.GetOrCreate<GameController>();
+    public static AdsController ads => Scene.Current.GetOrCreate<AdsController>();
     public static StatsController stats => Scene.Current.GetOrCreate<StatsController>();
     public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
 
     public static void Init()
     {
         game.Init();
+        ads.Init();
         stats.Init();
         settings.Init();
     }

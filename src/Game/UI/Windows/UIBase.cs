@@ -55,10 +55,12 @@ public abstract class UIBase : Panel
         else
             SetAsFirstSibling();
 
+        var manager = UIManager.GetInstance();
+        if (bVisible)
+            manager.AdsStatusComponetLoop();
         if (!UIManager.IsPopWindow(m_eId))
             return;
 
-        var manager = UIManager.GetInstance();
         if (bVisible)
             manager.AddToCurVisiblePopWindowList(m_eId);
         else

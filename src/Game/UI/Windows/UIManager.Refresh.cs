@@ -15,6 +15,7 @@ public sealed partial class UIManager
     public void MainLoop()
     {
         Find<UIRoot>()?.MainLoop();
+        AdsStatusComponetLoop();
     }
 
     public void TriggerEventMoneyChanged(double dValue, DataManager.eCostType eType, int nSubType) =>
