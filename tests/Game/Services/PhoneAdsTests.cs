@@ -76,7 +76,8 @@ public sealed class PhoneAdsTests : IDisposable
 
         Ads.Show(ufo, null);
         _sdk.Signal(VideoOpened, VideoRewarded, VideoClosed);
-        Assert.Equal([1, 1, 1, 1], [rewards, Ads.GetCount((int)ufo), Ads.GetDayCount((int)ufo), Ads.GetTotalCount(AdsStyles.Video)]);
+        Assert.Equal([1, 1, 1, 1],
+            [rewards, Ads.GetCount((int)ufo), Ads.GetDayCount((int)ufo), Ads.GetTotalCount(AdsStyles.Video)]);
         Assert.Single(_game.EventsOf(24002));
     }
 

@@ -52,7 +52,7 @@ public sealed partial class AdsController
     public bool HasInterstitialItem() => Models.GetInstance().GetUserInfo().GetItems()
         .Exists(static item => Configures.item.TryGetValue(item.GetId(), out var row) && row.type == ItemType.AdFree);
 
-    /// <summary>Reports whether the point's recent checks found its ad ready; unless forced, a few seconds' worth at once.</summary>
+    /// <summary>Reports whether the point's recent checks found its ad ready; unless forced, once a window.</summary>
     public void AdsCheckerEvent(int cfgId, bool force)
     {
         if (!m_mapStatsData.TryGetValue(cfgId, out var tally))

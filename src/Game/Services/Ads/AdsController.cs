@@ -1,7 +1,7 @@
 namespace OrbitHaulers.Game.Services.Ads;
 
 /// <summary>
-/// The one way to show an ad. A feature asks <see cref="CheckEnable(int, bool)"/> whether to offer one, and grants its reward when
+/// The one way to show an ad. A feature asks <see cref="CheckEnable(int, bool)"/> first, and grants its reward when
 /// its callback hears <see cref="AdsState.Rewarded"/>, which for a video comes once, right before <see cref="AdsState.Close"/>.
 /// </summary>
 public sealed partial class AdsController : ControllerBase
@@ -44,7 +44,7 @@ public sealed partial class AdsController : ControllerBase
             m_mapStatsData[id] = new AdsCheckerStatsData();
     }
 
-    /// <summary>Shows a video, and reports <paramref name="eventId"/>: Click now, then Success after the grant, or Fail.</summary>
+    /// <summary>Shows a video and reports <paramref name="eventId"/>: Click now, Success after the grant, or Fail.</summary>
     public bool ShowVideo(Def.eAdsPointId point, int eventId, Action grant, Action? onFail = null, int trafficId = 0)
     {
         StatsController.Event(eventId, StatsActionType.Click, trafficId);
@@ -66,7 +66,7 @@ public sealed partial class AdsController : ControllerBase
     /// <inheritdoc cref="Show(int, AdsCallback)"/>
     public bool Show(Def.eAdsPointId point, AdsCallback? cb) => Show((int)point, cb);
 
-    /// <summary>Shows the point's ad without checking its limits. The callback replaces the pending one of the ad's style.</summary>
+    /// <summary>Shows the point's ad without checking its limits. The callback replaces that of its style.</summary>
     /// <returns>False when nothing was shown.</returns>
     public bool Show(int cfgId, AdsCallback? cb)
     {

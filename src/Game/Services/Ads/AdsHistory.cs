@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Services.Ads;
 
-/// <summary>What each point has shown in this run. It outlives the main scene, or a change of language would lift the limits.</summary>
+/// <summary>What each point has shown in this run. It outlives the scene, so that a reload lifts no limit.</summary>
 internal sealed class AdsHistory
 {
     public Dictionary<int, int> m_mapAdsCount { get; } = [];

@@ -43,7 +43,8 @@ public sealed partial class UICommonConfirm : UIBase
         _txtAdminCost.Text = cost;
         _imgMoneyIcon.Sprite = sprite;
         OpenAs(UICommonConfirmType.Admin, CommonTexts.TradeInTitle);
-        UIManager.GetInstance().AddAdsStatusComponet(Def.eAdsPointId.sell_admin, _btnWatchAdsSellAdmin, UIManager.eUIId.admin_main);
+        UIManager.GetInstance()
+            .AddAdsStatusComponet(Def.eAdsPointId.sell_admin, _btnWatchAdsSellAdmin, UIManager.eUIId.admin_main);
     }
 
     public void OnClickedConfirm() => Answer(_ClickOkCB);
