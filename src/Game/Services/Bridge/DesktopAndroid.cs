@@ -3,12 +3,15 @@ namespace OrbitHaulers.Game.Services.Bridge;
 /// <summary>Accepts every call and sends nothing anywhere. The network is always up, and every bridge reply is empty.</summary>
 public sealed class DesktopAndroid : IAndroid
 {
+    /// <summary>Boxed once, because every ad button asks for it each second.</summary>
+    private static readonly object Wifi = (int)NetworkState.WIFI;
+
     public object Activity { get; } = "activity";
 
     public object? CallStatic(string className, string method, params object?[] args) => (className, method) switch
     {
         (NativeInvokerAndroidStdImpl.JAVA_CLASS_NAME, NativeInvokerAndroidStdImpl.INSTANCE_METHOD_NAME) => className,
-        (OrvNativeUtil.ClassName, OrvNativeUtil.NetworkStateMethod) => (int)NetworkState.WIFI,
+        (OrvNativeUtil.ClassName, OrvNativeUtil.NetworkStateMethod) => Wifi,
         _ => null,
     };
 
