@@ -5,7 +5,6 @@ public sealed class AdRules : IContentRule
 {
     private const string Points = "adsPoint";
     private const string Boosts = "ads";
-    private const int BoostId = 160101;
     private const int FreeChestPoint = 114;
     private const int FirstInterstitialPoint = (int)Def.eAdsPointId.insert_screen_close_tangeche;
 
@@ -16,8 +15,8 @@ public sealed class AdRules : IContentRule
         foreach (var point in Configures.adsPoint.Values)
             CheckPoint(check, point);
 
-        if (check.Require(Configures.ads.ContainsKey(BoostId), Boosts, null, $"Row {BoostId} is missing."))
-            CheckBoost(check, Configures.ads[BoostId]);
+        if (check.Require(Configures.ads.ContainsKey(AdsManager.ADS_ID), Boosts, null, $"Row {AdsManager.ADS_ID} is missing."))
+            CheckBoost(check, Configures.ads[AdsManager.ADS_ID]);
     }
 
     private static void CheckPoint(ContentCheck check, AdsPointCfg point)

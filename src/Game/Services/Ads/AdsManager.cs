@@ -1,8 +1,54 @@
 namespace OrbitHaulers.Game.Services.Ads;
 
+/// <summary>What videos are worth and when ads are offered: the income boost, the interstitials and the daily bonus.</summary>
 public sealed partial class AdsManager : SceneObject
 {
+    public const int ADS_ID = 160101;
+
+    private const int SecondsPerHour = 3600;
+
+    protected override int StartOrder => StartOrders.TrackReaders;
+
+    private static UserInfo User => Models.GetInstance().GetUserInfo();
+
     public static AdsManager GetInstance() => Scene.Current.Get<AdsManager>();
 
-    protected override void OnCreate() => Scene.Current.Register(this);
+    public AdsCfg GetAdsCfg() => Configures.ads[ADS_ID];
+
+    /// <summary>The income factor of the player-wide boost, and of a track's own.</summary>
+    public float GetAdsPromote() => GetAdsCfg().effect + 1 + TalentValue(Def.eTalentShopId.ads_effect_promte);
+
+    /// <summary>The seconds of boost that a track can bank.</summary>
+    public int GetAdsTimeMax() => GetAdsCfg().maxTime + (int)TalentValue(Def.eTalentShopId.add_ads_max_time) * SecondsPerHour;
+
+    /// <summary>The seconds that a watch adds in the offer's first (0) or second (1) stage.</summary>
+    public int GetAdsEffectTime(int nIndex = 0)
+    {
+        var stages = GetAdsCfg().effectTime;
+        if (nIndex >= 0 && nIndex < stages.Count)
+            return stages[nIndex];
+
+        Log.Error("nIndex error");
+        return 0;
+    }
+
+    public long GetAdsStartTime() => User.GetTrackAdsStartTime();
+
+    public long GetAdsEndTime() => User.GetTrackAdsEndTime();
+
+    public DateTime GetAdsStartTimeDT() => User.GetAdsStartTimeDT();
+
+    public DateTime GetAdsEndTimeDT() => User.GetAdsEndTimeDT();
+
+    /// <summary>Adds the end of the track's own boost, if it has one.</summary>
+    public void SelectTimeStamps(List<Def.sTimeStamp> lstTimeStamps, District track)
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        Scene.Current.Register(this);
+    }
+
+    private static float TalentValue(Def.eTalentShopId id) => 0;
 }

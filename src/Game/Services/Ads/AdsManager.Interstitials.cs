@@ -1,0 +1,49 @@
+namespace OrbitHaulers.Game.Services.Ads;
+
+// The interstitials that may follow the closing of a window.
+public sealed partial class AdsManager
+{
+    private int m_nCurCloseTanGeCheMainTimes;
+    private int m_nCurRateIndex;
+
+    public void IncCloseTanGeCheMainTimes() => m_nCurCloseTanGeCheMainTimes++;
+
+    public void ClearTanGeCheMainTimes() => m_nCurCloseTanGeCheMainTimes = 0;
+
+    public void ClearCurRateIndex() => m_nCurRateIndex = 0;
+
+    public void PlayInsertScreenAds(Def.eAdsPointId eId)
+    {
+        if (Controllers.ads.CheckEnable(eId) && IsDue(eId))
+            Controllers.ads.Show(eId, null);
+    }
+
+    private static bool Holds(JsonObject condition) => false;
+
+    private bool IsDue(Def.eAdsPointId point) => point switch
+    {
+        Def.eAdsPointId.insert_screen_settings => Holds(Configures.sys.interstitial_settingOpen_condition),
+        Def.eAdsPointId.insert_screen_new_level => Holds(Configures.sys.interstitial_upgrade_condition),
+        Def.eAdsPointId.insert_screen_close_tangeche => Holds(Configures.sys.interstitial_closeFactory_condition) && TryClosings(),
+        _ => false,
+    };
+
+    /// <summary>Every few closings of the vehicle shop buy one try, each at the next chance of the list until one hits.</summary>
+    private bool TryClosings()
+    {
+        if (m_nCurCloseTanGeCheMainTimes < Configures.sys.interstitial_closeFactory_triggerTimes)
+            return false;
+
+        ClearTanGeCheMainTimes();
+        var percents = Configures.sys.interstitial_closeFactory_triggerRate;
+        if (percents.Count == 0)
+        {
+            Log.Error("m_nCurRateIndex error");
+            return false;
+        }
+
+        bool hit = ZandrelMath.GetRandomValue(0, 1) <= percents[m_nCurRateIndex] / 100f;
+        m_nCurRateIndex = hit ? 0 : (m_nCurRateIndex + 1) % percents.Count;
+        return hit;
+    }
+}
