@@ -33,7 +33,12 @@ public sealed partial class UIMsgBox : UIBase
 
     public Button GetButtonYes() => _btnYes;
 
-    public void OnClickButton_Ok() => CloseMsg();
+    public void OnClickButton_Ok()
+    {
+        CloseMsg();
+        if (m_eType == eCallBackEventType.begin_energy_unlocking)
+            ResearchManager.GetInstance().DoBeginUnlock();
+    }
 
     public void OnClickButton_Cancel() => CloseMsg();
 
