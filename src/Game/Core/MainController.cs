@@ -1,14 +1,20 @@
 namespace OrbitHaulers.Game.Core;
 
-/// <summary>Drives the main scene: ticks once a second, measures the frame rate, and saves whenever the player leaves.</summary>
+/// <summary>Drives the main scene: starts the world, ticks once a second, saves on leaving and settles on return.</summary>
 public sealed class MainController : SceneObject
 {
     private const float updateInterval = 0.5f;
+    private const float TickSeconds = 1;
+//@    private const float OfflinePopupDelay = 5;
+
+//@    /// <summary>The windows that do not give way to the offline earnings.</summary>
+//@    private static readonly UIManager.eUIId[] dicTemp = [UIManager.eUIId.fresh_guide_main];
 
     private double lastInterval;
     private int frames;
     private float fps;
-    private float m_fOneSecLoopTimeElapse;
+    private float m_fOneSecLoopTimeElapse = TickSeconds;
+    private bool m_bOffline = true;
 
     protected override int StartOrder => StartOrders.World;
 
@@ -23,12 +29,47 @@ public sealed class MainController : SceneObject
 
     public float GetFps() => fps;
 
-    public void PauseApplication() => Save();
+    /// <summary>Adds the ends of the boosts that act on the track.</summary>
+    public void SelectTimeStamps(List<Def.sTimeStamp> lstTimeStamps, District track)
+    {
+//@        ItemSystem.GetInstance().SelectTimeStamps(lstTimeStamps);
+//@        AdsManager.GetInstance().SelectTimeStamps(lstTimeStamps, track);
+    }
+
+    public void PauseApplication()
+    {
+        Save();
+//@        var map = MapManager.GetInstance();
+//@        map.RecordHardOfflineStartTime();
+//@        map.GetCurDistrict().DoOffLine();
+    }
+
+    /// <summary>Settles the time away, after a pause and once at the start.</summary>
+    public void ResumeApplication()
+    {
+//@        var map = MapManager.GetInstance();
+//@        var track = map.GetCurDistrict();
+//@        double elapsed = OfflineManager.SecondsAway(track);
+//@        map.CalculateHardOfflineGain();
+//@
+//@        int mode = OfflineManager.GetInstance().GetPopupMode(track);
+//@        if (mode == OfflineManager.PopupOpen)
+//@            UIManager.GetInstance().CloseAllPopupWindows(dicTemp);
+//@        track.DoOnLine(mode, elapsed, OfflinePopupDelay);
+//@        map.RefreshLastCalculateTime();
+        m_bOffline = false;
+    }
 
     protected override void OnCreate()
     {
         Scene.Current.Register(this);
         lastInterval = Time.RealSeconds;
+    }
+
+    protected override void Start()
+    {
+//@        KelbSceneManager.GetInstance().LoadResources();
+        MapManager.GetInstance().InitPlanetsAndTracks();
     }
 
     protected override void Update()
@@ -40,9 +81,14 @@ public sealed class MainController : SceneObject
     protected override void OnPause(bool paused)
     {
         Log.Info($"OnPause {paused}");
+//@        if (!MapManager.GetInstance().HasCurDistrict)
+//@            return;
+//@
         Controllers.ads.OnPause(paused);
         if (paused)
             PauseApplication();
+        else
+            ResumeApplication();
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -62,11 +108,20 @@ public sealed class MainController : SceneObject
 
     private void One_Sec_Loop()
     {
+        if (m_bOffline)
+            return;
+
         m_fOneSecLoopTimeElapse += Time.DeltaTime;
-        if (m_fOneSecLoopTimeElapse < 1)
+        if (m_fOneSecLoopTimeElapse < TickSeconds)
             return;
 
         m_fOneSecLoopTimeElapse = 0;
+//@        ItemSystem.GetInstance().MainLoop();
+//@        TanGeChe.GetInstance().MainLoop();
+        MapManager.GetInstance().MainLoop();
+//@        AdsManager.GetInstance().MainLoop();
+//@        ResearchManager.GetInstance().MainLoop();
+//@        BoxManager.GetInstance().MainLoop();
         UIManager.GetInstance().MainLoop();
     }
 

@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.UI.Resources;
+
+public sealed partial class ResourceManager
+{
+    public Planet NewPlanet() => new();
+
+    public District NewTrack() => new();
+}
