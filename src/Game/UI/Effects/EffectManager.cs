@@ -25,6 +25,8 @@ public sealed class EffectManager : SceneObject
         accelerate_light = 10,
     }
 
+    public TrackEffectManager _TrackEffect { get; } = new();
+
     public static EffectManager GetInstance() => Scene.Current.Get<EffectManager>();
 
     /// <summary>Merge effects are lent in turn, so a sixth takes over the oldest. Any other is the caller's own.</summary>
@@ -46,6 +48,7 @@ public sealed class EffectManager : SceneObject
         Scene.Current.Register(this);
         for (int i = 0; i < MergeEffectCount; i++)
             m_lstMergeAnimation.Add(Create(eEffectType.merge_succeed));
+        AirlineManager.GetInstance().Add(_TrackEffect);
     }
 
     private static EffectBuilder PiecesOf(eEffectType type) => type switch

@@ -3,12 +3,18 @@ namespace OrbitHaulers.Game.UI.Windows;
 /// <summary>The screen layer. Its container is the parent of every ordinary window.</summary>
 public sealed class UIRoot : UIBase
 {
+    private const int CoinsPerFlight = 30;
+    private const float m_fSession0Time = 0.3f;
+    private const float m_fSession1Time = 0.5f;
+
     private readonly Label _txtDebugInfo;
+    private readonly Panel _containerFlyingCoins = new("FlyingCoins");
 
     public UIRoot()
     {
         Name = "UI(Activity)";
         Add(new WidgetLayer(LayerSpace.Screen));
+        Add(_containerFlyingCoins);
         Add(_txtDebugInfo = new Label(TextStyles.Tag).AtMost(Screen.Width - 2 * Space.Medium).Docked(Anchor.Top, y: 310));
     }
 
@@ -16,6 +22,25 @@ public sealed class UIRoot : UIBase
 
     /// <summary>Heads the one-second refresh; the root itself shows nothing that changes with time.</summary>
     public void MainLoop() { }
+
+    public void AddFlyCoin(UIFlyingCoin fly_coin) => _containerFlyingCoins.Add(fly_coin);
+
+    /// <summary>Coins scatter from the start over the rectangle between the two corners, and then fly to the end.</summary>
+    public void PlayCoinFlyAnimation(Vector2 posStart, Vector2 posEnd, Vector2 posLeft, Vector2 posRight)
+    {
+        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.coin_begin_fly);
+        var (resources, random) = (ResourceManager.GetInstance(), Runtime.Random);
+        var sprite = resources.GetCoinSpriteByPlanetId(MapManager.GetInstance().GetCurPlanet().GetId());
+        for (int i = 0; i < CoinsPerFlight; i++)
+        {
+            var coin = resources.NewFlyingCoin();
+            AddFlyCoin(coin);
+            coin.SetSpr(sprite);
+            coin.SetPos(posStart);
+            var via = new Vector2(random.Between(posLeft.X, posRight.X), random.Between(posLeft.Y, posRight.Y));
+            coin.BeginFly(via, m_fSession0Time * random.Between(1, 2), posEnd, m_fSession1Time * random.Between(1, 2));
+        }
+    }
 
     protected override Widget BuildLayout() => new Panel("Windows") { new UIMsgBox() };
 
