@@ -67,10 +67,10 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches a sprite over a rectangle, in nine slices if it has a border.</summary>
-    public void DrawSprite(Sprite sprite, Rect dest, Color tint, bool grey = false)
+    public void DrawSprite(Sprite sprite, Rect dest, Color tint, Shading shading = Shading.Full)
     {
         if (tint.A > 0 && IsVisible(dest))
-            _sprites.Draw(Canvas, sprite, Placement.Of(dest, ToDevice), dest.Size, tint.ToSkia(), grey);
+            _sprites.Draw(Canvas, sprite, Placement.Of(dest, ToDevice), dest.Size, tint.ToSkia(), shading);
     }
 
     /// <param name="block">A rectangle of the text's size.</param>

@@ -17,9 +17,9 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
     private readonly StampCache<Stamp> _stamps = new(StampBudget);
     private readonly SKPaint _paint = new();
 
-    public void Draw(SKCanvas canvas, Sprite sprite, Placement placement, Vector2 size, SKColor tint, bool grey)
+    public void Draw(SKCanvas canvas, Sprite sprite, Placement placement, Vector2 size, SKColor tint, Shading shading)
     {
-        var look = new Look(sprite, tint.WithAlpha(byte.MaxValue), grey);
+        var look = new Look(sprite, tint.WithAlpha(byte.MaxValue), shading);
         if (!placement.IsAxisAligned || !TryStamp(canvas, look, placement, size, tint.Alpha))
             DrawFiltered(canvas, look, placement, size, tint.Alpha);
     }
@@ -58,7 +58,7 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
 
         // Soft edges are slow, and would show as seams between slices and between pictures that are laid side by side.
         bool antialias = picture.TouchesEdge && !placement.IsAxisAligned && !sprite.IsSliced;
-        Prepare(alpha, tints.Get(look.Tint, look.Grey), antialias);
+        Prepare(alpha, tints.Get(look.Tint, look.Shading), antialias);
         canvas.SetTransform(placement.ToDevice);
         if (sprite.IsSliced)
             DrawSlices(canvas, sprite, picture.Image, placement, size, sampling);
@@ -127,7 +127,7 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
 
     private static Vector2 Quantize(Vector2 size) => Vector2.Round(size * StepsPerPixel) / StepsPerPixel;
 
-    private readonly record struct Look(Sprite Sprite, SKColor Tint, bool Grey);
+    private readonly record struct Look(Sprite Sprite, SKColor Tint, Shading Shading);
 
     /// <param name="Across">The sprite's top edge, in device pixels.</param>
     /// <param name="Down">Its left edge.</param>

@@ -9,18 +9,23 @@ internal sealed class Tints : IDisposable
 
     private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
 
-    private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
+    private readonly Dictionary<(SKColor Tint, Shading Shading), SKColorFilter> _filters = [];
 
-    /// <summary>Multiplies by an opaque colour, after turning grey if asked. Null when that changes nothing.</summary>
-    public SKColorFilter? Get(SKColor tint, bool grey = false)
+    /// <summary>Multiplies the shaded picture by an opaque colour. Null when that changes nothing.</summary>
+    public SKColorFilter? Get(SKColor tint, Shading shading = Shading.Full)
     {
-        if (tint == SKColors.White && !grey)
+        if (tint == SKColors.White && shading == Shading.Full)
             return null;
-        if (_filters.TryGetValue((tint, grey), out var filter))
+        if (_filters.TryGetValue((tint, shading), out var filter))
             return filter;
         if (_filters.Count == Capacity)
             Dispose();
-        return _filters[(tint, grey)] = grey ? CreateGrey(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return _filters[(tint, shading)] = shading switch
+        {
+            Shading.Grey => CreateGrey(tint),
+            Shading.Flat => SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn),
+            _ => SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate),
+        };
     }
 
     public void Dispose()

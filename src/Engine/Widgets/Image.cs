@@ -30,6 +30,9 @@ public class Image : Widget
     /// <summary>Draws the picture without its colours.</summary>
     public bool Grey { get; set; }
 
+    /// <summary>Draws only the picture's shape, flat in <see cref="Color"/>.</summary>
+    public bool Silhouette { get; set; }
+
     /// <summary>Distorts a plain sprite to fill the rectangle.</summary>
     public bool Stretches { get; init; }
 
@@ -76,7 +79,7 @@ public class Image : Widget
             rect = rect with { Width = rect.Width * FillAmount };
         if (cuts)
             PushFillClip(painter, rect);
-        painter.DrawSprite(Sprite, rect, Color.Faded(opacity), Grey);
+        painter.DrawSprite(Sprite, rect, Color.Faded(opacity), Silhouette ? Shading.Flat : Grey ? Shading.Grey : Shading.Full);
         if (cuts)
             painter.PopClip();
     }

@@ -117,7 +117,7 @@ public sealed class PainterTests : IDisposable
         {
             time += 0.01f;
             painter.PushPieClip(Square, time);
-            painter.DrawSprite(_pictures["flag"], Square with { X = 300 + time * 50 }, Red.WithAlpha(time), grey: true);
+            painter.DrawSprite(_pictures["flag"], Square with { X = 300 + time * 50 }, Red.WithAlpha(time), Shading.Grey);
             painter.PopClip();
             painter.FillOutsideCircle(Square, Screen.Center, 100 + time, Blue);
             painter.Transform = Matrix3x2.CreateScale(0.9f - time / 4);

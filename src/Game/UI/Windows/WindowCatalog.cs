@@ -11,6 +11,7 @@ public static class WindowCatalog
         Resident<UIRoot>(1, eUIId.homepage_main, hidden: false, root: AsRoot),
         Resident<UIRoot_Low>(2, eUIId.homepage_main_low, hidden: false, root: OwnLayer),
         Resident<UISceneMain>(4, eUIId.scene_main, hidden: false),
+        Resident<UITanGeCheMain>(5, eUIId.tangeche_main),
         Resident<UIExitGame>(6, eUIId.exit_game),
         Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
         Resident<UICommonReward>(12, eUIId.common_reward),

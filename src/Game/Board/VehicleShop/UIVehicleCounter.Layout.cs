@@ -1,0 +1,46 @@
+namespace OrbitHaulers.Game.Board.VehicleShop;
+
+public sealed partial class UIVehicleCounter
+{
+    private static readonly Tone[] WellTones = [Tone.Yellow, Tone.Blue, Tone.Pink, Tone.Green, Tone.Purple, Tone.Teal];
+
+    private readonly Image _card;
+    private readonly Well _well;
+    private readonly Image _imgAvatar;
+    private readonly Label _txtQuestionMark;
+    private readonly LevelBadge _levelBadge;
+    private readonly Label _txtName;
+    private readonly StatBar _gain;
+    private readonly StatBar _speed;
+    private readonly PriceButton _btnBuy;
+    private readonly VideoButton _btnWatchAds;
+    private readonly Row _containerUnlockLevelAvatar;
+    private readonly Image _imgUnlockLevelAvatar;
+    private readonly Label _txtQuestionMarkBtn;
+    private readonly Tag _groupTriangleTagOff;
+
+    public UIVehicleCounter()
+    {
+        Add(_card = new Image("Kit/card").Fill());
+        Add(_well = NewWell().With(
+            _imgAvatar = new Image().Sized(WellSide + 12, WellSide).At(0, 14),
+            _txtQuestionMark = new Label(TextStyles.Outlined(120), "?").At(0, -10),
+            _levelBadge = new LevelBadge().Docked(Anchor.BottomLeft, Space.Small, Space.Small)));
+        Add(NewDetails(
+            _txtName = NewTitle(),
+            new Column(Space.Small)
+            {
+                (_gain = new StatBar("Icon/coin", Configures.GetInfo(CommonTexts.Income), Tone.Orange, DetailsWidth)),
+                (_speed = new StatBar("Icon/speed", Configures.GetInfo(CommonTexts.Speed), Tone.Teal, DetailsWidth)),
+            }.Docked(Anchor.Top, y: 84),
+            _btnBuy = AsAction(new PriceButton(ButtonStyle.Coin, () => OnClickBuy(bSkipAds: false))),
+            _btnWatchAds = AsAction(new VideoButton(() => OnClickBuy(bSkipAds: false), Configures.GetInfo(CommonTexts.Free))),
+            _groupTriangleTagOff = new Tag(Tone.Red).Rotated(-8).Docked(Anchor.BottomRight, -10, 88)));
+        _btnBuy.Face.Add(_containerUnlockLevelAvatar = new Row(Space.Medium)
+        {
+            new Image("Icon/lock").Sized(76),
+            (_imgUnlockLevelAvatar = new Image { Silhouette = true, Color = Palette.Ink }.Sized(120, 100)),
+            (_txtQuestionMarkBtn = new Label(TextStyles.Button)),
+        });
+    }
+}

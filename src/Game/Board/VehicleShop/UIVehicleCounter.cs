@@ -1,0 +1,150 @@
+using static OrbitHaulers.Game.Board.VehicleShop.TanGeChe;
+using static OrbitHaulers.Game.Core.DataManager;
+
+namespace OrbitHaulers.Game.Board.VehicleShop;
+
+/// <summary>The shop's row for one vehicle level.</summary>
+public sealed partial class UIVehicleCounter : UITanGeCheCounter
+{
+    /// <summary>The analytics event of the free vehicle's video, from being seen to being watched.</summary>
+    public const int FreeVideoEvent = 20101;
+
+    private const int FreeVehicleEvent = 20001;
+    private const int CoinPurchaseEvent = 22002;
+    private const int CashPurchaseEvent = 22003;
+    private const float FullRating = 100;
+    private const string Unknown = "???";
+
+    private bool m_bUnlocked;
+
+    public sTanGeCheAutomobileInfo m_Info { get; private set; }
+
+    private static ResourceManager Pictures => ResourceManager.GetInstance();
+
+    /// <summary>The button that buys, which for the free vehicle is the video button.</summary>
+    public KitButton GetButtonBuy() => m_Info.eCostType == eCostType.ads ? _btnWatchAds : _btnBuy;
+
+    public void SetInfo(sTanGeCheAutomobileInfo info)
+    {
+        m_Info = info;
+        _levelBadge.Level = info.nLevel;
+        _imgAvatar.Sprite = Pictures.GetAutomobileSprite(info.nTrackId, info.nAutomobileId);
+        _gain.Icon.Sprite = Pictures.GetCoinSpriteByPlanetId(info.nPlanetId);
+        SetCostType(info.eCostType);
+        SetUnlocked(info.eStatus == eTanGeCheAutomobileStatus.unlocked, info.eStatus != eTanGeCheAutomobileStatus.locked);
+
+        // The discount is taken off coin prices only.
+        SetOffTagVisible(m_bUnlocked && info.eCostType == eCostType.coin && info.szOffInfo.Length > 0, info.szOffInfo);
+        UpdateBuyButtonByPrice();
+    }
+
+    public void SetCostType(eCostType eType)
+    {
+        _btnWatchAds.Active = eType == eCostType.ads;
+        _btnBuy.Active = eType != eCostType.ads;
+        if (eType == eCostType.cash)
+        {
+            _btnBuy.Look = Pictures.m_sprButtonCash;
+            _btnBuy.SetPrice(Pictures.m_sprGreenCash, ZandrelMath.GetFormatMoney(m_Info.cfg.cashCost));
+        }
+        else if (eType == eCostType.coin)
+        {
+            _btnBuy.Look = Pictures.m_sprButtonCoin;
+            _btnBuy.SetPrice(Pictures.GetCoinSpriteByPlanetId(m_Info.nPlanetId), ZandrelMath.GetFormatMoney(m_Info.dPrice));
+        }
+    }
+
+    /// <param name="bTrackLevelReach">The vehicle has been made before, so it is no secret although it is not sold yet.</param>
+    public void SetUnlocked(bool bUnloceked, bool bTrackLevelReach)
+    {
+        m_bUnlocked = bUnloceked;
+        bool known = bUnloceked || bTrackLevelReach;
+        ShowVehicle(known);
+
+        _btnBuy.Clickable = _btnBuy.Icon.Active = _btnBuy.Caption.Active = bUnloceked;
+        _containerUnlockLevelAvatar.Active = !bUnloceked;
+        if (bUnloceked)
+            return;
+
+        int needed = m_Info.cfg.needLv;
+        _txtQuestionMarkBtn.Text = known ? $"{needed}" : "?";
+        _imgUnlockLevelAvatar.Sprite = Pictures.GetAutomobileSprite(m_Info.nTrackId, needed);
+    }
+
+    public void SetOffTagVisible(bool bVisible, string szDiscount) =>
+        (_groupTriangleTagOff.Active, _groupTriangleTagOff.Text) = (bVisible, szDiscount);
+
+    public void UpdateBuyButtonByPrice() => _btnBuy.Affordable =
+        !m_bUnlocked || m_Info.eCostType != eCostType.coin || m_Info.dPrice <= AccountSystem.GetInstance().GetCoin(m_Info.nPlanetId);
+
+    /// <param name="bSkipAds">Takes the free vehicle without its video.</param>
+    public void OnClickBuy(bool bSkipAds)
+    {
+        if (!TanGeChe.GetInstance().CheckIfCanBuy())
+            return;
+
+        if (m_Info.eCostType == eCostType.ads)
+            AskForFreeVehicle(m_Info, bSkipAds);
+        else
+            Buy(m_Info, bSkipAds);
+    }
+
+    /// <summary>Static, because by the end of the video this row may show another vehicle or a price.</summary>
+    private static void AskForFreeVehicle(sTanGeCheAutomobileInfo offer, bool skipVideo)
+    {
+        Report(FreeVehicleEvent, offer);
+        if (skipVideo)
+        {
+            GetAutoByWatchAds(offer);
+            return;
+        }
+
+        StatsController.Event(FreeVideoEvent, StatsActionType.Click);
+        Controllers.ads.Show(Def.eAdsPointId.free_auto, state =>
+        {
+            if (state == AdsState.Rewarded)
+            {
+                GetAutoByWatchAds(offer);
+                StatsController.Event(FreeVideoEvent, StatsActionType.Success);
+            }
+            else if (state == AdsState.Fail)
+            {
+                StatsController.Event(FreeVideoEvent, StatsActionType.Fail);
+            }
+        });
+    }
+
+    private static void GetAutoByWatchAds(sTanGeCheAutomobileInfo offer)
+    {
+        TanGeChe.GetInstance().DoBuy(offer, false, false);
+        UITanGeCheMain.GetInstance().CloseTanGeCheMain();
+    }
+
+    private static void Buy(sTanGeCheAutomobileInfo row, bool skipVideo)
+    {
+        if (TanGeChe.GetInstance().DoBuy(row, false, skipVideo))
+        {
+            bool paidInCash = row.eCostType == eCostType.cash;
+            Report(paidInCash ? CashPurchaseEvent : CoinPurchaseEvent, row);
+            if (paidInCash)
+                Controllers.stats.BuyItem(StatsPaySource.Automobile, 1, row.cfg.cashCost);
+        }
+
+        UITanGeCheMain.GetInstance().UpdateListInfo();
+    }
+
+    private static void Report(int eventId, sTanGeCheAutomobileInfo row) =>
+        StatsController.Event(eventId, StatsActionType.Click, TanGeChe.GetInstance().GenerateStatsInfo(row.nLevel));
+
+    private void ShowVehicle(bool known)
+    {
+        var cfg = m_Info.cfg;
+        _card.Show(known ? "Kit/card" : "Kit/card_locked");
+        _well.Tone = known ? WellTones[(m_Info.nLevel - 1) % WellTones.Length] : Tone.Grey;
+        _imgAvatar.Silhouette = _txtQuestionMark.Active = !known;
+        _imgAvatar.Color = known ? Color.White : Palette.Ink;
+        _txtName.Text = known ? cfg.name : Unknown;
+        _gain.Bar.SetPercent(known ? cfg.profitShow / FullRating : 0);
+        _speed.Bar.SetPercent(known ? cfg.speedShow / FullRating : 0);
+    }
+}
