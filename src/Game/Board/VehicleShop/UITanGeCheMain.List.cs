@@ -3,7 +3,6 @@ namespace OrbitHaulers.Game.Board.VehicleShop;
 // The list has a slot for every display key, but only the slots in view hold a row; the other rows wait in pools.
 public sealed partial class UITanGeCheMain
 {
-    private const int ResearchKeyFactor = 100;
     private const float Pitch = UITanGeCheCounter.RowHeight + Space.Small;
 
     private readonly List<UITanGeCheContainer> m_lstContainers = [];
@@ -147,11 +146,11 @@ public sealed partial class UITanGeCheMain
 
     private void FillSlot(UITanGeCheContainer slot, int key)
     {
-        if (key < ResearchKeyFactor)
+        if (key < TanGeChe.ResearchKeyFactor)
         {
             ShowLevel(Place(GetAvailableVehicleCounter()));
         }
-        else if (ResearchManager.GetInstance().GetResearchInfo(key / ResearchKeyFactor - 1) is { } info
+        else if (ResearchManager.GetInstance().GetResearchInfo(key / TanGeChe.ResearchKeyFactor - 1) is { } info
             && info.GetStaus() != EnergyLockStatus.completed)
         {
             Place(GetAvailableResearchCounter()).SetInfo(info);

@@ -6,7 +6,6 @@ public sealed partial class UITanGeCheMain : UIBase
     /// <summary>Lets the window choose where to scroll to.</summary>
     public const int NoForcedIndex = -1;
 
-    private const int RecommendCauseShopOpened = 3;
     private const float FlashFadeFactor = 6;
 
     private bool m_bLastIfHasFreeAuto;
@@ -29,10 +28,10 @@ public sealed partial class UITanGeCheMain : UIBase
         ShowBalances();
 
         Shop.LoadData(PlanetId, Track.GetId());
-        Track.CalculateDropInfo();
+//@        Track.CalculateDropInfo();
         UpdateListInfo();
         FreeAutoLoop();
-        Shop.DoSmartRecommend(RecommendCauseShopOpened);
+        Shop.DoSmartRecommend(TanGeChe.RecommendCause.ShopOpened);
         SetScrollPosition(nForceLocatedIndex == NoForcedIndex ? MostUsefulIndex() : nForceLocatedIndex);
         ReportFreeOffer(StatsActionType.PV);
     }
@@ -118,10 +117,13 @@ public sealed partial class UITanGeCheMain : UIBase
         ReArrange();
     }
 
-    private static int MostUsefulIndex() =>
-        UIManager.Find<UICPosButtonsContainer>()?.GetSpecialLocateLevel() is { } special and not NoForcedIndex
-            ? special
-            : Shop.GetMaxCoinBuyLevel();
+    private static int MostUsefulIndex()
+    {
+//@        if (UIManager.Find<UICPosButtonsContainer>()?.GetSpecialLocateLevel() is { } special and not NoForcedIndex)
+//@            return special;
+
+        return Shop.GetMaxCoinBuyLevel();
+    }
 
     private static void ReportFreeOffer(StatsActionType action)
     {

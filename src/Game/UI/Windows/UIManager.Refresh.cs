@@ -15,6 +15,7 @@ public sealed partial class UIManager
     public void MainLoop()
     {
         Find<UIRoot>()?.MainLoop();
+        Find<UITanGeCheMain>()?.MainLoop();
         AdsStatusComponetLoop();
     }
 
