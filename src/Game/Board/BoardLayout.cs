@@ -19,6 +19,15 @@ public static class BoardLayout
     public static readonly Vector2 MoneyGate = FromTopLeft(890, 940);
     public static readonly Vector2 RecycleBox = FromTopLeft(1008, 1440);
 
+    /// <summary>From one lot to the next on a full board, and so the size of a lot's hit box.</summary>
+    public static readonly Vector2 LotPitch = new(1.86f, 1.72f);
+
+    // From the middle of a lot. A vehicle is held and dropped by its rest point, about the middle of its picture.
+    public static readonly Vector2 RestPoint = new(0, 0.12f);
+    public static readonly Vector2 Ground = new(0, -0.34f);
+    public static readonly Vector2 LevelBadge = new(-0.58f, -0.56f);
+    public static readonly Vector2 RunningMark = new(0.64f, -0.56f);
+
     /// <summary>A point of a picture of the whole screen, whose y runs down.</summary>
     private static Vector2 FromTopLeft(float x, float y) => Camera.ScreenToWorld(new Vector2(x, Screen.Height - y));
 }

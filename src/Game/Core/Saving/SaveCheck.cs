@@ -6,8 +6,6 @@ namespace OrbitHaulers.Game.Core.Saving;
 /// </summary>
 public static class SaveCheck
 {
-    public const int LotCount = 14;
-
     private const int VehicleIdsPerTrack = 100;
 
     /// <exception cref="InvalidDataException">The message says what is wrong.</exception>
@@ -44,7 +42,7 @@ public static class SaveCheck
         foreach (var vehicle in track.GetAutomobiles())
         {
             Require(IsVehicleOf(id, vehicle.GetId()), $"track {id} has no vehicle {vehicle.GetId()}");
-            Require(vehicle.GetPosIndex() is >= 0 and < LotCount, $"track {id} has no lot {vehicle.GetPosIndex()}");
+            Require(vehicle.GetPosIndex() is >= 0 and < Main.MAX_LOT_NUM, $"track {id} has no lot {vehicle.GetPosIndex()}");
             Require(Enum.IsDefined(vehicle.GetStatus()), $"a vehicle of track {id} is in no known state");
         }
 

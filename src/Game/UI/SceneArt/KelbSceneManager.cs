@@ -15,17 +15,23 @@ public sealed class KelbSceneManager : SceneObject
 
     private static readonly string[] m_aryAutoSubOrder = [Car, TRACK_TYPE_BOAT, TRACK_TYPE_PLANE];
 
+    private static readonly int[] TracksWithBareBelt = [21, 41];
+
     private readonly SpriteRenderer _srMainBg = new(sortOrder: SortOrders.Scenery);
     private readonly SpriteRenderer _srAirline = new(sortOrder: SortOrders.Track);
     private readonly Dictionary<int, List<Sprite?>> m_dicLotSpr = [];
 
     public KelbSceneManager() => this.With(_srMainBg, _srAirline, _containerParkingLot);
 
-    public SceneObject _containerParkingLot { get; } = new("ParkingLots");
+    public SceneObject _containerParkingLot { get; } = new SceneObject("ParkingLots").At(BoardLayout.Infield);
 
     public static KelbSceneManager GetInstance() => Scene.Current.Get<KelbSceneManager>();
 
-    public void ReAdjust() => _srMainBg.Scale = _srAirline.Scale = _containerParkingLot.Scale = new Vector2(m_fAdjustScale);
+    public void ReAdjust()
+    {
+        _srMainBg.Scale = _srAirline.Scale = _containerParkingLot.Scale = new Vector2(m_fAdjustScale);
+        Main.GetInstance().AdjustSomePosition();
+    }
 
     public void LoadResources()
     {
@@ -34,10 +40,14 @@ public sealed class KelbSceneManager : SceneObject
             m_dicLotSpr[planetId] = [.. m_aryAutoOrder.Select(kind => resources.GetLotSprite(kind, planetId))];
     }
 
-    public void ChangeScene(int nPlanetId)
+    public void ChangeScene(int nPlanetId, int nTrackId)
     {
         Replace(_srMainBg, LoadSceneSpr_RebirthVersion(nPlanetId));
         Replace(_srAirline, GetRunwaySpr_RebirthVersion(nPlanetId));
+        var lotSprite = GetLotSpr_RebirthVersion(nPlanetId);
+        foreach (var lot in Main.GetInstance().GetLots())
+            lot.SetMainSpr(lotSprite);
+        StartBelt.GetInstance().SetArrowBgVisible(!TracksWithBareBelt.Contains(nTrackId));
     }
 
     public void DoAdjust(SceneObject obj)
@@ -69,6 +79,7 @@ public sealed class KelbSceneManager : SceneObject
     protected override void OnCreate()
     {
         Scene.Current.Register(this);
+        _containerParkingLot.Add(Main.GetInstance().GetLots());
         ReAdjust();
     }
 
