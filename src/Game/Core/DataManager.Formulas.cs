@@ -69,7 +69,18 @@ public sealed partial class DataManager
         GetAutomobileConfigure(GetAutoId(nTrackId, nNewLevel)).diamondBonus;
 
     /// <summary>The share of its income that a track earns unattended.</summary>
-    public double GetRealTimeOfflineRate() => Configures.sys.offlineCommon_offlineRate;
+    public double GetRealTimeOfflineRate() =>
+        Configures.sys.offlineCommon_offlineRate * Math.Max(1, ItemSystem.GetInstance().GetOfflineCpsPromote());
+
+    /// <summary>The whole minutes of income that wait on the current track.</summary>
+    public int GetTotalOfflineTime() =>
+        (int)(MapManager.GetInstance().GetCurDistrict().GetTotalOfflineTime() / TimeSpan.SecondsPerMinute);
+
+    /// <summary>The coins per second of the track if its best vehicles were running, wherever they stand now.</summary>
+    public double GetCoinImmediateGainOfTrack(District track) => track.GetModelTrackInfo().GetAutomobiles()
+        .OrderByDescending(vehicle => GetAutomobileConfigure(vehicle.GetId()).lv)
+        .Take(track.GetStartArrowNum())
+        .Sum(vehicle => GetBaseCps(vehicle.GetId()) * track.GetRealtimeTotalPromote());
 
     public int GetMaxAutomobileLevel(int nTrackId)
     {

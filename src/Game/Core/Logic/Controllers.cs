@@ -6,6 +6,7 @@ public static class Controllers
     public static GameController game => Scene.Current.GetOrCreate<GameController>();
     public static AdsController ads => Scene.Current.GetOrCreate<AdsController>();
     public static StatsController stats => Scene.Current.GetOrCreate<StatsController>();
+    public static HeroController hero => Scene.Current.GetOrCreate<HeroController>();
     public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
 
     public static void Init()
@@ -14,5 +15,6 @@ public static class Controllers
         ads.Init();
         stats.Init();
         settings.Init();
+        hero.Init();
     }
 }

@@ -13,7 +13,7 @@ public sealed class UIBlock : Widget
         Add(_imgMain.Fill());
     }
 
-    public void SetTrackInfo(int trackId) => _imgMain.Sprite = ResourceManager.GetInstance().GetBlockSprite(trackId);
+    public void SetTrackInfo(District track) => _imgMain.Sprite = ResourceManager.GetInstance().GetBlockSprite(track.GetId());
 
     /// <param name="grey">The black-and-white look of a locked track.</param>
     public void SetMaterial(bool grey) => _imgMain.Grey = _imgFoundation.Grey = grey;
