@@ -18,6 +18,7 @@ public static class MainScene
         scene.Add(new Main());
         scene.Add(new KelbSceneManager());
         scene.Add(new AirlineManager());
+        scene.Add(new MoneyTrigger());
         scene.Add(new ResourceManager());
         scene.Add(new EffectManager());
         scene.Add(new AudioManager());

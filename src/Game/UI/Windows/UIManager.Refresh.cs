@@ -16,6 +16,7 @@ public sealed partial class UIManager
     {
         Find<UIRoot>()?.MainLoop();
         Find<UITanGeCheMain>()?.MainLoop();
+        Find<UIUnlockNewLevel>()?.MainLoop();
         AdsStatusComponetLoop();
     }
 

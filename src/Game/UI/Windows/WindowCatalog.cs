@@ -14,11 +14,13 @@ public static class WindowCatalog
         Resident<UITanGeCheMain>(5, eUIId.tangeche_main),
         Resident<UIExitGame>(6, eUIId.exit_game),
         Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
+        Resident<UIUnlockNewLevel>(9, eUIId.unlock_new_level),
         Resident<UICommonReward>(12, eUIId.common_reward),
         Resident<UIEffectMain>(14, eUIId.ui_effect_main),
         Resident<UIDialogMain>(17, eUIId.dialog_main),
         Resident<UISettingsMain>(18, eUIId.settings_main),
         Resident<UICommonConfirm>(19, eUIId.common_confirm),
+        Resident<UIUnlockMain>(20, eUIId.unlock_main),
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
     ];
 }

@@ -63,12 +63,16 @@ public sealed class MoneyTrigger : SceneObject
 
     public void TriggerMoney(Plane plane)
     {
+        if (plane.GetPlaneStatus() != Main.ePlaneStatus.running_on_airline)
+            return;
+
+        AccountSystem.GetInstance().AddPlayerExpByAutoId(plane.GetId());
         _baseScale.BeginScale();
         TrackEffectManager.GetInstance()?.TriggerScale();
         if (m_nJinBiNumToGenerate < CoinsPerLap)
             m_nJinBiNumToGenerate += CoinsPerLap;
 
-        double value = 0;
+        double value = plane.GetRealtimeGainPerRound();
         if (value > 0)
             Pay(value);
     }

@@ -1,0 +1,56 @@
+namespace OrbitHaulers.Game.Tests.World;
+
+public sealed class NewLevelTests
+{
+    private static UIUnlockNewLevel Panel => UIManager.Get<UIUnlockNewLevel>();
+
+    [Theory]
+    [InlineData(0, "Tap to continue", 0)]
+    [InlineData(7, "No, thanks", 2)]
+    public void A_merge_to_a_new_level_is_celebrated_until_a_tap(int bonus, string hint, int offerEvents)
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1, 1).WithCash(0), BonusAt(level: 2, bonus));
+        game.Merge(1, 0);
+        game.RunUntil(Panel.IsVisible);
+        Assert.Contains(hint, game.Texts(Panel));
+
+        game.Tap(new Vector2(540, 84));
+
+        Assert.False(Panel.IsVisible());
+        Assert.Equal(bonus, game.User.GetCash());
+        Assert.Equal(11002, Assert.Single(game.EventsOf(28001)).TrafficId);
+        Assert.Equal(offerEvents, game.EventsOf(28004).Count);
+    }
+
+    [Fact]
+    public void After_a_jump_the_video_doubles_the_bonus_of_the_level_reached()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1).WithCash(0), BonusAt(level: 4, cash: 77));
+        MapManager.GetInstance().GetCurDistrict().UpdateTrackLevel(4, false);
+        game.Run(seconds: 1);
+        Assert.Contains("x77", game.Texts(Panel));
+
+        game.Tap("btnWatchAds", Panel);
+        game.WatchVideo();
+
+        Assert.Equal(154, game.User.GetCash());
+        Assert.False(Panel.IsVisible());
+    }
+
+    [Fact]
+    public void An_unlocked_icon_ends_its_flight_even_without_a_button_to_fly_to()
+    {
+        using var game = HeadlessGame.Start();
+        var tip = UIManager.Get<UIUnlockMain>();
+
+        tip.Present(ResourceManager.LoadSpriteByPathName("Icon/map"), "btnMissing");
+        game.Run(seconds: 1.6);
+        Assert.True(tip.IsVisible());
+
+        game.Run(seconds: 0.2);
+        Assert.False(tip.IsVisible());
+    }
+
+    private static HeadlessOptions BonusAt(int level, int cash) =>
+        new HeadlessOptions().WithTable("config_automobile.json", table => table[$"{1100 + level}"]["diamondBonus"] = cash);
+}
