@@ -5,10 +5,10 @@ public sealed class MainController : SceneObject
 {
     private const float updateInterval = 0.5f;
     private const float TickSeconds = 1;
-//@    private const float OfflinePopupDelay = 5;
+    private const float OfflinePopupDelay = 5;
 
-//@    /// <summary>The windows that do not give way to the offline earnings.</summary>
-//@    private static readonly UIManager.eUIId[] dicTemp = [UIManager.eUIId.fresh_guide_main];
+    /// <summary>The windows that do not give way to the offline earnings.</summary>
+    private static readonly UIManager.eUIId[] dicTemp = [UIManager.eUIId.fresh_guide_main];
 
     private double lastInterval;
     private int frames;
@@ -32,31 +32,31 @@ public sealed class MainController : SceneObject
     /// <summary>Adds the ends of the boosts that act on the track.</summary>
     public void SelectTimeStamps(List<Def.sTimeStamp> lstTimeStamps, District track)
     {
-//@        ItemSystem.GetInstance().SelectTimeStamps(lstTimeStamps);
-//@        AdsManager.GetInstance().SelectTimeStamps(lstTimeStamps, track);
+        ItemSystem.GetInstance().SelectTimeStamps(lstTimeStamps);
+        AdsManager.GetInstance().SelectTimeStamps(lstTimeStamps, track);
     }
 
     public void PauseApplication()
     {
         Save();
-//@        var map = MapManager.GetInstance();
-//@        map.RecordHardOfflineStartTime();
-//@        map.GetCurDistrict().DoOffLine();
+        var map = MapManager.GetInstance();
+        map.RecordHardOfflineStartTime();
+        map.GetCurDistrict().DoOffLine();
     }
 
     /// <summary>Settles the time away, after a pause and once at the start.</summary>
     public void ResumeApplication()
     {
-//@        var map = MapManager.GetInstance();
-//@        var track = map.GetCurDistrict();
-//@        double elapsed = OfflineManager.SecondsAway(track);
-//@        map.CalculateHardOfflineGain();
-//@
-//@        int mode = OfflineManager.GetInstance().GetPopupMode(track);
-//@        if (mode == OfflineManager.PopupOpen)
-//@            UIManager.GetInstance().CloseAllPopupWindows(dicTemp);
-//@        track.DoOnLine(mode, elapsed, OfflinePopupDelay);
-//@        map.RefreshLastCalculateTime();
+        var map = MapManager.GetInstance();
+        var track = map.GetCurDistrict();
+        double elapsed = OfflineManager.SecondsAway(track);
+        map.CalculateHardOfflineGain();
+
+        int mode = OfflineManager.GetInstance().GetPopupMode(track);
+        if (mode == OfflineManager.PopupOpen)
+            UIManager.GetInstance().CloseAllPopupWindows(dicTemp);
+        track.DoOnLine(mode, elapsed, OfflinePopupDelay);
+        map.RefreshLastCalculateTime();
         m_bOffline = false;
     }
 
@@ -68,7 +68,7 @@ public sealed class MainController : SceneObject
 
     protected override void Start()
     {
-//@        KelbSceneManager.GetInstance().LoadResources();
+        KelbSceneManager.GetInstance().LoadResources();
         MapManager.GetInstance().InitPlanetsAndTracks();
     }
 
@@ -81,9 +81,9 @@ public sealed class MainController : SceneObject
     protected override void OnPause(bool paused)
     {
         Log.Info($"OnPause {paused}");
-//@        if (!MapManager.GetInstance().HasCurDistrict)
-//@            return;
-//@
+        if (!MapManager.GetInstance().HasCurDistrict)
+            return;
+
         Controllers.ads.OnPause(paused);
         if (paused)
             PauseApplication();
@@ -116,12 +116,12 @@ public sealed class MainController : SceneObject
             return;
 
         m_fOneSecLoopTimeElapse = 0;
-//@        ItemSystem.GetInstance().MainLoop();
-//@        TanGeChe.GetInstance().MainLoop();
+        ItemSystem.GetInstance().MainLoop();
+        TanGeChe.GetInstance().MainLoop();
         MapManager.GetInstance().MainLoop();
 //@        AdsManager.GetInstance().MainLoop();
         ResearchManager.GetInstance().MainLoop();
-//@        BoxManager.GetInstance().MainLoop();
+        BoxManager.GetInstance().MainLoop();
         UIManager.GetInstance().MainLoop();
     }
 

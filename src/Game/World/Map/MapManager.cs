@@ -83,22 +83,22 @@ public sealed partial class MapManager : SceneObject
             return;
         }
 
-//@        KelbSceneManager.GetInstance().ChangeScene(nPlanetId, nDistrictId);
-//@        m_CurDistrict?.ClearAllViewContent();
+        KelbSceneManager.GetInstance().ChangeScene(nPlanetId, nDistrictId);
+        m_CurDistrict?.ClearAllViewContent();
         m_CurPlanet = planet;
-//@        m_CurDistrict?.DoOffLine();
+        m_CurDistrict?.DoOffLine();
         m_CurDistrict = track;
         User.SetCurPlanetId(nPlanetId);
         User.SetCurTrackId(nDistrictId);
         eventOnEnterPlanet?.Invoke(nPlanetId);
 
-//@        TanGeChe.GetInstance().ClearWhenChangeTrack();
-//@        track.UpdateTrackLevel(GetCurModelTrackInfo().GetLv(), true);
-//@        int mode = bCanTriggerOfflinePanel ? OfflineManager.GetInstance().GetPopupMode(track) : OfflineManager.PopupNotNow;
-//@        track.DoOnLine(mode, OfflineManager.SecondsAway(track), 0);
-//@        foreach (var vehicle in GetCurModelTrackInfo().GetAutomobiles())
-//@            track.AddAutomobile(vehicle, AddAutomobileSrcType.Factory_Common, true);
-//@        StartBelt.GetInstance().UpdateRunningPlaneNum();
+        TanGeChe.GetInstance().ClearWhenChangeTrack();
+        track.UpdateTrackLevel(GetCurModelTrackInfo().GetLv(), true);
+        int mode = bCanTriggerOfflinePanel ? OfflineManager.GetInstance().GetPopupMode(track) : OfflineManager.PopupNotNow;
+        track.DoOnLine(mode, OfflineManager.SecondsAway(track), 0);
+        foreach (var vehicle in GetCurModelTrackInfo().GetAutomobiles())
+            track.AddAutomobile(vehicle, AddAutomobileSrcType.Factory_Common, true);
+        StartBelt.GetInstance().UpdateRunningPlaneNum();
 
         TriggerEvent_EnterTrack(nDistrictId);
         CalculateExpAttenuate();
@@ -114,19 +114,19 @@ public sealed partial class MapManager : SceneObject
         if (!m_dicPlanets.TryGetValue(planet.GetId() + 1, out var next) || !next.IsUnlocked())
             return;
 
-//@        if (planet.GetTrackByIndex(0) is not { } first)
-//@            Log.Error("track not found!");
-//@        else if (!Configures.track.TryGetValue(first.GetId(), out var cfg))
-//@            Log.Error("track_cfg not found!");
-//@        else
-//@            m_fExpAttenuatePercent = cfg.expReduce;
+        if (planet.GetTrackByIndex(0) is not { } first)
+            Log.Error("track not found!");
+        else if (!Configures.track.TryGetValue(first.GetId(), out var cfg))
+            Log.Error("track_cfg not found!");
+        else
+            m_fExpAttenuatePercent = cfg.expReduce;
     }
 
     /// <summary>The one-second income step of every track.</summary>
     public void MainLoop()
     {
-//@        foreach (var track in m_dicTracks.Values)
-//@            track.MainLoop();
+        foreach (var track in m_dicTracks.Values)
+            track.MainLoop();
         UpdateHeroPassivePropForTracks();
     }
 
@@ -146,12 +146,12 @@ public sealed partial class MapManager : SceneObject
     /// <summary>While the planet has a locked track, only the current track is boosted, wherever that is.</summary>
     public void PromoteTracksOfThisPlanet(int nPlanetId)
     {
-//@        if (GetPlanetById(nPlanetId) is not { } planet)
-//@            return;
-//@
-//@        IEnumerable<District> tracks = planet.IsAllTrackUnlocked() ? planet.GetTrackDic().Values : [GetCurDistrict()];
-//@        foreach (var track in tracks)
-//@            track.ProcessAdsPromote();
+        if (GetPlanetById(nPlanetId) is not { } planet)
+            return;
+
+        IEnumerable<District> tracks = planet.IsAllTrackUnlocked() ? planet.GetTrackDic().Values : [GetCurDistrict()];
+        foreach (var track in tracks)
+            track.ProcessAdsPromote();
     }
 
     public void OnDpsChanged(double dDps) => eventOnDpsChanged?.Invoke(dDps);
@@ -175,9 +175,9 @@ public sealed partial class MapManager : SceneObject
         foreach (var (index, trackId) in cfg.trackId.Index())
         {
             var track = m_dicTracks[trackId] = resources.NewTrack().Named($"track{trackId}");
-//@            track.SetId(trackId);
-//@            track.SetIndex(index);
-//@            track.SetModelTrackInfo(saved.GetTrackWithId(trackId));
+            track.SetId(trackId);
+            track.SetIndex(index);
+            track.SetModelTrackInfo(saved.GetTrackWithId(trackId));
             planet.AddTrack(track);
         }
     }

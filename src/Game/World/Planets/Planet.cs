@@ -18,9 +18,8 @@ public sealed class Planet : SceneObject
     public void AddTrack(District track)
     {
         _containerTracks.Add(track);
-//@        m_dicTracks[track.GetId()] = track;
-        m_dicTracks[int.Parse(track.Name[5..], System.Globalization.CultureInfo.InvariantCulture)] = track; //@@
-//@        track.SetBoundPlanet(this);
+        m_dicTracks[track.GetId()] = track;
+        track.SetBoundPlanet(this);
     }
 
     public District? GetTrackById(int nTrackId)
@@ -65,14 +64,14 @@ public sealed class Planet : SceneObject
     public void DoUnlock()
     {
         m_modelPlanet.SetLockState(false);
-//@        GetTrackById(DataManager.GetTrackIdByPlanetId(GetId(), 1))?.DoUnlock();
+        GetTrackById(DataManager.GetTrackIdByPlanetId(GetId(), 1))?.DoUnlock();
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.unlock_planet_or_track);
         MapManager.GetInstance().CalculateExpAttenuate();
     }
 
     public void AllTrackAdsLoop()
     {
-//@        foreach (var track in m_dicTracks.Values)
-//@            track.AdsLoop();
+        foreach (var track in m_dicTracks.Values)
+            track.AdsLoop();
     }
 }
