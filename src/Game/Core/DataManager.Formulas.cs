@@ -106,7 +106,8 @@ public sealed partial class DataManager
         if (nPrestigeCount < 1 || nPrestigeCount > GetMaxPrestigeTimes(nTrackId))
             return 0;
 
-        return Configures.track[nTrackId].rebuild[nPrestigeCount].cost;
+        float percentOff = TalentShopManager.GetInstance().GetValue(Def.eTalentShopId.prestige_cost_reduce);
+        return Configures.track[nTrackId].rebuild[nPrestigeCount].cost * (1 - percentOff / 100);
     }
 
     /// <summary>What the track's income is multiplied by after that many prestiges.</summary>

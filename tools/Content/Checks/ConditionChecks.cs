@@ -5,13 +5,8 @@ public static class ConditionChecks
 {
     private static readonly string[] Keys =
     [
-        "Empty", "levelRange", "needTrack", "needPlanet", "openLevel", "prestigeTimes", "openLevelOrPrestigeTimes",
-        "CheckVideoAds", "cannotshowUIList", "canUnlockPlanet", "canLevelUp", "canMerge", "canPut", "noActionTimes",
-        "enoughBuyMoney", "adminNum", "chooseAdmin", "canUpgrade", "bestAdminChoose", "adminCanAssign", "workAdminStatus",
-        "AdventureStatus", "AdventureAdsCanClick", "AdsTime", "enoughPrestigeMoney", "currentTrackCanPrestige",
-        "needSkillPoint", "enoughSkillPointMoney", "talentLevel", "enoughTrackUnlockMoney", "enoughPlanetUnlockMoney",
-        "canRemindFactoryBuy", "leftRoomNum", "freeVehicleBonus", "researchStatus", "enoughResearchUnlockMoney",
-        "researchAdsCanClick", "taskStatus", "freeBox",
+        .. TriggerTipsController.CONDITION.Keys,
+        "noActionTimes", "chooseAdmin", "canUpgrade", "bestAdminChoose", "currentTrackCanPrestige",
     ];
 
     public static void Condition(this ContentCheck check, JsonObject condition, string table, object? row)

@@ -17,6 +17,10 @@ public sealed class TalentNodeInfo(int id) : ModelInfoBase
 
     public bool IsMaxLevel() => m_nLv >= (GetConfigure()?.maxLv ?? 0);
 
+    /// <summary>Null at the highest level, and for a talent that is sold in the store.</summary>
+    public CostType? GetNextCost() =>
+        !IsMaxLevel() && GetConfigure() is { payId: <= 0 } row ? row.cost.ElementAtOrDefault(m_nLv) : null;
+
     public bool Upgrade()
     {
         if (IsMaxLevel())
@@ -30,7 +34,7 @@ public sealed class TalentNodeInfo(int id) : ModelInfoBase
     {
         var saved = new RecordReader(data);
         m_nId = saved.Int(TalentNodeInfoDataKey.ID, m_nId);
-        m_nLv = saved.Int(TalentNodeInfoDataKey.LV);
+        m_nLv = Math.Max(0, saved.Int(TalentNodeInfoDataKey.LV));
         return true;
     }
 

@@ -1,8 +1,52 @@
 namespace OrbitHaulers.Game.Progress.Talents;
 
-public sealed partial class TalentShopManager : SceneObject
+/// <summary>Sells the permanent upgrades, and tells the formulas that use them what each is worth.</summary>
+public sealed class TalentShopManager : SceneObject
 {
+    private const int UpgradeEvent = 33002;
+    private const int LevelsPerId = 100;
+
+    private static TalentInfo Talents => Models.GetInstance().GetUserInfo().GetTalent();
+
     public static TalentShopManager GetInstance() => Scene.Current.Get<TalentShopManager>();
+
+    /// <summary>0 for a talent that is unknown or not bought. A saved level beyond the table counts as its last.</summary>
+    public float GetValue(int id) =>
+        Talents.GetNode(id) is { } node && node.GetLevel() > 0 && node.GetConfigure() is { prop.Count: > 0 } row
+            ? (float)row.prop[Math.Min(node.GetLevel(), row.prop.Count) - 1]
+            : 0;
+
+    public float GetValue(Def.eTalentShopId id) => GetValue((int)id);
+
+    public void TryUpgrade(TalentNodeInfo node)
+    {
+        if (node.GetNextCost() is not { id: ID_DEFINE.CASH } cost)
+            return;
+
+        var account = AccountSystem.GetInstance();
+        if (cost.num > account.GetGreenCash())
+        {
+            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
+            return;
+        }
+
+        account.DecCash(cost.num);
+        DoUpgrade(node.GetId());
+
+        // Paying has just saved the game without the talent.
+        GameDataController.GetInstance().SaveToFile(force: true);
+    }
+
+    public void DoUpgrade(int id)
+    {
+        if (Talents.GetNode(id) is not { } node)
+            return;
+
+        node.Upgrade();
+        StatsController.Event(UpgradeEvent, StatsActionType.Click, id * LevelsPerId + node.GetLevel());
+        if (id == (int)Def.eTalentShopId.add_airline)
+            StartBelt.GetInstance().ReArrangeArrow();
+    }
 
     protected override void OnCreate() => Scene.Current.Register(this);
 }

@@ -18,11 +18,15 @@ public sealed partial class UIManager
 
     public void RemoveFromCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Remove(eId);
 
-    public bool IsPopWindowShowing(IReadOnlyCollection<eUIId>? lstPopWindowExclude = null)
+    public bool IsPopWindowShowing(IReadOnlyCollection<eUIId>? lstPopWindowExclude = null) =>
+        IsPopWindowShowing(lstPopWindowExclude, static (list, id) => IsInExclusiveList(list, id));
+
+    /// <summary>For a list of windows to overlook that is kept in another form.</summary>
+    public bool IsPopWindowShowing<TList>(TList excluded, Func<TList, eUIId, bool> contains)
     {
         foreach (var id in m_dicCurVisiblePopWindow)
         {
-            if (!IsInExclusiveList(lstPopWindowExclude, id))
+            if (!contains(excluded, id))
                 return true;
         }
 

@@ -1,0 +1,59 @@
+namespace OrbitHaulers.Game.Conditions.Predicates;
+
+/// <summary>What conditions ask about the lots and the vehicle shop.</summary>
+internal static class BoardPredicates
+{
+    private static double Coins => MapManager.GetInstance().GetCurPlanet().GetCoin();
+
+    private static int SelectedLevel => TanGeChe.GetInstance().GetCurSelecetedLevel();
+
+    private static IReadOnlyList<TanGeChe.sTanGeCheAutomobileInfo> ShopRows
+    {
+        get
+        {
+            TanGeChe.GetInstance().GetInfoList(out var rows);
+            return rows;
+        }
+    }
+
+    public static int CountFreeLots()
+    {
+        int free = 0;
+        foreach (var lot in Main.GetInstance().GetLots().AsSpan(0, ParkingLotManager.GetInstance().GetCurLotNum()))
+        {
+            if (lot.IsVisible() && !lot.IsTaken())
+                free++;
+        }
+
+        return free;
+    }
+
+    public static bool CanAffordSelectedVehicle() => ShopRows.Has(row => row.nLevel == SelectedLevel && row.dPrice <= Coins);
+
+    public static bool HasFreeVehicle() => ShopRows.Has(row => row.eCostType == DataManager.eCostType.ads);
+
+    /// <summary>Whether an affordable vehicle costs no more than merging up to it from the selected level would.</summary>
+    public static bool HasBetterBuy()
+    {
+        if (HasFreeVehicle())
+            return false;
+
+        var rows = ShopRows;
+        int selected = SelectedLevel;
+        double selectedPrice = 0;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            if (row.nLevel == selected)
+                selectedPrice = row.dPrice;
+            else if (row.nLevel > selected && IsAffordable(row) && row.dPrice <= Math.ScaleB(selectedPrice, row.nLevel - selected))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsAffordable(in TanGeChe.sTanGeCheAutomobileInfo row) =>
+        row is { eStatus: TanGeChe.eTanGeCheAutomobileStatus.unlocked, eCostType: DataManager.eCostType.coin }
+        && row.dPrice <= Coins;
+}

@@ -1,0 +1,75 @@
+namespace OrbitHaulers.Game.Conditions.Predicates;
+
+/// <summary>What conditions ask about planets and tracks. The saved records answer, so the map need not be built yet.</summary>
+internal static class WorldPredicates
+{
+    public static PlanetInfo SavedPlanet(int id) =>
+        Models.GetInstance().GetUserInfo().GetBigMapWithIndex(id) ?? throw new KeyNotFoundException($"There is no planet {id}.");
+
+    public static TrackInfo SavedTrack(int id) => SavedPlanet(Configures.track[id].planet).GetTrackWithId(id);
+
+    public static bool HasLevel(int trackId, JsonValue level) =>
+        Configures.track.ContainsKey(trackId) && SavedTrack(trackId).GetLv() >= level.AsInt();
+
+    public static bool HasPrestiges(int trackId, JsonValue count) => SavedTrack(trackId).GetRebuild() >= count.AsInt();
+
+    public static bool HasLevelOrPrestiges(int trackId, JsonValue goals) =>
+        SavedTrack(trackId).GetLv() >= goals[0].AsInt() || HasPrestiges(trackId, goals[1]);
+
+    public static bool CanAffordPrestige()
+    {
+        var data = DataManager.GetInstance();
+        foreach (var (planetId, planet) in Configures.planet)
+        {
+            for (int i = 0; i < planet.trackId.Count; i++)
+            {
+                int id = planet.trackId[i];
+                if (!Configures.track.ContainsKey(id))
+                    return false;
+
+                int next = SavedTrack(id).GetRebuild() + 1;
+                if (next <= data.GetMaxPrestigeTimes(id) && data.GetPrestigeCost(id, next) <= SavedPlanet(planetId).GetGold())
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    public static bool CanAffordTrack()
+    {
+        foreach (var (planetId, planet) in Configures.planet)
+        {
+            var saved = SavedPlanet(planetId);
+            if (saved.GetLockState())
+                return false;
+
+            for (int i = 0; i < planet.trackId.Count; i++)
+            {
+                int id = planet.trackId[i];
+                if (SavedTrack(id).GetLockState() && Configures.track[id].unlockCost <= saved.GetGold())
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A planet is paid for with the coins of the one before it, once all of that one's tracks are open.</summary>
+    public static bool CanAffordPlanet()
+    {
+        foreach (var (id, planet) in Configures.planet)
+        {
+            if (!SavedPlanet(id).GetLockState())
+                continue;
+
+            var previous = SavedPlanet(id - 1);
+            if (previous.GetTracks().Has(track => track.GetLockState()))
+                return false;
+            if (previous.GetGold() >= planet.unlockCost)
+                return true;
+        }
+
+        return false;
+    }
+}
