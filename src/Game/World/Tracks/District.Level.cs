@@ -32,8 +32,8 @@ public sealed partial class District
 
         if (GetLevel() == 1)
         {
-//@            StartBelt.GetInstance().Reset();
-//@            ParkingLotManager.GetInstance().Reset();
+            StartBelt.GetInstance().Reset();
+            ParkingLotManager.GetInstance().Reset();
         }
 
         ReArrangeLotAndStartBelt();
@@ -45,8 +45,8 @@ public sealed partial class District
 
     public void ReArrangeLotAndStartBelt()
     {
-//@        ParkingLotManager.GetInstance().ReArrangeLots(0);
-//@        StartBelt.GetInstance().ReArrangeArrow(0);
+        ParkingLotManager.GetInstance().ReArrangeLots(0);
+        StartBelt.GetInstance().ReArrangeArrow(0);
     }
 
     /// <summary>How many vehicles may run at once.</summary>

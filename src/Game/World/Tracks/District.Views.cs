@@ -9,37 +9,19 @@ public sealed partial class District
     /// <param name="bLoading">The track is being entered, so the vehicle is simply there.</param>
     public void AddAutomobile(AutomobileInfo info, AddAutomobileSrcType type, bool bLoading)
     {
-//@        if (Main.GetInstance().GetLotById(info.GetPosIndex()) is not { } lot)
-//@        {
-//@            Log.Error("lot not found!");
-//@            return;
-//@        }
-//@
-//@        DataManager.GetInstance().ParseInfoFromAutomobileId(info.GetId(), out _, out _, out int level);
-//@        var plane = ResourceManager.GetInstance().NewPlane();
-//@        plane.SetModelInfo(info);
-//@        plane.SetLevel(level);
-//@        lot.SetPlane(plane, true);
-//@        SetAutomobileModel2View(info, plane);
-//@
-//@        switch (info.GetStatus())
-//@        {
-//@            case AutomobileStatus.Box:
-//@                plane.SetAsBox(type);
-//@                break;
-//@            case AutomobileStatus.Idle:
-//@                plane.SetPlaneStatus(Plane.ePlaneStatus.idle);
-//@                if (!bLoading)
-//@                {
-//@                    plane.SetBaseScaleParams(Plane.eScaleCause.recommend_buy);
-//@                    plane.BeginScale();
-//@                }
-//@
-//@                break;
-//@            case AutomobileStatus.Running:
-//@                plane.BeginRun_RandomPos();
-//@                break;
-//@        }
+        if (Main.GetInstance().GetLotById(info.GetPosIndex()) is not { } lot)
+        {
+            Log.Error("lot not found!");
+            return;
+        }
+
+        DataManager.GetInstance().ParseInfoFromAutomobileId(info.GetId(), out _, out _, out int level);
+        var plane = ResourceManager.GetInstance().NewPlane();
+        plane.SetModelInfo(info);
+        plane.SetLevel(level);
+        lot.SetPlane(plane, true);
+        SetAutomobileModel2View(info, plane);
+        ShowAs(plane, info.GetStatus(), type, bLoading);
     }
 
     public void SetAutomobileModel2View(AutomobileInfo info, Plane plane) => m_dicAutomobileModel2View[info] = plane;
@@ -56,9 +38,9 @@ public sealed partial class District
 
     public void RecyclePlane(Plane plane)
     {
-//@        m_dicAutomobileModel2View.Remove(plane.GetModelInfo());
-//@        plane.RecycleMe();
-//@        ResourceManager.GetInstance().DeletePlane(plane);
+        m_dicAutomobileModel2View.Remove(plane.GetModelAutomobileInfo());
+        plane.RecycleMe();
+        ResourceManager.GetInstance().DeletePlane(plane);
     }
 
     /// <summary>The records stay, so entering the track again brings the same board back.</summary>
@@ -69,6 +51,28 @@ public sealed partial class District
     }
 
     public void ClearAllViewContent() => ClearAllAutomobileView();
+
+    private static void ShowAs(Plane plane, AutomobileStatus status, AddAutomobileSrcType source, bool loading)
+    {
+        switch (status)
+        {
+            case AutomobileStatus.Box:
+                plane.SetAsBox(source);
+                break;
+            case AutomobileStatus.Idle:
+                plane.SetPlaneStatus(Main.ePlaneStatus.idle);
+                if (!loading)
+                {
+                    plane.SetBaseScaleParams(Def.eAutoBaseScaleType.recommend_buy);
+                    plane.BeginScale();
+                }
+
+                break;
+            case AutomobileStatus.Running:
+                plane.BeginRun_RandomPos();
+                break;
+        }
+    }
 
     private void OnAutomobileAdded(object? sender, TrackInfo.EventData change)
     {
