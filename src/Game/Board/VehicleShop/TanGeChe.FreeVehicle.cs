@@ -2,9 +2,6 @@ namespace OrbitHaulers.Game.Board.VehicleShop;
 
 public sealed partial class TanGeChe
 {
-    /// <summary>The analytics event that follows the free vehicle's offer.</summary>
-    public const int FreeAutoEvent = 20101;
-
     private const int NoFreeLevel = -1;
 
     private readonly Dictionary<int, DateTime> m_dicLastFreeTime = [];
@@ -29,7 +26,7 @@ public sealed partial class TanGeChe
         {
             SetCostType(level - 1, DataManager.eCostType.ads);
             if (!m_bHasFreeAuto && VisibleWindow() is not null)
-                StatsController.Event(FreeAutoEvent, StatsActionType.PV);
+                StatsController.Event(UIVehicleCounter.FreeVideoEvent, StatsActionType.PV);
         }
 
         m_bHasFreeAuto = offered;

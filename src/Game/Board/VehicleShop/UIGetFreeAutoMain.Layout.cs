@@ -9,7 +9,7 @@ public sealed partial class UIGetFreeAutoMain
     protected override Widget BuildLayout() => new Panel
     {
         (_showcase = new VehicleShowcase(out _txtTitle)),
-        (_txtTapToExit = new Label(TextStyles.OnNight).Anchored(Anchor.Bottom, y: 360)),
+        (_txtTapToExit = new Label(TextStyles.OnNight).Anchored(Anchor.Bottom, y: 240)),
         new Button(onClick: OnClickButton_Close).Fill().Named("btnClose"),
     };
 }

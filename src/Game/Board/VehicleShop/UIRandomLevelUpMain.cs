@@ -52,8 +52,8 @@ public sealed partial class UIRandomLevelUpMain : UIBase
         _isUpgraded = status == Status.Done;
         _txtTitle.Text = Configures.GetInfo(_isUpgraded ? DoneTitleText : OfferTitleText);
         _txtTapToExit.Text = Configures.GetInfo(_isUpgraded ? CommonTexts.TapToContinue : CommonTexts.NoThanks);
-        _showcase.ShowsRatings = _btnClose.Active = _isUpgraded;
-        _groupOffer.Active = _btnDecline.Active = !_isUpgraded;
+        _showcase.Card.ShowsRatings = _btnClose.Active = _isUpgraded;
+        _groupSteps.Active = _groupButtons.Active = _btnDecline.Active = !_isUpgraded;
     }
 
     public void DoUpgrade()
