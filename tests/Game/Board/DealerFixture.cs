@@ -5,11 +5,11 @@ internal static class DealerFixture
 {
     public static TanGeChe Dealer => TanGeChe.GetInstance();
 
-    public static TrackInfo Record => MapManager.GetInstance().GetCurTrack().GetModelTrackInfo();
+    public static TrackInfo Record => MapManager.GetInstance().GetCurDistrict().GetModelTrackInfo();
 
     public static int[] Levels => [.. Record.GetAutomobiles().Select(vehicle => vehicle.GetId() % 100)];
 
-    public static double Coins => AccountSystem.GetInstance().GetCoin();
+    public static double Coins => MapManager.GetInstance().GetCurPlanet().GetCoin();
 
     public static HeadlessOptions Tables(Action<JsonValue>? editVehicle = null, int upgradeLevels = 0) => new HeadlessOptions()
         .WithTable("config_automobile.json", table =>

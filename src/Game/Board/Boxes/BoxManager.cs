@@ -27,9 +27,9 @@ public sealed class BoxManager : SceneObject
     /// <summary>After the world, so that there is a track to drop on.</summary>
     protected override int StartOrder => StartOrders.TrackReaders;
 
-    private static District CurTrack => MapManager.GetInstance().GetCurTrack();
+    private static District CurTrack => MapManager.GetInstance().GetCurDistrict();
 
-    private static bool AreSuperBoxesUnlocked => TriggerTipsController.CheckCfgCondition(Configures.sys.superDrop_common_condition);
+    private static bool AreSuperBoxesUnlocked => Controllers.trigger.CheckCfgCondition(Configures.sys.superDrop_common_condition);
 
     public static BoxManager GetInstance() => Scene.Current.Get<BoxManager>();
 

@@ -98,7 +98,7 @@ public sealed partial class TanGeChe
                 UIMsgBox.GetInstance().ShowMsg(Configures.GetInfo(CommonTexts.NotEnoughCash));
                 DataManager.GetInstance().DoEventCashStats(row.nAutomobileId);
                 return false;
-            case eCostType.coin when account.GetCoin() < row.dPrice:
+            case eCostType.coin when account.GetCoin(row.nPlanetId) < row.dPrice:
                 UIMsgBox.GetInstance().ShowMsg(Configures.GetInfo(CommonTexts.NotEnoughCoins));
                 return false;
             default:
@@ -114,6 +114,6 @@ public sealed partial class TanGeChe
         if (row.eCostType == eCostType.cash)
             account.SetGreenCash(account.GetGreenCash() - row.cfg.cashCost, Def.eUseCashType.none);
         else
-            account.DecCoin(row.dPrice);
+            account.DecCoin(row.nPlanetId, row.dPrice);
     }
 }

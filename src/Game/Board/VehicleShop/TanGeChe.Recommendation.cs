@@ -110,7 +110,7 @@ public sealed partial class TanGeChe
 
     private sSmartRecommendNode ChooseCandidate(District track, int low, int high)
     {
-        double coins = AccountSystem.GetInstance().GetCoin();
+        double coins = MapManager.GetInstance().GetCurPlanet().GetCoin();
         double topPrice = GetCurPrice(track, AutoIdOf(high), out _);
         if (coins > WealthyFactor * topPrice)
         {

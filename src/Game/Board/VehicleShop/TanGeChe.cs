@@ -22,7 +22,7 @@ public sealed partial class TanGeChe : SceneObject
 
     protected override int StartOrder => StartOrders.TrackListeners;
 
-    private static District CurTrack => MapManager.GetInstance().GetCurTrack();
+    private static District CurTrack => MapManager.GetInstance().GetCurDistrict();
 
     public static TanGeChe GetInstance() => Scene.Current.Get<TanGeChe>();
 

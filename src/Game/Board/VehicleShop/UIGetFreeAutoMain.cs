@@ -7,7 +7,7 @@ public sealed partial class UIGetFreeAutoMain : UIBase
     {
         SetVisible(true, false, false);
         var data = DataManager.GetInstance();
-        _showcase.Show(data.GetAutomobileConfigure(data.GetAutoId(MapManager.GetInstance().GetCurTrack().GetId(), nLevel)));
+        _showcase.Show(data.GetAutomobileConfigure(data.GetAutoId(MapManager.GetInstance().GetCurDistrict().GetId(), nLevel)));
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.get_free_auto);
     }
 

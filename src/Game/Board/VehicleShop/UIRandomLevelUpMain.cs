@@ -27,7 +27,7 @@ public sealed partial class UIRandomLevelUpMain : UIBase
     private static int CashCost => Configures.sys.freeUpgradeCashCost;
 
     private static bool IsCashAccepted =>
-        Configures.viewOpen.TryGetValue(CashButtonGate, out var gate) && TriggerTipsController.CheckCfgCondition(gate.condition);
+        Configures.viewOpen.TryGetValue(CashButtonGate, out var gate) && Controllers.trigger.CheckCfgCondition(gate.condition);
 
     public void OpenFreeLevelUpMain()
     {
