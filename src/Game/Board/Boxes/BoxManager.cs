@@ -29,7 +29,9 @@ public sealed class BoxManager : SceneObject
 
     private static District CurTrack => MapManager.GetInstance().GetCurDistrict();
 
-    private static bool AreSuperBoxesUnlocked => Controllers.trigger.CheckCfgCondition(Configures.sys.superDrop_common_condition);
+    private static bool AreSuperBoxesUnlocked =>
+//@        Controllers.trigger.CheckCfgCondition(Configures.sys.superDrop_common_condition);
+        CurTrack.GetLevel() >= 5; //@@
 
     public static BoxManager GetInstance() => Scene.Current.Get<BoxManager>();
 

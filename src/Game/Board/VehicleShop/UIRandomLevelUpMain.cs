@@ -27,7 +27,9 @@ public sealed partial class UIRandomLevelUpMain : UIBase
     private static int CashCost => Configures.sys.freeUpgradeCashCost;
 
     private static bool IsCashAccepted =>
-        Configures.viewOpen.TryGetValue(CashButtonGate, out var gate) && Controllers.trigger.CheckCfgCondition(gate.condition);
+        Configures.viewOpen.TryGetValue(CashButtonGate, out var gate)
+//@        && Controllers.trigger.CheckCfgCondition(gate.condition);
+        && gate.id > 0; //@@
 
     public void OpenFreeLevelUpMain()
     {
