@@ -33,7 +33,7 @@ public sealed class BoxDropTests
             .WithTable("config_system.json", system => system["superDropCommon"]["intervalTimes"] = 2);
         using var game = HeadlessGame.Start(Saves.Default.AtLevel(trackLevel), options);
         List<AddAutomobileSrcType> landed = [];
-        Record.AddAutomobileEvent += (_, added) => landed.Add(added.addType);
+        Track.AddAutomobileEvent += (_, added) => landed.Add(added.addType);
         game.RunUntil(() => landed.Count == 4, timeoutSeconds: 60);
         Assert.Equal([AddAutomobileSrcType.Drop, AddAutomobileSrcType.Drop, third, AddAutomobileSrcType.Drop], landed);
     }
@@ -42,10 +42,10 @@ public sealed class BoxDropTests
     public void The_last_free_lot_takes_the_most_precious_box_and_a_full_board_queues_no_more()
     {
         using var game = HeadlessGame.Start(Saves.WithVehicles(1, 1, 1, 1, 1).AtLevel(5), Tables(row => row["dropTime"] = 15));
-        Record.InsertBox(AddAutomobileSrcType.UFfo_Reward, 4, 1, first: false);
+        Track.InsertBox(AddAutomobileSrcType.UFfo_Reward, 4, 1, first: false);
         Boxes.DoDrop(bImmediately: false, nLevel: 2);
         game.Run(seconds: 30);
         Assert.Equal([1, 1, 1, 1, 1, 4], Levels);
-        Assert.Equal([2], Record.GetSortedBoxs().Select(box => box.Id));
+        Assert.Equal([2], Track.GetSortedBoxs().Select(box => box.Id));
     }
 }

@@ -5,9 +5,9 @@ internal static class DealerFixture
 {
     public static TanGeChe Dealer => TanGeChe.GetInstance();
 
-    public static TrackInfo Record => MapManager.GetInstance().GetCurDistrict().GetModelTrackInfo();
+    public static TrackInfo Track => MapManager.GetInstance().GetCurDistrict().GetModelTrackInfo();
 
-    public static int[] Levels => [.. Record.GetAutomobiles().Select(vehicle => vehicle.GetId() % 100)];
+    public static int[] Levels => [.. Track.GetAutomobiles().Select(vehicle => vehicle.GetId() % 100)];
 
     public static double Coins => MapManager.GetInstance().GetCurPlanet().GetCoin();
 

@@ -60,7 +60,7 @@ public sealed class DealerTests
     public void A_recommendation_stands_until_its_vehicles_pair_up(int[] owned, int purchases)
     {
         using var game = HeadlessGame.Start(Saves.WithVehicles(owned).WithCoins(50).AtLevel(5), Tables(RisingPrices));
-        AccountSystem.GetInstance().AddCoin(ShopRow(1).nPlanetId, 1e6);
+        AccountSystem.GetInstance().SetCoin(ShopRow(1).nPlanetId, 1e6);
         for (int purchase = 0; purchase < purchases; purchase++)
         {
             Assert.Equal(1, Dealer.GetCurSelecetedLevel());

@@ -21,7 +21,7 @@ public sealed class VehicleGiftTests
         Assert.Equal((DataManager.eCostType.coin, 100), (ShopRow(2).eCostType, ShopRow(2).dPrice));
         game.Tap("btnClose", UIManager.Get<UIGetFreeAutoMain>());
 
-        Record.RemoveAutomobile(Record.GetAutomobiles()[0]);
+        Track.RemoveAutomobile(Track.GetAutomobiles()[0]);
         game.Run(Configures.sys.freeVehicle_interval - 3);
         Assert.Equal([1, 1, 1, 1, 1, 2], Levels);
         Assert.False(Dealer.IfHasFreeAuto());
@@ -65,7 +65,7 @@ public sealed class VehicleGiftTests
     public void Nothing_is_charged_for_upgrading_a_vehicle_that_has_left()
     {
         using var game = BuyBest(upgradeLevels: 2);
-        Record.RemoveAutomobile(Record.GetAutomobiles()[0]);
+        Track.RemoveAutomobile(Track.GetAutomobiles()[0]);
         game.Tap("btnUseCash", Offer);
         Assert.Equal(Cash, game.User.GetCash());
         Assert.False(Offer.IsVisible());

@@ -24,9 +24,6 @@ public sealed class BoxManager : SceneObject
     /// <summary>The ordinary boxes that have landed since the last super box.</summary>
     private int m_nDropTimes;
 
-    /// <summary>After the world, so that there is a track to drop on.</summary>
-    protected override int StartOrder => StartOrders.TrackReaders;
-
     private static District CurTrack => MapManager.GetInstance().GetCurDistrict();
 
     private static bool AreSuperBoxesUnlocked =>
@@ -102,7 +99,7 @@ public sealed class BoxManager : SceneObject
 
     protected override void Update()
     {
-        if (!m_bDropEnabled)
+        if (!m_bDropEnabled || !MapManager.GetInstance().HasCurDistrict)
             return;
 
         m_fTimeElapse += Time.DeltaTime;
