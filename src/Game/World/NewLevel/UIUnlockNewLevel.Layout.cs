@@ -12,7 +12,6 @@ public sealed partial class UIUnlockNewLevel
     private const string Clip = "xhc";
     private const float StepY = 372;
     private const float StepReach = 176;
-    private const float BarWidth = 780;
 
     private Figure _skeOld = null!;
     private Figure _skeNew = null!;
@@ -20,9 +19,7 @@ public sealed partial class UIUnlockNewLevel
     private Figure _skeEffect2 = null!;
     private LevelBadge _oldLevel = null!;
     private LevelBadge _newLevel = null!;
-    private Label _txtName = null!;
-    private UIProgressBar _pbSpeedShow = null!;
-    private UIProgressBar _pbProfitShow = null!;
+    private VehicleCard _card = null!;
     private UINewLevelGain _capacityGain = null!;
     private UINewLevelGain _lotGain = null!;
     private UINewLevelGain _cashGain = null!;
@@ -39,7 +36,7 @@ public sealed partial class UIUnlockNewLevel
         (_skeEffect2 = BoardEffects.Merge().Build(Clip).Scaled(1.2f).Anchored(Anchor.Top, y: -680)),
         (_skeOld = BuildOldVehicle().Anchored(Anchor.Top, y: -StepY)),
         (_skeNew = BuildNewVehicle().Anchored(Anchor.Top, y: -StepY)),
-        BuildRatings().Docked(Anchor.Top, y: 1076),
+        (_card = new VehicleCard()).Docked(Anchor.Top, y: 1076),
         new Row(Space.Medium)
         {
             (_capacityGain = new UINewLevelGain(Tone.Teal, "Icon/capacity", Configures.GetInfo(CapacityText))),
@@ -90,19 +87,5 @@ public sealed partial class UIUnlockNewLevel
                 .Scale((0, 0), (0.45f, 1, Ease.BackOut))
                 .Y((0, OnPodium), (0.35f, OnPodium + 70, Ease.QuadOut), (0.6f, OnPodium, Ease.QuadIn),
                     (0.72f, OnPodium + 18, Ease.QuadOut), (0.84f, OnPodium, Ease.QuadIn)));
-    }
-
-    private Card BuildRatings()
-    {
-        var income = new StatBar("Icon/coin", Configures.GetInfo(CommonTexts.Income), Tone.Orange, BarWidth);
-        var speed = new StatBar("Icon/speed", Configures.GetInfo(CommonTexts.Speed), Tone.Teal, BarWidth);
-        (_pbProfitShow, _pbSpeedShow) = (income.Bar, speed.Bar);
-        return new Card(Space.Medium)
-        {
-            income,
-            speed,
-            new Image("Kit/plate") { (_txtName = new Label(TextStyles.Amount).Sized(500, 72).At(0, 4)) }
-                .Sized(560, 96).Anchored(Anchor.Top),
-        }.Padded(new Insets(Space.Large, 72, Space.Large, 32 + Card.LipHeight));
     }
 }

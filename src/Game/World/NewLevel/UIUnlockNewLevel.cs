@@ -9,7 +9,6 @@ public sealed partial class UIUnlockNewLevel : UIBase
     private const int OfferEvent = 28004;
     private const float m_fTotalTime = 5;
     private const float CashEffectSeconds = 2;
-    private const float FullRating = 100;
     private const Def.eAdsPointId AdsPoint = Def.eAdsPointId.unlock_new_level_watch_ads;
 
     private DateTime m_dtStartTime;
@@ -70,8 +69,6 @@ public sealed partial class UIUnlockNewLevel : UIBase
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.people_cheer);
         UpdateOffer();
         UpdateNewLevelGain(before, after);
-        _pbSpeedShow.SetPercent(after.speedShow / FullRating);
-        _pbProfitShow.SetPercent(after.profitShow / FullRating);
         BoxManager.GetInstance().SetDropEnabled(false);
     }
 
@@ -80,7 +77,7 @@ public sealed partial class UIUnlockNewLevel : UIBase
         _skeOld.SetPicture(ResourceManager.GetInstance().GetAutomobileSprite(trackId, before.id));
         _skeNew.SetPicture(ResourceManager.GetInstance().GetAutomobileSprite(trackId, after.id));
         (_oldLevel.Level, _newLevel.Level) = (before.lv, after.lv);
-        _txtName.Text = after.name;
+        _card.Show(after);
 
         _skeNew.Speed = 1;
         _skeOld.Play(Clip);
