@@ -2,10 +2,11 @@ namespace OrbitHaulers.Playtest.Headless;
 
 public static partial class Saves
 {
+    private const int LateTrack = 15;
     private const int LateTrackLevel = 26;
     private const int LatePrestiges = 1;
 
-    /// <summary>Weeks of play: every track open and busy, the last one current, and something in every record.</summary>
+    /// <summary>Weeks of play: every track open and busy, the fifth one current, and something in every record.</summary>
     public static SaveRecipe LateGame => Default.WithCash(2500).WithPlayerLevel(30).Edit(root =>
     {
         long now = root[ModelsDataKey.LAST_TIMESTAMP].AsLong();
@@ -14,6 +15,7 @@ public static partial class Saves
             .SelectMany(planet => planet[PlanetInfoDataKey.TRACK].AsArray(), (_, track) => track[TrackInfoDataKey.ID].AsInt());
         foreach (int id in trackIds.ToList())
             BusyTrack(id, now).ApplyTo(root);
+        OnTrack(LateTrack).ApplyTo(root);
         Overwrite(user, LatePlayer(now));
         root[ModelsDataKey.DATA] = new JsonObject { ["note"] = "Größe ∞" };
     });
