@@ -76,5 +76,5 @@ public sealed class StartBelt : SceneObject
 
     protected override void OnCreate() => Scene.Current.Register(this);
 
-//@    protected override void Start() => ItemSystem.GetInstance().eventOnItemListUpdate += () => ReArrangeArrow();
+    protected override void Start() => ItemSystem.GetInstance().eventOnItemListUpdate += () => ReArrangeArrow();
 }
