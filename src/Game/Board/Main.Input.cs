@@ -88,9 +88,10 @@ public sealed partial class Main
 
     private void ShowDragFeedback()
     {
+        bool dragging = m_CurDraggingPlane is not null;
         if (!UIManager.IsPointerOverUI())
-            _tweenRecycleBox.SetBoxStatus(m_CurDraggingPlane is null ? TweenRecycleBoxStatus.Normal : TweenRecycleBoxStatus.Bigger);
-        if (m_CurDraggingPlane is not null)
+            _tweenRecycleBox.SetBoxStatus(dragging ? TweenRecycleBoxStatus.Bigger : TweenRecycleBoxStatus.Normal);
+        if (dragging)
             ChangeAllColorChangeWhenDraggingOverOthers(CheckIfDragOverLot(m_CurDraggingPlane));
     }
 

@@ -120,5 +120,5 @@ public sealed partial class Main : SceneObject
         ShowDragFeedback();
     }
 
-    private static void Toast(int textId) => UIManager.Get<UIMsgBox>().ShowMsg(Configures.GetInfo(textId));
+    private static void Toast(int textId) => UIMsgBox.GetInstance().ShowMsg(Configures.GetInfo(textId));
 }

@@ -120,7 +120,8 @@ public sealed class BoardTests
         double before = game.Coins;
         game.Run(seconds: 1);
 
-        double loop = 2 * (BoardLayout.CentreLine.Width + BoardLayout.CentreLine.Height) - (8 - 2 * Math.PI) * BoardLayout.TurnRadius;
+        var line = BoardLayout.CentreLine;
+        double loop = 2 * (line.Width + line.Height) - (8 - 2 * Math.PI) * BoardLayout.TurnRadius;
         double laps = game.Board.PERIMETER / LapSeconds / loop;
         Assert.InRange((game.Coins - before) / game.Vehicle(0).GetRealtimeGainPerRound(), laps - 2, laps + 1);
     }

@@ -15,7 +15,8 @@ public sealed class StartBelt : SceneObject
         [.. Enumerable.Range(0, MAX_START_ARROW_NUM).Select(_ => new StartRunArrow().Inactive())];
 
     private readonly SceneObject _containerArrow = new("Arrows");
-    private readonly Image _plate = new Image("Board/belt_plate").With(new WidgetLayer(LayerSpace.World, SortOrders.TrackMarkings));
+    private readonly Image _plate =
+        new Image("Board/belt_plate").With(new WidgetLayer(LayerSpace.World, SortOrders.TrackMarkings));
     private readonly Image _srTxtNumBg = new("Board/belt_count");
     private readonly Label _txtNumOfRunningPlane = new Label(TextStyles.Tag).AtMost(CountWidth);
     private readonly Widget _count = new() { new WidgetLayer(LayerSpace.World, SortOrders.Badge) };
@@ -23,7 +24,8 @@ public sealed class StartBelt : SceneObject
     private int m_nCurNum;
     private bool m_bHasNewAirline;
 
-    public StartBelt() => this.With(_plate, _containerArrow.With(m_aryStartArrows), _count.With(_srTxtNumBg, _txtNumOfRunningPlane));
+    public StartBelt() =>
+        this.With(_plate, _containerArrow.With(m_aryStartArrows), _count.With(_srTxtNumBg, _txtNumOfRunningPlane));
 
     protected override int StartOrder => StartOrders.TrackListeners;
 

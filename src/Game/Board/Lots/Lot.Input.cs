@@ -15,7 +15,7 @@ public sealed partial class Lot
         if (!ResearchManager.GetInstance().CheckIfEnergyNotUnlock(level))
             return false;
 
-        UIManager.Get<UICommonConfirm>().OpenBox(
+        UICommonConfirm.GetInstance().OpenBox(
             Configures.GetInfo(GoToResearchText), Configures.GetInfo(ResearchNeededText), () => OpenShopAt(level + 1));
         return true;
     }

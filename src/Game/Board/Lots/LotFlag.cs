@@ -8,7 +8,8 @@ public sealed class LotFlag : SceneObject
 
     private readonly BaseScale _basescale = new() { m_fInitScale = RestScale, m_fWaitTime = 0.6f, _bHideWhenEnd = true };
 
-    public LotFlag() => this.With(_basescale).With(new SpriteRenderer("Board/new_lot_flag", SortOrders.Badge).Scaled(1 / RestScale));
+    public LotFlag() =>
+        this.With(_basescale).With(new SpriteRenderer("Board/new_lot_flag", SortOrders.Badge).Scaled(1 / RestScale));
 
     public void PlantOn(SceneObject ground)
     {

@@ -74,7 +74,8 @@ public sealed partial class Plane
     {
         var board = Main.GetInstance();
         m_fCurSpeedPromote = CurrentTrack.GetRealtimeSpeedPromote();
-        m_fRunningSpeed = board.PERIMETER / (float)DataManager.GetInstance().GetAutoBaseSpeed(GetId()) * MathF.Max(1, m_fCurSpeedPromote);
+        float lapSeconds = (float)DataManager.GetInstance().GetAutoBaseSpeed(GetId());
+        m_fRunningSpeed = board.PERIMETER / lapSeconds * MathF.Max(1, m_fCurSpeedPromote);
         fAngleSpeedOfTheTurnPerFrame = TrackSegment.TurnDegrees * m_fRunningSpeed / board.LENGTH_OF_TURN;
         ShowTrail(fast: m_fCurSpeedPromote > 1);
     }
