@@ -48,8 +48,7 @@ public sealed partial class Plane
 
     private static bool CanAutoRun() =>
         StartBelt.GetInstance().CheckIfCanRun()
-//@        && TriggerTipsController.CheckCfgCondition(Configures.viewOpen[AutoRunFeature].condition);
-        && AutoRunFeature < 0; //@@
+        && TriggerTipsController.CheckCfgCondition(Configures.viewOpen[AutoRunFeature].condition);
 
     private void DelayPlayMergeSucceedAnimation()
     {
