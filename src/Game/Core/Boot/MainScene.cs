@@ -35,9 +35,5 @@ public static class MainScene
         scene.Add(new BoxManager());
         scene.Add(new MainController());
         scene.Add(new UIManager(WindowCatalog.Entries));
-
-        var scaffold = new ToolkitScreen();
-        UIManager.Get<UIRoot>().Add(scaffold);
-        scaffold.SetAsFirstSibling();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class AdsManager
             Controllers.ads.Show(eId, null);
     }
 
-    private static bool Holds(JsonObject condition) => false;
+    private static bool Holds(JsonObject condition) => Controllers.trigger.CheckCfgCondition(condition);
 
     private bool IsDue(Def.eAdsPointId point) => point switch
     {

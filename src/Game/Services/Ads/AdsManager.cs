@@ -43,12 +43,15 @@ public sealed partial class AdsManager : SceneObject
     /// <summary>Adds the end of the track's own boost, if it has one.</summary>
     public void SelectTimeStamps(List<Def.sTimeStamp> lstTimeStamps, District track)
     {
+        if (track.IsAdsEndTimeValid())
+            MainController.InsertSortTimeStampToList(lstTimeStamps, new(Def.ePromoteType.ads, 0, track.GetAdsEndTime(), ""));
     }
 
     protected override void OnCreate()
     {
         Scene.Current.Register(this);
+        m_dtGameStartTime = Main.GetSystemTime();
     }
 
-    private static float TalentValue(Def.eTalentShopId id) => 0;
+    private static float TalentValue(Def.eTalentShopId id) => TalentShopManager.GetInstance().GetValue(id);
 }

@@ -24,6 +24,7 @@ public sealed partial class UIEffectMain : UIBase
         {
             case Def.eUIEffectType.speed_up: PlaySpeedUp(); break;
             case Def.eUIEffectType.collect_coins: PlayCollectCoins(); break;
+            case Def.eUIEffectType.collect_cash: UIManager.Get<UITopButtons>().PlayCollectCashEffect(); break;
         }
     }
 

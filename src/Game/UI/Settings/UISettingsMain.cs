@@ -43,6 +43,7 @@ public sealed partial class UISettingsMain : UIBase
 
         SetVisible(false, false, false);
         _nClickBtnCount = 0;
+        AdsManager.GetInstance().PlayInsertScreenAds(Def.eAdsPointId.insert_screen_settings);
     }
 
     public void OnClickMusic()

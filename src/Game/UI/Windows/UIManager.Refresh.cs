@@ -15,8 +15,14 @@ public sealed partial class UIManager
     public void MainLoop()
     {
         Find<UIRoot>()?.MainLoop();
+        Find<UITopButtons>()?.MainLoop();
         Find<UITanGeCheMain>()?.MainLoop();
+        Find<UIRecommendButton>()?.MainLoop();
         Find<UIUnlockNewLevel>()?.MainLoop();
+        Find<UIDpsMain>()?.MainLoop();
+        Find<UICPosButtonsContainer>()?.MainLoop();
+        Find<UISideMain>()?.MainLoop();
+        Find<UIBottomButtonsContainer>()?.Mainloop();
         AdsStatusComponetLoop();
     }
 

@@ -5,11 +5,16 @@ public sealed class UIRoot_Low : UIBase
 {
     public const int SortOrder = 5000;
 
+    private readonly UICPosButtonsContainer _uiCPosMain = new();
+    private readonly UIDpsMain _uiDpsMain = new();
+
     public UIRoot_Low()
     {
         Name = "UI_LOW(Activity)";
         Add(new WidgetLayer(LayerSpace.Camera, SortOrder));
     }
 
-    protected override Widget BuildLayout() => new Panel();
+    public UICPosButtonsContainer GetCPosButton() => _uiCPosMain;
+
+    protected override Widget BuildLayout() => new Panel { _uiDpsMain, _uiCPosMain };
 }

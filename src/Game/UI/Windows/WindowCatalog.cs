@@ -24,5 +24,6 @@ public static class WindowCatalog
         Resident<UICommonConfirm>(19, eUIId.common_confirm),
         Resident<UIUnlockMain>(20, eUIId.unlock_main),
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
+        Resident<UISideMain>(23, eUIId.side_main, hidden: false),
     ];
 }

@@ -1,0 +1,54 @@
+namespace OrbitHaulers.Game.Board.Hud;
+
+/// <summary>The bottom bar, which leads to the feature windows. Its middle button shows the track's own ad boost.</summary>
+public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId.bottom_buttons_container)
+{
+    private const int ShopFlagTip = 1402;
+
+    public Button GetOpenAdsMainButton() => _btnOpebAdsMain;
+
+    public Button GetOpenBigMapButton() => _btnOpenBigMap;
+
+    public Label GetAdsLeftTimeText() => _txtAdsLeftTime;
+
+    public Label GetPromoteText() => _txtPromote;
+
+    public Label GetPromoteText_HasEffect() => _txtPromote_HasAdsEffect;
+
+    public Widget GetAdsPromoteTitleContainer() => _btnOpebAdsMain.Title;
+
+    public Widget GetCoinAndPromoteGroup() => _groupCoinAndPromote;
+
+    public Image GetImgPlay() => _imagPlay;
+
+    public void Mainloop()
+    {
+        _groupTrackManagerRedPoint.Active = CanUnlockAPlanet();
+        _flagShop.Active = Controllers.trigger.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
+    }
+
+    public void OnClickButton_OpenActivityMain() => NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(HudTexts.NoActivity));
+
+    protected override void Start() => Map.eventOnEnterTrack += OnEnterTrack;
+
+    private static bool CanUnlockAPlanet()
+    {
+        int level = Models.GetInstance().GetUserInfo().GetUserLv();
+        foreach (var (id, planet) in Map.GetPlanetDic())
+        {
+            if (!planet.IsUnlocked() && Configures.planet[id].unlockLevel <= level)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void OnEnterTrack(int nTrackId)
+    {
+        var track = Map.GetCurDistrict()!;
+        track.AdsLoop();
+        _txtAdsLeftTime.Text = ZandrelMath.FormatTime((int)track.GetAdsLeftTime(), bShowSec: false);
+        _txtPromote.Text = _txtPromote_HasAdsEffect.Text = $"x{AdsManager.GetInstance().GetAdsPromote():0.##}";
+        _imgCoinIcon.Sprite = CurCoinSprite;
+    }
+}

@@ -1,0 +1,29 @@
+namespace OrbitHaulers.Game.Board.Hud;
+
+/// <summary>The top bar's coin counter, which follows the player from planet to planet.</summary>
+public sealed class UIGeneralMoneyCounters_Main() : HudPart(UIManager.eUIId.general_money_counters)
+{
+    private MoneyCounter _moneycounterCoin = null!;
+
+    protected override int StartOrder => StartOrders.TrackReaders;
+
+    protected override Widget BuildLayout() => new Panel
+    {
+        (_moneycounterCoin = new MoneyCounter(DataManager.eCostType.coin, 312)
+            .With(new IconButton("Kit/plus", null).Named("btnRechargeCoin").Docked(Anchor.Right, 4)).Placed(340, 29, 312, 68)),
+    };
+
+    protected override void Start()
+    {
+        Map.eventOnEnterPlanet += OnEnterPlanet;
+        OnEnterPlanet(CurPlanetId);
+    }
+
+    private void OnEnterPlanet(int nPlanetId)
+    {
+        _moneycounterCoin.m_nSubType = nPlanetId;
+        _moneycounterCoin.SetPlanetId(nPlanetId);
+        double coins = AccountSystem.GetInstance().GetCoin(nPlanetId);
+        UIManager.GetInstance().TriggerEventMoneyChanged(coins, DataManager.eCostType.coin, nPlanetId);
+    }
+}

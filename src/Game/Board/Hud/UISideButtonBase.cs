@@ -1,0 +1,46 @@
+namespace OrbitHaulers.Game.Board.Hud;
+
+/// <summary>A button of a side column. That of a timed offer carries the offer's id and counts down.</summary>
+public sealed class UISideButtonBase(Tone tone, string? icon = null, string caption = "") : SideButton(tone, icon, null, caption)
+{
+    private int m_nId;
+    private long m_lLeftTime;
+
+    public int GetId() => m_nId;
+
+    public Label GetText() => Caption;
+
+    public bool GetVisible() => Active;
+
+    public void SetVisible(bool bVisible) => Active = bVisible;
+
+    public void HideMe() => SetVisible(false);
+
+    public void SetRedPointVisible(bool bVisible) => RedPoint.Active = bVisible;
+
+    public void SetAvatarSprite(int nKey) => Icon.Sprite = ResourceManager.GetInstance().GetConditionalButtonSprite(nKey);
+
+    /// <summary>Shows the button while the offer has seconds left, and says whether it has.</summary>
+    public bool SetInfo(int nId, long lInfo)
+    {
+        m_nId = nId;
+        if (lInfo > 0)
+            ShowMe(lInfo);
+        else
+            HideMe();
+        return GetVisible();
+    }
+
+    public void ShowMe(long lLeftTime)
+    {
+        SetVisible(true);
+        Caption.Text = ZandrelMath.FormatTimeToHMS((int)lLeftTime, isShowHour: true);
+        m_lLeftTime = lLeftTime;
+    }
+
+    public string GetLeftTime(out long lLeftTime)
+    {
+        lLeftTime = m_lLeftTime;
+        return Caption.Text;
+    }
+}

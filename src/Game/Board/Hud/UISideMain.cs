@@ -1,0 +1,68 @@
+namespace OrbitHaulers.Game.Board.Hud;
+
+/// <summary>The screen's two edges: timed offers and the ad boost on the left, tasks and offline coins on the right.</summary>
+public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
+{
+    private const int OfflineButtonShownEvent = 12007;
+
+    private readonly SortedDictionary<int, UISideButtonBase> m_dicButtons = [];
+
+    public UISideButtonBase GetTaskButton() => _btnTask;
+
+    public void MainLoop() => AdsLoop();
+
+    /// <param name="dicSeconds">The seconds that each offer has left, by its id; 0 for one that is not running.</param>
+    public void ShowConditionalButtons(IReadOnlyDictionary<int, long> dicSeconds)
+    {
+        foreach (int id in dicSeconds.Keys)
+        {
+            if (!m_dicButtons.ContainsKey(id))
+                m_dicButtons[id] = AddOfferButton(id);
+        }
+
+        foreach (var (id, button) in m_dicButtons)
+        {
+            button.SetInfo(id, dicSeconds.GetValueOrDefault(id));
+            button.SetAsFirstSibling();
+        }
+    }
+
+    /// <summary>The countdown of an offer's button; empty, with 0 seconds, when it has none.</summary>
+    public string GetLeftTime(int nId, out long lLeftTime)
+    {
+        lLeftTime = 0;
+        return m_dicButtons.TryGetValue(nId, out var button) ? button.GetLeftTime(out lLeftTime) : "";
+    }
+
+    public void UpdateOfflinePopoInfo()
+    {
+        if (Map.GetCurDistrict() is not { } track)
+            return;
+
+        double waiting = track.GetCurGainToCollect();
+        if (waiting > 0 && !_btnOffline.GetVisible())
+            StatsController.Event(OfflineButtonShownEvent, StatsActionType.Click, (int)(track.GetTotalOfflineTime() / 60));
+
+        _btnOffline.SetVisible(waiting > 0);
+        _btnOffline.GetText().Text = ZandrelMath.GetFormatMoney(waiting, isDot: true);
+    }
+
+    protected override void Start()
+    {
+        PutPanelsAway();
+        Map.eventOnEnterTrack += _ =>
+        {
+            _imgCoinIconMain.Sprite = _imgCoinIconCounting.Sprite = CurCoinSprite;
+            UpdateOfflinePopoInfo();
+        };
+    }
+
+    private UISideButtonBase AddOfferButton(int id)
+    {
+        var button = new UISideButtonBase(Tone.Yellow).Named($"btnOffer{id}").Inactive();
+        button.SetAvatarSprite(id);
+        _containerLeft.Add(button);
+        UIManager.AddZandrelButtonScript(button);
+        return button;
+    }
+}
