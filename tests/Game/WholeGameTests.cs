@@ -1,18 +1,19 @@
 namespace OrbitHaulers.Game.Tests;
 
-public class ToolkitScreenTests
+public class WholeGameTests
 {
     [Fact]
     public void Two_games_keep_their_own_state_across_a_kill()
     {
-        using var first = HeadlessGame.Start();
-        using var second = HeadlessGame.Start();
-        first.Tap("Haul");
-        second.Tap("Haul");
-        first.Tap("Haul");
+        using var first = HeadlessGame.Start(Saves.WithCash(7));
+        using var second = HeadlessGame.Start(Saves.WithCash(50));
+        first.Tap("btnSettings");
+        second.Tap("btnSettings");
         first.KillAndRestart();
-        Assert.Contains("Loads hauled: 2", first.Texts());
-        Assert.Contains("Loads hauled: 1", second.Texts());
+        Assert.Empty(first.Visible<Dialog>());
+        Assert.Single(second.Visible<Dialog>());
+        Assert.Equal(7, first.User.GetCash());
+        Assert.Equal(50, second.User.GetCash());
     }
 
     [Fact]

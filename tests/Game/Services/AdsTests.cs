@@ -17,7 +17,7 @@ public class AdsTests
             List<AdsState> heard = [];
             Assert.True(Ads.CheckEnable(point.id));
             Assert.True(Ads.Show(point.id, heard.Add));
-            Assert.False(game.CanReach(game.Widget("Haul")));
+            Assert.False(game.CanReach(game.Widget("btnSettings")));
             game.WatchVideo();
             game.Run(seconds: 1);
             Assert.Equal([AdsState.Open, AdsState.Rewarded, AdsState.Close], heard);

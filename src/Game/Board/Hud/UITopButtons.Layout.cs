@@ -18,7 +18,6 @@ public sealed partial class UITopButtons
     private Label _txtLevelup_Title = null!;
     private Image _imgCanLevelUpFill = null!;
     private Image _imgArrow = null!;
-    private UIStars _starsPrestige = null!;
     private KitButton _btnPrestige = null!;
     private Widget _goUfoLocation = null!;
     private Widget _fpsPanel = null!;
@@ -36,7 +35,7 @@ public sealed partial class UITopButtons
         new MoneyCounter(DataManager.eCostType.cash, 272) { m_bDelaySet = true }
             .With(new IconButton("Kit/plus", null).Named("btnRechargeCash").Docked(Anchor.Right, 4)).Placed(672, 29, 272, 68),
         SquareButton(ButtonStyle.Navigate, "Icon/settings", OnClickButton_OpenSettingsMain).Named("btnSettings").Placed(968, 18, 96, 104),
-        new Image("Kit/pill") { (_starsPrestige = new UIStars().Anchored(Anchor.Center, 18)) }.Placed(70, 164, 206, 56),
+        new Image("Kit/pill") { new UIStars { m_bCurTrack = true }.Anchored(Anchor.Center, 18) }.Placed(70, 164, 206, 56),
         (_btnPrestige = SquareButton(ButtonStyle.Video, "Icon/prestige", null).Named("btnPrestige").Placed(18, 146, 96, 104)),
         (_fpsPanel = new Image("Kit/caption_pill") { (_txtDebugInfo = new Label(TextStyles.Pill).Fill(4)) }
             .Faded(0.5f).Placed(800, 112, 144, 40)),

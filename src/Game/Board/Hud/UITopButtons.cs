@@ -47,7 +47,6 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
     {
         _fpsPanel.Active = !Device.IsPhone;
         UISettingsMain.GetInstance().DebugPanelRequested += ShowDebugInfo;
-        Map.eventOnEnterTrack += _ => _starsPrestige.SetStarLevel(Map.GetCurDistrict()!.GetPrestigeTimes());
         User.UserUpgradeEvent += (_, _) => UpdateLevel();
         User.UserExpUpdateEvent += (_, _) => UpdateExp();
         UpdateLevel();

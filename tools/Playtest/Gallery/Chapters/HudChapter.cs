@@ -1,0 +1,57 @@
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Gallery.Chapters;
+
+internal sealed class HudChapter : IGalleryChapter
+{
+    public void Shoot(Photographer photographer)
+    {
+        var options = photographer.Options.WithTable("config_ads.json", table =>
+        {
+            table["160101"]["firstTime"] = 3;
+            table["160101"]["interval"] = 6;
+        });
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(3, 4).WithCoins(48_200_000).WithCash(1250).WithPrestiges(1), options);
+        game.Run(seconds: 1);
+        photographer.Take(game, "hud");
+
+        game.Run(seconds: 4);
+        game.Tap("btnAdsBoost");
+        game.Run(seconds: 2);
+        game.Tap("btnSpeedx2");
+        game.Run(seconds: 8);
+        ShowEverything(game);
+        photographer.Take(game, "hud-crowded");
+
+        UIManager.Get<UIEffectMain>().PlayEffect(Def.eUIEffectType.collect_cash, 2);
+        UIManager.Get<UIRoot>().Add(new Column(Space.Medium) { PrestigeRow(0), PrestigeRow(1), PrestigeRow(2) }.Anchored(Anchor.Top, y: -760));
+        game.Run(seconds: 0.4);
+        photographer.Take(game, "hud-cash-and-prestige-rows");
+    }
+
+    private static void ShowEverything(HeadlessGame game)
+    {
+        game.User.SetUserExp(AccountSystem.GetInstance().GetCurMaxExp());
+        MapManager.GetInstance().GetCurDistrict().IncCurGainToCollect(3_100_000, 600);
+        var side = UIManager.Get<UISideMain>();
+        side.UpdateOfflinePopoInfo();
+        side.ShowConditionalButtons(new Dictionary<int, long> { [10101] = 86_399, [10102] = 3725, [10103] = 60, [20107] = 8040 });
+        UIManager.Get<UISceneMain>().GetObjectByName("btnCastSkill")!.Active = true;
+
+        var centre = UIManager.Get<UICPosButtonsContainer>();
+        centre.FindAll<UIPopo>(includeInactive: true)[0].SetVisible(true);
+        foreach (var point in game.Runtime.Scenes.Current.Root.FindAll<RedPoint>(includeInactive: true))
+            point.Active = true;
+    }
+
+    private static UIZengShouCounter PrestigeRow(int code)
+    {
+        var row = new UIZengShouCounter();
+        row.SetPlanetIdAndTrackId(1, 11);
+        row._txtPlanetAndDistrict.Text = DataManager.GetInstance().GetPlanetNameById(1);
+        (row._txtDistrictRaise.Text, row._txtOfflineDps.Text) = ("x4", "126K /s");
+        row.SetTrackLevel(code == 1 ? 3 : 1);
+        row.SetButtonStatus(code == 0, code);
+        return row;
+    }
+}
