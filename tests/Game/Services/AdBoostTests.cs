@@ -63,7 +63,7 @@ public class AdBoostTests
             .WithTable("config_system.json", table =>
             {
                 table["interstitialCommon"]["interval"] = 0;
-                table["interstitialCloseFactory"] = JsonValue.Parse("""{"triggerTimes": 2, "triggerRate": [0, 100], "condition": {}}""");
+                table["closeFactoryTriggerInterstitial"] = JsonValue.Parse("""{"triggerTimes": 2, "triggerRate": [0, 100], "condition": {}}""");
             }));
 
         var shown = new List<int>();

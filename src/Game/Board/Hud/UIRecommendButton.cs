@@ -59,7 +59,7 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
         m_nLevel = nLevel;
         Shop.GetAutomobileInfoByLevel(nLevel, out m_info);
         _txtPrice.Text = ZandrelMath.GetFormatMoney(m_info.dPrice);
-        _imgAutoAvatar.Sprite = ResourceManager.GetInstance().GetAutomobileSprite(m_info.nTrackId, m_info.nAutoId);
+        _imgAutoAvatar.Sprite = ResourceManager.GetInstance().GetAutomobileSprite(m_info.nTrackId, m_info.nAutomobileId);
         _btnRecommendBuyAuto.Clickable = CurCoins >= m_info.dPrice;
         _btnRecommendBuyAuto.Style = _btnRecommendBuyAuto.Clickable ? Affordable : TooDear;
     }

@@ -1,7 +1,7 @@
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>A row of the vehicle shop: a card with a showpiece in a well on the left, and its details on the right.</summary>
-public abstract class UITanGeCheCounter : Widget
+public abstract class UITanGeCheCounter : UICounterBase
 {
     public const float RowHeight = 412;
 
@@ -24,8 +24,6 @@ public abstract class UITanGeCheCounter : Widget
     public void SetVisible(bool bVisible) => Active = bVisible;
 
     public virtual void SetDestroyed(bool bDestroyed) => m_bDestroyed = bDestroyed;
-
-    protected override void Start() => UIManager.AddZandrelButtonScript(this);
 
     protected static Well NewWell() => new Well(Tone.Grey, WellSide).Docked(Anchor.TopLeft, Rim, Rim);
 

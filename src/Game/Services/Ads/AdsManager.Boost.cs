@@ -24,10 +24,7 @@ public sealed partial class AdsManager
     public void MainLoop()
     {
         foreach (var (_, planet) in MapManager.GetInstance().GetPlanetDic())
-        {
-            foreach (var (_, track) in planet.GetTrackDic())
-                track.AdsLoop();
-        }
+            planet.AllTrackAdsLoop();
 
         AdvanceBoost();
     }
