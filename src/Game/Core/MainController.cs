@@ -119,7 +119,7 @@ public sealed class MainController : SceneObject
         ItemSystem.GetInstance().MainLoop();
         TanGeChe.GetInstance().MainLoop();
         MapManager.GetInstance().MainLoop();
-//@        AdsManager.GetInstance().MainLoop();
+        AdsManager.GetInstance().MainLoop();
         ResearchManager.GetInstance().MainLoop();
         BoxManager.GetInstance().MainLoop();
         UIManager.GetInstance().MainLoop();

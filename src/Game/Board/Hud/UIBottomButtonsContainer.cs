@@ -24,7 +24,8 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     public void Mainloop()
     {
         _groupTrackManagerRedPoint.Active = CanUnlockAPlanet();
-        _flagShop.Active = Controllers.trigger.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
+//@        _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
+        _flagShop.Active = ShopFlagTip < 0; //@@
     }
 
     public void OnClickButton_OpenActivityMain() => NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(HudTexts.NoActivity));

@@ -53,5 +53,6 @@ public sealed partial class AdsManager : SceneObject
         m_dtGameStartTime = Main.GetSystemTime();
     }
 
-    private static float TalentValue(Def.eTalentShopId id) => TalentShopManager.GetInstance().GetValue(id);
+//@    private static float TalentValue(Def.eTalentShopId id) => TalentShopManager.GetInstance().GetValue(id);
+    private static float TalentValue(Def.eTalentShopId id) => 0; //@@
 }
