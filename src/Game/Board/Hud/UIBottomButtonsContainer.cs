@@ -24,8 +24,7 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     public void Mainloop()
     {
         _groupTrackManagerRedPoint.Active = CanUnlockAPlanet();
-//@        _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
-        _flagShop.Active = ShopFlagTip < 0; //@@
+        _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
     }
 
     public void OnClickButton_OpenActivityMain() => NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(HudTexts.NoActivity));

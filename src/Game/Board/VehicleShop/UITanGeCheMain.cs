@@ -119,8 +119,8 @@ public sealed partial class UITanGeCheMain : UIBase
 
     private static int MostUsefulIndex()
     {
-//@        if (UIManager.Find<UICPosButtonsContainer>()?.GetSpecialLocateLevel() is { } special and not NoForcedIndex)
-//@            return special;
+        if (UIManager.Find<UICPosButtonsContainer>()?.GetSpecialLocateLevel() is { } special and not NoForcedIndex)
+            return special;
 
         return Shop.GetMaxCoinBuyLevel();
     }

@@ -18,8 +18,7 @@ public sealed partial class AdsManager
             Controllers.ads.Show(eId, null);
     }
 
-//@    private static bool Holds(JsonObject condition) => TriggerTipsController.CheckCfgCondition(condition);
-    private static bool Holds(JsonObject condition) => condition.Count == 0; //@@
+    private static bool Holds(JsonObject condition) => TriggerTipsController.CheckCfgCondition(condition);
 
     private bool IsDue(Def.eAdsPointId point) => point switch
     {

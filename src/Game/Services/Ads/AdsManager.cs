@@ -53,6 +53,5 @@ public sealed partial class AdsManager : SceneObject
         m_dtGameStartTime = Main.GetSystemTime();
     }
 
-//@    private static float TalentValue(Def.eTalentShopId id) => TalentShopManager.GetInstance().GetValue(id);
-    private static float TalentValue(Def.eTalentShopId id) => 0; //@@
+    private static float TalentValue(Def.eTalentShopId id) => TalentShopManager.GetInstance().GetValue(id);
 }

@@ -92,6 +92,6 @@ public sealed partial class District
 
     private static void RefreshOfflineButton()
     {
-//@        UIManager.Find<UISideMain>()?.UpdateOfflinePopoInfo();
+        UIManager.Find<UISideMain>()?.UpdateOfflinePopoInfo();
     }
 }
