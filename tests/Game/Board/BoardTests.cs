@@ -48,7 +48,8 @@ public sealed class BoardTests
             game.Drag(game.Lot(0), target);
             game.Run(seconds: 0.3);
             Assert.Equal([2, 2], game.VehicleLevels);
-            Assert.Equal((ePlaneStatus.idle, BoardLayout.RestPoint), (game.Vehicle(0).GetPlaneStatus(), game.Vehicle(0).Position));
+            Assert.Equal(ePlaneStatus.idle, game.Vehicle(0).GetPlaneStatus());
+            Assert.Equal(BoardLayout.RestPoint, game.Vehicle(0).Position);
             Assert.Null(game.Board.GetDraggingAuto());
         }
     }

@@ -35,7 +35,8 @@ public sealed class VehicleBoxTests
         using var game = HeadlessGame.Start(Advanced);
         var record = DropBox(game, AddAutomobileSrcType.Super_Ads);
         var view = game.Vehicle(0);
-        var box = view.FindAll<SpriteRenderer>().Single(part => part.Sprite?.Path.EndsWith("box5", StringComparison.Ordinal) == true);
+        var box = view.FindAll<SpriteRenderer>()
+            .Single(part => part.Sprite?.Path.EndsWith("box5", StringComparison.Ordinal) == true);
         game.RunUntil(() => box.Position.Y > 0.2f);
         game.Tap(game.Lot(0));
         Assert.True(game.IsAdShowing);

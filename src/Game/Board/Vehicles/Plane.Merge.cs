@@ -27,7 +27,7 @@ public sealed partial class Plane
         Close = 3,
     }
 
-    /// <summary>The records change at once, so that a save during the motion loses nothing; the view follows at its end.</summary>
+    /// <summary>The records change at once, so a save during the motion loses nothing; the view follows at its end.</summary>
     public void Merge(Plane absorbed)
     {
         CurrentTrack.GetModelTrackInfo().RemoveAutomobile(absorbed.GetModelAutomobileInfo());
