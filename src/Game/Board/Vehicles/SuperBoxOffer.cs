@@ -48,7 +48,7 @@ internal sealed class SuperBoxOffer(District track, AutomobileInfo record, int l
             view.SetLevel(level);
         }
 
-//@        UIManager.Get<UIGetFreeAutoMain>().Open(level);
+        UIManager.Get<UIGetFreeAutoMain>().Open(level);
         StatsController.Event(FunnelEvent, StatsActionType.Success, level);
     }
 }
