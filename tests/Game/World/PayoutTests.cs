@@ -49,7 +49,7 @@ public sealed class PayoutTests
         UIManager.Get<UIRoot>().Add(counter);
         game.Step();
 
-        AccountSystem.GetInstance().IncCash(-700);
+        AccountSystem.GetInstance().DecCash(700);
         game.Run(seconds: 0.7);
         Assert.Equal("700", counter.Text);
         for (int frame = 0; frame < 60; frame++)

@@ -39,8 +39,6 @@ public sealed partial class UIUnlockNewLevel : UIBase
         DoClose(bShowInsertAds: true);
     }
 
-    public void OnClickButton_LinqQu() => OnClickButton_Close();
-
     public void OnClickButton_AdsWatch()
     {
         Report(VideoEvent, StatsActionType.Click);
@@ -50,7 +48,7 @@ public sealed partial class UIUnlockNewLevel : UIBase
     protected override void Start()
     {
         MapManager.GetInstance().eventOnTrackLevelUp += Handle_EventOnTrackLevelUp;
-        UIManager.GetInstance().AddAdsStatusComponet(AdsPoint, _btnWatchAdsCollectCash, UIManager.eUIId.none);
+        UIManager.GetInstance().AddAdsStatusComponet(AdsPoint, _btnRewardCashNum, UIManager.eUIId.none);
     }
 
     private static AutomobileCfg VehicleOf(int trackId, int level) => Configures.automobile[trackId * 100 + level];
@@ -90,15 +88,8 @@ public sealed partial class UIUnlockNewLevel : UIBase
     {
         m_nCashToGain = DataManager.GetInstance().GetNewLevelCashBonus(CurTrack.GetId(), m_nNewLevel);
         bool hasBonus = m_nCashToGain > 0;
-        bool offersVideo = true;
-//@        offersVideo = TriggerTipsController.CheckCfgCondition(Configures.sys.unlockNewLevel_condition);
-        _groupBtn.Active = hasBonus;
-        _btnWatchAdsCollectCash.Active = offersVideo;
-        _btnLingQu.Active = !offersVideo;
+        _btnRewardCashNum.Active = hasBonus;
         _txtTapToExit.Text = Configures.GetInfo(hasBonus ? CommonTexts.NoThanks : CommonTexts.TapToContinue);
-
-        // Beside the plain collect button there is nothing to decline.
-        _txtTapToExit.Active = offersVideo || !hasBonus;
         if (hasBonus)
             Report(OfferEvent, StatsActionType.PV);
     }
