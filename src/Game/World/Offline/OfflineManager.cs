@@ -19,8 +19,7 @@ public sealed class OfflineManager : SceneObject
     /// <summary>The seconds for which a track earns until it is collected.</summary>
     public double GetMaxOfflineTime()
     {
-        double hours = 0; //@@
-//@        double hours = TalentShopManager.GetInstance().GetValue(Def.eTalentShopId.add_max_valid_offline_time);
+        double hours = TalentShopManager.GetInstance().GetValue(Def.eTalentShopId.add_max_valid_offline_time);
         return Configures.sys.offlineCommon_maxTime + Math.Max(hours, 0) * TimeSpan.SecondsPerHour;
     }
 
