@@ -27,8 +27,7 @@ public sealed class BoxManager : SceneObject
     private static District CurTrack => MapManager.GetInstance().GetCurDistrict();
 
     private static bool AreSuperBoxesUnlocked =>
-//@        Controllers.trigger.CheckCfgCondition(Configures.sys.superDrop_common_condition);
-        CurTrack.GetLevel() >= 5; //@@
+        TriggerTipsController.CheckCfgCondition(Configures.sys.superDrop_common_condition);
 
     public static BoxManager GetInstance() => Scene.Current.Get<BoxManager>();
 

@@ -28,8 +28,7 @@ public sealed partial class UIRandomLevelUpMain : UIBase
 
     private static bool IsCashAccepted =>
         Configures.viewOpen.TryGetValue(CashButtonGate, out var gate)
-//@        && Controllers.trigger.CheckCfgCondition(gate.condition);
-        && gate.id > 0; //@@
+        && TriggerTipsController.CheckCfgCondition(gate.condition);
 
     public void OpenFreeLevelUpMain()
     {

@@ -43,6 +43,8 @@ public sealed partial class UIManager
     /// <summary>Whether the screen has a notch to keep clear of. The virtual screen never has.</summary>
     public static bool CheckIPhoneX() => false;
 
+    public static void OnOpenUI() => TanGeChe.GetInstance().ClearWhenChangeTrack();
+
     /// <summary>Hears a tap on the bare screen, which needs no answer.</summary>
     public static void OnTapTap() { }
 
