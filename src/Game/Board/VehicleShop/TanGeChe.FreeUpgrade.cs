@@ -5,7 +5,7 @@ namespace OrbitHaulers.Game.Board.VehicleShop;
 public sealed partial class TanGeChe
 {
     private const int UpgradeAfterShopEvent = 21005;
-    private const int UpgradeAfterRecommendationEvent = 21006;
+    private const int UpgradeAfterQuickBuyEvent = 21006;
     private const string NoCandidateError = "error : m_automobileinfoRandomFreeLevelUp == null";
 
     private AutomobileInfo? m_automobileinfoRandomFreeLevelUp;
@@ -69,7 +69,7 @@ public sealed partial class TanGeChe
         if (!CheckIfTriggerRandomFreeLevelUp())
             return;
 
-        StatsController.Event(recommended ? UpgradeAfterRecommendationEvent : UpgradeAfterShopEvent, StatsActionType.Click, level);
+        StatsController.Event(recommended ? UpgradeAfterQuickBuyEvent : UpgradeAfterShopEvent, StatsActionType.Click, level);
         UIManager.Get<UIRandomLevelUpMain>().OpenFreeLevelUpMain();
         m_dtLastFreeUpgradeTime = Main.GetSystemTime();
     }

@@ -11,7 +11,7 @@ public sealed partial class TanGeChe
     private readonly RecommendTrace _trace = new();
     private sSmartRecommendNode m_CurSelectedNode;
 
-    /// <summary>The purchases for which the recommendation still stands, so that the player ends up with pairs to merge.</summary>
+    /// <summary>The purchases for which the recommendation still stands, so that its vehicles pair up.</summary>
     private int m_nSmartRecommendCount;
 
     public delegate void delegateOnRecommendInfo(int nLevel);
@@ -51,7 +51,7 @@ public sealed partial class TanGeChe
         _trace.End(m_nSmartRecommendCount);
     }
 
-    /// <summary>Reloads the list and works out the best purchase, which is adopted unless a recommendation still stands.</summary>
+    /// <summary>Reloads the list and works out the best purchase, adopted unless a recommendation stands.</summary>
     public void SmartRecommend()
     {
         var track = CurTrack;
@@ -84,7 +84,8 @@ public sealed partial class TanGeChe
     }
 
     /// <summary>The coins for as many vehicles of one level, bought in a row, as merge into one of the high level.</summary>
-    public double GetCostForUpgraeToTheHighLevel(District track, int nCurAutoId, int nCurLevel, int nHighLevel, out double dCurPrice)
+    public double GetCostForUpgraeToTheHighLevel(
+        District track, int nCurAutoId, int nCurLevel, int nHighLevel, out double dCurPrice)
     {
         double growth = 1 + DataManager.GetInstance().GetAutomobileConfigure(nCurAutoId).priceAdd;
         long needed = 1L << (nHighLevel - nCurLevel);

@@ -27,7 +27,8 @@ public sealed partial class TanGeChe : SceneObject
     public static TanGeChe GetInstance() => Scene.Current.Get<TanGeChe>();
 
     /// <summary>The shop's window, while it shows.</summary>
-    public static UITanGeCheMain? VisibleWindow() => UIManager.Find<UITanGeCheMain>() is { } shop && shop.IsVisible() ? shop : null;
+    public static UITanGeCheMain? VisibleWindow() =>
+        UIManager.Find<UITanGeCheMain>() is { } shop && shop.IsVisible() ? shop : null;
 
     public void MainLoop()
     {
@@ -35,7 +36,7 @@ public sealed partial class TanGeChe : SceneObject
         DiscountLoop();
     }
 
-    /// <summary>Refills the list in place, with level n at index n - 1, and renews the track's highest level sold for coins.</summary>
+    /// <summary>Refills the list in place, level n at index n - 1, and renews the highest level sold for coins.</summary>
     public IReadOnlyList<sTanGeCheAutomobileInfo> LoadData_New(int nTrackId)
     {
         m_lstTanGeCheInfo.Clear();

@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
-/// <summary>Offers to raise the vehicle just bought by a few levels, for a video or for cash, and then shows the result.</summary>
+/// <summary>Offers to raise the vehicle just bought by a few levels, for a video or cash, and shows the result.</summary>
 public sealed partial class UIRandomLevelUpMain : UIBase
 {
     private const int OfferTitleText = 10104;
