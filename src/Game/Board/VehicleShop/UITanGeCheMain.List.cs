@@ -1,3 +1,5 @@
+using static OrbitHaulers.Game.Core.DataManager;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 // The list has a slot for every display key, but only the slots in view hold a row; the other rows wait in pools.
@@ -12,13 +14,14 @@ public sealed partial class UITanGeCheMain
 
     public UITanGeCheContainer? GetContainerByIndex(int nIndex) => m_lstContainers.ElementAtOrDefault(nIndex);
 
-    public UITanGeCheCounter? GetCounterByLevel(int nKey) => FindRow<UITanGeCheCounter, int>(nKey, static (row, key) => row.m_nLevel == key);
+    public UITanGeCheCounter? GetCounterByLevel(int nKey) =>
+        FindRow<UITanGeCheCounter, int>(nKey, static (row, key) => row.m_nLevel == key);
 
     public ResearchCounter? GetEnergyLockCounter(EnergyLockInfo info) =>
         FindRow<ResearchCounter, EnergyLockInfo>(info, static (card, wanted) => card.GetInfo() == wanted);
 
     public UIVehicleCounter? GetFirstFreeCounter() =>
-        FindRow<UIVehicleCounter, DataManager.eCostType>(DataManager.eCostType.ads, static (row, type) => row.m_Info.eCostType == type);
+        FindRow<UIVehicleCounter, eCostType>(eCostType.ads, static (row, type) => row.m_Info.eCostType == type);
 
     /// <summary>The first research card in view, whatever the level.</summary>
     public ResearchCounter? GetEnergyCounter(int nLevel) => FindRow<ResearchCounter, int>(nLevel, static (_, _) => true);

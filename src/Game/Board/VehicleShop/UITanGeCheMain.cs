@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
-/// <summary>The vehicle shop's window: the current track's vehicles, with a card for every research that holds some back.</summary>
+/// <summary>The vehicle shop's window: the current track's vehicles, and the researches that hold some back.</summary>
 public sealed partial class UITanGeCheMain : UIBase
 {
     /// <summary>Lets the window choose where to scroll to.</summary>

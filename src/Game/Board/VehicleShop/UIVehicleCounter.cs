@@ -74,8 +74,9 @@ public sealed partial class UIVehicleCounter : UITanGeCheCounter
     public void SetOffTagVisible(bool bVisible, string szDiscount) =>
         (_groupTriangleTagOff.Active, _groupTriangleTagOff.Text) = (bVisible, szDiscount);
 
-    public void UpdateBuyButtonByPrice() => _btnBuy.Affordable =
-        !m_bUnlocked || m_Info.eCostType != eCostType.coin || m_Info.dPrice <= AccountSystem.GetInstance().GetCoin(m_Info.nPlanetId);
+    public void UpdateBuyButtonByPrice() => _btnBuy.Affordable = !m_bUnlocked
+        || m_Info.eCostType != eCostType.coin
+        || m_Info.dPrice <= AccountSystem.GetInstance().GetCoin(m_Info.nPlanetId);
 
     /// <param name="bSkipAds">Takes the free vehicle without its video.</param>
     public void OnClickBuy(bool bSkipAds)

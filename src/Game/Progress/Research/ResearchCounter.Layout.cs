@@ -23,7 +23,8 @@ public sealed partial class ResearchCounter
     ];
 
     private readonly CFrameAnimationEffect _frameaniUnocking = new() { m_fFrameInterval = 0.1f };
-    private readonly CFrameAnimationEffect _frameaniCompleteAnimation = new() { m_fFrameInterval = 0.05f, m_bHideWhenEnd = false };
+    private readonly CFrameAnimationEffect _frameaniCompleteAnimation =
+        new() { m_fFrameInterval = 0.05f, m_bHideWhenEnd = false };
     private readonly Panel _groupCompleteAnimation;
     private readonly Image _imgMainBg;
     private readonly Well _groupLeft;
@@ -63,8 +64,8 @@ public sealed partial class ResearchCounter
             _btnWatchAds = AsAction(new VideoButton(AskForVideo, ""), HalfWidth, Anchor.BottomLeft),
             _btnWatchAds_ColdDown =
                 AsAction(new KitButton(ButtonStyle.Disabled, AskForVideo, icon: "Icon/video"), HalfWidth, Anchor.BottomLeft),
-            _btnUseCash =
-                AsAction(new PriceButton(ButtonStyle.Cash, OnClickButton_UseCashToDirectlyUnlock), HalfWidth, Anchor.BottomRight)));
+            _btnUseCash = AsAction(
+                new PriceButton(ButtonStyle.Cash, OnClickButton_UseCashToDirectlyUnlock), HalfWidth, Anchor.BottomRight)));
         Add(_containerUnlocked = NewDetails(
             Note(TipText, 116),
             _btnFinallyCompleted =
@@ -76,6 +77,7 @@ public sealed partial class ResearchCounter
 
     private static Image Animated(CFrameAnimationEffect animation) => (animation._imgMain = new Image()).With(animation);
 
-    private static Label Note(int textId, float height) => new Label(TextStyles.Body.In(Palette.Secondary), Configures.GetInfo(textId))
-        .Wrapped().Aligned(TextAlign.Left).Sized(DetailsWidth, height).Docked(Anchor.Top, y: BelowTitle - Space.Small);
+    private static Label Note(int textId, float height) =>
+        new Label(TextStyles.Body.In(Palette.Secondary), Configures.GetInfo(textId))
+            .Wrapped().Aligned(TextAlign.Left).Sized(DetailsWidth, height).Docked(Anchor.Top, y: BelowTitle - Space.Small);
 }

@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Progress.Research;
 
-/// <summary>The vehicle shop's card for one research lock. It is pooled, so whatever outlasts a tap holds the lock, not the card.</summary>
+/// <summary>The shop's card for one research. It is pooled, so whatever outlasts a tap holds the lock, not the card.</summary>
 public sealed partial class ResearchCounter : UITanGeCheCounter
 {
     private const int BeginEvent = 16001;
@@ -27,7 +27,8 @@ public sealed partial class ResearchCounter : UITanGeCheCounter
 
     public int GetRealtimeCashPrice() => m_nRealtimeCashPrice;
 
-    public int GetStatInfo() => MapManager.GetInstance().GetCurDistrict()!.GetId() * StatLevelsPerTrack + m_modelEnergyInfo.GetLv();
+    public int GetStatInfo() =>
+        MapManager.GetInstance().GetCurDistrict()!.GetId() * StatLevelsPerTrack + m_modelEnergyInfo.GetLv();
 
     public KitButton GetButtonBeginUnlocking() => _btnBeginUnlocking;
 

@@ -20,7 +20,7 @@ public sealed partial class ResearchManager : SceneObject
 
     public static int GenerateResearchIdByTrackId(int nTrackId) => nTrackId * ResearchIdsPerTrack + 1;
 
-    /// <summary>The current track's locks by level, made on first use. Null while research is off or no track is entered.</summary>
+    /// <summary>The current track's locks by level, made on first use. Null without research or a track.</summary>
     public OrderedDictionary<int, EnergyLockInfo>? GetEnergyLockInfo()
     {
         if (!m_bOpen || MapManager.GetInstance().GetCurDistrict() is not { } track)
@@ -94,7 +94,7 @@ public sealed partial class ResearchManager : SceneObject
         return false;
     }
 
-    /// <summary>A lock that the track has outgrown, or that has no row at this prestige count, is completed on the spot.</summary>
+    /// <summary>A lock that the track has outgrown, or that has no row at this prestige, becomes completed.</summary>
     public bool CheckIfAlreadyPassThisLevel(int nLevel)
     {
         var track = Track;
@@ -112,7 +112,8 @@ public sealed partial class ResearchManager : SceneObject
     }
 
     /// <summary>Whether the planet's coins cover beginning this research.</summary>
-    public bool CanAfford(EnergyLockInfo info) => AccountSystem.GetInstance().GetCoin(PlanetId) >= GetrealTimeUnlockCoin(RowOf(info));
+    public bool CanAfford(EnergyLockInfo info) =>
+        AccountSystem.GetInstance().GetCoin(PlanetId) >= GetrealTimeUnlockCoin(RowOf(info));
 
     protected override void OnCreate() => Scene.Current.Register(this);
 
