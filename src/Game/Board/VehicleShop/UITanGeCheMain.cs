@@ -28,7 +28,7 @@ public sealed partial class UITanGeCheMain : UIBase
         ShowBalances();
 
         Shop.LoadData(PlanetId, Track.GetId());
-//@        Track.CalculateDropInfo();
+        Track.CalculateDropInfo();
         UpdateListInfo();
         FreeAutoLoop();
         Shop.DoSmartRecommend(TanGeChe.RecommendCause.ShopOpened);
