@@ -42,6 +42,20 @@ public sealed class PayoutTests
     }
 
     [Fact]
+    public void The_coin_total_pulses_five_times_for_a_collect()
+    {
+        using var game = HeadlessGame.Start();
+        int pulses = 0;
+        foreach (var pulse in UIManager.Get<UIDpsMain>().FindAll<BaseScale>())
+            pulse.eventScaleEnd += _ => pulses++;
+
+        MoneyTrigger.GetInstance().BeiginSpecialScale();
+        game.Run(seconds: 6);
+
+        Assert.Equal(5, pulses);
+    }
+
+    [Fact]
     public void A_counter_waits_and_then_counts_down_without_passing_its_target()
     {
         using var game = HeadlessGame.Start(Saves.WithCash(700));

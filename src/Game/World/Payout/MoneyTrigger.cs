@@ -54,6 +54,7 @@ public sealed class MoneyTrigger : SceneObject
 
     private static Planet CurPlanet => MapManager.GetInstance().GetCurPlanet();
     private static Sprite? CoinSprite => ResourceManager.GetInstance().GetCoinSpriteByPlanetId(CurPlanet.GetId());
+    private static UIDpsMain IncomePanel => UIManager.Get<UIDpsMain>();
 
     public static MoneyTrigger GetInstance() => Scene.Current.Get<MoneyTrigger>();
 
@@ -80,12 +81,16 @@ public sealed class MoneyTrigger : SceneObject
     public void BeiginSpecialScale()
     {
         (m_nSpecialScaleStatus, m_nSpecialScaleCount, m_fSpecialScaleTimeElapse) = (Emphasis.Armed, EmphasisPulses, 0);
+        IncomePanel.SetCoinSpecialScale(true);
     }
 
     /// <summary>Hears that one pulse of the coin total has ended.</summary>
     public void TriggerSpecailScale()
     {
-        m_nSpecialScaleCount--;
+        if (--m_nSpecialScaleCount > 0)
+            IncomePanel.BeginCoinSpecialScale();
+        else
+            IncomePanel.EndCoinSpecialScale();
     }
 
     protected override void OnCreate() => Scene.Current.Register(this);
@@ -150,5 +155,6 @@ public sealed class MoneyTrigger : SceneObject
             return;
 
         m_nSpecialScaleStatus = Emphasis.Pulsing;
+        IncomePanel.BeginCoinSpecialScale();
     }
 }
