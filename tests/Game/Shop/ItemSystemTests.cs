@@ -47,7 +47,7 @@ public sealed class ItemSystemTests
     {
         using var game = HeadlessGame.Start(TestItems.Options);
         var expected = (game.Track.GetStartArrowNum() + 2, DataManager.GetInstance().GetRealTimeOfflineRate() * 2);
-        var bought = new Dictionary<int, double> { [TestItems.Lane] = 1, [TestItems.OtherLane] = 1, [TestItems.DoubleOffline] = 1 };
+        var bought = new[] { TestItems.Lane, TestItems.OtherLane, TestItems.DoubleOffline }.ToDictionary(id => id, _ => 1.0);
 
         ItemSystem.GetInstance().ChangeItems(bought, bought);
         game.Restart(away: TimeSpan.FromDays(400));

@@ -8,7 +8,8 @@ public sealed class TrackIncomeTests
     private const double OfflineRate = 0.5;
     private const double BoostSeconds = 1800;
 
-    private static readonly SaveRecipe TwoBusyTracks = Saves.OnTrack(12).WithRunningVehicles(1).OnTrack(11).WithRunningVehicles(2);
+    private static readonly SaveRecipe TwoBusyTracks =
+        Saves.OnTrack(12).WithRunningVehicles(1).OnTrack(11).WithRunningVehicles(2);
 
     private static District OtherTrack => MapManager.GetInstance().GetTrackById(12)!;
 
@@ -110,5 +111,6 @@ public sealed class TrackIncomeTests
             json["offlineCommon"]["maxTime"] = (int)Cap;
         })
         .WithTable("config_track.json", json => json["11"]["multiple"] = json["12"]["multiple"] = 0)
-        .WithTable("config_ads.json", """{ "160101": { "id": 160101, "effect": 1, "effectTime": [1800, 60], "maxTime": 3600 } }"""));
+        .WithTable("config_ads.json",
+            """{ "160101": { "id": 160101, "effect": 1, "effectTime": [1800, 60], "maxTime": 3600 } }"""));
 }

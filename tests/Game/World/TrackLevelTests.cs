@@ -50,7 +50,8 @@ public sealed class TrackLevelTests
     [Fact]
     public void Prestige_of_another_track_resets_its_own_cap_and_boxes_and_leaves_the_board_alone()
     {
-        using var game = HeadlessGame.Start(Saves.OnTrack(12).WithRunningVehicles(3).OnTrack(11).WithVehicles(2).WithCoins(Fortune));
+        using var game = HeadlessGame.Start(
+            Saves.OnTrack(12).WithRunningVehicles(3).OnTrack(11).WithVehicles(2).WithCoins(Fortune));
         var other = MapManager.GetInstance().GetTrackById(12)!;
         other.IncCurGainToCollect(100, 1e6);
         other.AddBox(AddAutomobileSrcType.Drop, 1, false);

@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Heroes.Roster;
 
-/// <summary>A window that holds its fragment counters still while heroes are dismantled, and shows the fragments arriving.</summary>
+/// <summary>A window that holds its counters still while heroes are dismantled, and shows the fragments arriving.</summary>
 public interface IFragmentView
 {
     void BeginFragmentFlying(IReadOnlyList<HeroInfo> heros);

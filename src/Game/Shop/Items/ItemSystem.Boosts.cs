@@ -30,7 +30,7 @@ public sealed partial class ItemSystem
             eventOnItemListUpdate?.Invoke();
     }
 
-    /// <summary>Adds up the factors of the coin and speed boosts that last until that time, and lists them on the track.</summary>
+    /// <summary>Adds up the factors of the coin and speed boosts in force at that time, and lists them on the track.</summary>
     public void GetItemPromote(
         DateTime dtSpecificTime, ref float fCoinPromote, ref float fSpeedPromote, out string szIdList, District track)
     {

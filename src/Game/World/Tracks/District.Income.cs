@@ -42,7 +42,7 @@ public sealed partial class District
         return m_dBaseCps;
     }
 
-    /// <summary>Works out the promotions in force at that time and the coins per second. The getters answer with the result.</summary>
+    /// <summary>Works out the promotions and the coins per second as of that time. The getters keep the result.</summary>
     public double CalculateDPS(DateTime time)
     {
         CalculatePromote(time);

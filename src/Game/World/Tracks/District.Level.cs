@@ -55,8 +55,7 @@ public sealed partial class District
         if (GetLevel() < 1 || VehicleOfLevel(GetLevel()) is not { } vehicle)
             return 0;
 
-        int fromTalent = 0; //@@
-//@        int fromTalent = (int)TalentShopManager.GetInstance().GetValue(Def.eTalentShopId.add_airline);
+        int fromTalent = (int)TalentShopManager.GetInstance().GetValue(Def.eTalentShopId.add_airline);
         return vehicle.maxTrack + Math.Max(0, fromTalent) + Math.Max(0, ItemSystem.GetInstance().GetAirlineAddNum());
     }
 

@@ -34,7 +34,7 @@ public sealed partial class District
     public void AddPromoteBuffDetail(Def.ePromoteType eType, float fPromote, double dLeftTime) =>
         m_lstPromoteBuffDetail.Add(new Def.PromoteBuffDetail(eType, fPromote, dLeftTime));
 
-    /// <summary>The lasting multiplier after that many prestiges (negative: those done), with the heroes' passive bonus.</summary>
+    /// <summary>The lasting multiplier after that many prestiges (negative: those done), with the heroes' bonus.</summary>
     public float GetTrackPromote(int nPrestigeTimes = -1)
     {
         float passive = MapManager.GetInstance().GetHeroPassivePromoteOfThisTrack(m_nId);
