@@ -14,6 +14,7 @@ public sealed class TrackLevelTests
 
         game.Merge(0, 1);
         game.Run(seconds: 1);
+        Assert.Equal([2, 2], game.VehicleLevels);
         Assert.Equal((2, 0), (game.Track.GetLevel(), game.Cash));
         game.Merge(1, 2);
         game.Run(seconds: 1);

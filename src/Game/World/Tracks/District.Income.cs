@@ -90,8 +90,5 @@ public sealed partial class District
         return coins;
     }
 
-    private static void RefreshOfflineButton()
-    {
-        UIManager.Find<UISideMain>()?.UpdateOfflinePopoInfo();
-    }
+    private static void RefreshOfflineButton() => UIManager.Find<UISideMain>()?.UpdateOfflinePopoInfo();
 }
