@@ -56,7 +56,8 @@ public class HudTests
     public void Running_offers_stack_from_the_highest_id_down_and_every_button_has_its_own_name_and_place()
     {
         using var game = HeadlessGame.Start();
-        UIManager.Get<UISideMain>().ShowConditionalButtons(new Dictionary<int, long> { [10101] = 3725, [20107] = 120, [10102] = 0 });
+        UIManager.Get<UISideMain>()
+            .ShowConditionalButtons(new Dictionary<int, long> { [10101] = 3725, [20107] = 120, [10102] = 0 });
         Assert.Equal(160, game.Widget("btnOffer20107").ScreenPosition.Y - game.Widget("btnOffer10101").ScreenPosition.Y);
         Assert.Contains("01:02:05", game.Texts());
 

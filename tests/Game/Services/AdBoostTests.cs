@@ -6,7 +6,8 @@ public class AdBoostTests
     private const int SecondStage = 40;
 
     private static Def.eAdsStatus Status => AdsManager.GetInstance().GetAdsStatus();
-    private static long SecondsLeft => AdsManager.GetInstance().GetAdsEndTime() - QvUtils.DateTime2Timestamp(Main.GetSystemTime());
+    private static long SecondsLeft =>
+        AdsManager.GetInstance().GetAdsEndTime() - QvUtils.DateTime2Timestamp(Main.GetSystemTime());
 
     [Fact]
     public void Both_stages_raise_the_income_by_the_factor_shown_until_they_run_out()
@@ -18,7 +19,8 @@ public class AdBoostTests
         double plain = income;
         Assert.True(plain > 0);
 
-        foreach (var (offer, leastSeconds) in new[] { (Def.eAdsStatus.show_stage_1, 15), (Def.eAdsStatus.show_stage_2, SecondStage) })
+        foreach (var (offer, leastSeconds) in new[] { (Def.eAdsStatus.show_stage_1,
+            15), (Def.eAdsStatus.show_stage_2, SecondStage) })
         {
             WaitFor(game, offer);
             Assert.Contains("x3", game.Texts(game.Widget("btnAdsBoost")));
@@ -63,7 +65,8 @@ public class AdBoostTests
             .WithTable("config_system.json", table =>
             {
                 table["interstitialCommon"]["interval"] = 0;
-                table["closeFactoryTriggerInterstitial"] = JsonValue.Parse("""{"triggerTimes": 2, "triggerRate": [0, 100], "condition": {}}""");
+                table["closeFactoryTriggerInterstitial"] =
+                    JsonValue.Parse("""{"triggerTimes": 2, "triggerRate": [0, 100], "condition": {}}""");
             }));
 
         var shown = new List<int>();

@@ -27,7 +27,8 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
         _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
     }
 
-    public void OnClickButton_OpenActivityMain() => NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(HudTexts.NoActivity));
+    public void OnClickButton_OpenActivityMain() =>
+        NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(HudTexts.NoActivity));
 
     protected override void Start() => Map.eventOnEnterTrack += OnEnterTrack;
 

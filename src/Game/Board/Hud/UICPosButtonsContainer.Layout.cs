@@ -21,10 +21,12 @@ public sealed partial class UICPosButtonsContainer
         new BarButton(ButtonStyle.Navigate, new Image("Main/heroes"), 14, HudTexts.Heroes)
             .Named("btnOpenAdminMain").Placed(20, BarTop, 180, BarHeight),
         new IconButton("Main/skill", null).Named("btnCastSkill").Placed(140, BarTop - 34, 72, 72).Inactive(),
-        (_btnSpeedx2 = new BarButton(ButtonStyle.Confirm, new Image("Icon/speed"), 14, HudTexts.DoubleSpeed, OnClickButton_Speedx2)
+        (_btnSpeedx2 = new BarButton(ButtonStyle.Confirm,
+            new Image("Icon/speed"), 14, HudTexts.DoubleSpeed, OnClickButton_Speedx2)
         {
             new Image("Icon/video").Sized(64).Rotated(-10).Anchored(Anchor.TopRight, -26, -4),
-            (_groupLeftTime = new Image("Kit/caption_pill") { (_txtSpeedx2LeftTime = new Label(TextStyles.Pill.In(Palette.Timer)).Fill(4)) }
+            (_groupLeftTime = new Image("Kit/caption_pill") { (_txtSpeedx2LeftTime = new Label(TextStyles.Pill.In(Palette.Timer))
+                .Fill(4)) }
                 .Sized(132, 40).Anchored(Anchor.Bottom, y: 4).Inactive()),
         }.Named("btnSpeedx2").Placed(222, BarTop, 140, BarHeight)),
         new Widget
@@ -40,5 +42,6 @@ public sealed partial class UICPosButtonsContainer
     };
 
     private static Image Pulsing(string picture) =>
-        new Image(picture).Sized(64).With(new BaseScale { m_fMaxScale = 1.3f, m_fScaleTime = 0.4f, m_bLoop = true, m_bAutoaPlay = true });
+        new Image(picture).Sized(64)
+            .With(new BaseScale { m_fMaxScale = 1.3f, m_fScaleTime = 0.4f, m_bLoop = true, m_bAutoaPlay = true });
 }

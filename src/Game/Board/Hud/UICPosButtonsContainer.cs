@@ -56,7 +56,8 @@ public sealed partial class UICPosButtonsContainer() : HudPart(UIManager.eUIId.c
     }
 
     public void UpdateAutoShopIcon() =>
-        _imgAutoShopIcon.Show("Main/AutoShopIcon/auto_shop_icon_" + KelbSceneManager.GetInstance().GetAutoSubOrderByPlanetId(CurPlanetId));
+        _imgAutoShopIcon.Show("Main/AutoShopIcon/auto_shop_icon_" + KelbSceneManager.GetInstance()
+            .GetAutoSubOrderByPlanetId(CurPlanetId));
 
     public void OnClickButton_OpenTanGeCheMain()
     {
@@ -66,7 +67,8 @@ public sealed partial class UICPosButtonsContainer() : HudPart(UIManager.eUIId.c
 
     public void OnClickButton_RecommendBuy()
     {
-        StatsController.Event(RecommendedBuyEvent, StatsActionType.Click, Shop.GenerateStatsInfo(_RecommendButton.GetInfo().nLevel));
+        StatsController.Event(RecommendedBuyEvent,
+            StatsActionType.Click, Shop.GenerateStatsInfo(_RecommendButton.GetInfo().nLevel));
         DoRecommendBuy();
     }
 

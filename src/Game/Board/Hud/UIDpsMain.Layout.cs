@@ -22,7 +22,8 @@ public sealed partial class UIDpsMain
         new Image("Kit/plate")
         {
             (_imgCoinIcon = new Image().Placed(2, 10, 122, 122)),
-            (_txtCurTotalCoin = new Label(TextStyles.Celebration).Named("txtBalance").With(_basescaleCoinText).Placed(126, 4, 310, 88)),
+            (_txtCurTotalCoin = new Label(TextStyles.Celebration)
+                .Named("txtBalance").With(_basescaleCoinText).Placed(126, 4, 310, 88)),
             new Image("Kit/caption_pill")
             {
                 (_txtDPS = new Label(TextStyles.Pill.In(Palette.Gain) with { Size = 30 })

@@ -34,7 +34,8 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
 
     protected override Widget BuildLayout()
     {
-        _btnRecommendBuyAuto = new KitButton(Affordable, () => UIManager.Get<UICPosButtonsContainer>().OnClickButton_RecommendBuy());
+        _btnRecommendBuyAuto = new KitButton(Affordable, () =>
+            UIManager.Get<UICPosButtonsContainer>().OnClickButton_RecommendBuy());
         _btnRecommendBuyAuto.Face.With(
             new Image("Main/showcase") { (_imgAutoAvatar = new Image().Sized(172, 144).Anchored(Anchor.Center, y: 12)) }
                 .Placed(-10, 9, 180, 126),
@@ -49,7 +50,8 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
 
     protected override void Start()
     {
-        Map.eventOnEnterPlanet += planetId => _imgCoinIcon.Sprite = ResourceManager.GetInstance().GetCoinSpriteByPlanetId(planetId);
+        Map.eventOnEnterPlanet += planetId =>
+            _imgCoinIcon.Sprite = ResourceManager.GetInstance().GetCoinSpriteByPlanetId(planetId);
         Map.eventOnEnterTrack += _ => MainLoop();
         Shop.eventOnRecommendInfo += OnRecommendInfo;
     }

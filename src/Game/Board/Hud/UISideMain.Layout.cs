@@ -34,7 +34,8 @@ public sealed partial class UISideMain
             new Image("Kit/plate")
             {
                 (_imgCoinIconCounting = new Image().Sized(76).Anchored(Anchor.Top, y: -22)),
-                (_txtRunningFactor = new Label(TextStyles.Caption.In(Palette.Reward)).Named("txtBoostFactor").Placed(8, 42, 104, 46)),
+                (_txtRunningFactor = new Label(TextStyles.Caption.In(Palette.Reward))
+                    .Named("txtBoostFactor").Placed(8, 42, 104, 46)),
                 (_txtAdsLeftTime = new Label(TextStyles.Pill.In(Palette.Timer)).Placed(9, 84, 102, 36)),
             }.Fill(Insets.Symmetric(4, 0)),
         }.With(_basemoveCoutingPanel).Placed(0, 1336, ColumnWidth, 144)),

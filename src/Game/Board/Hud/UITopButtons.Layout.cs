@@ -34,7 +34,8 @@ public sealed partial class UITopButtons
         (_frameaniLevelUp._imgMain = new Image().Inactive().Placed(-42, -47, 220, 220)),
         new MoneyCounter(DataManager.eCostType.cash, 272) { m_bDelaySet = true }
             .With(new IconButton("Kit/plus", null).Named("btnRechargeCash").Docked(Anchor.Right, 4)).Placed(672, 29, 272, 68),
-        SquareButton(ButtonStyle.Navigate, "Icon/settings", OnClickButton_OpenSettingsMain).Named("btnSettings").Placed(968, 18, 96, 104),
+        SquareButton(ButtonStyle.Navigate, "Icon/settings", OnClickButton_OpenSettingsMain)
+            .Named("btnSettings").Placed(968, 18, 96, 104),
         new Image("Kit/pill") { new UIStars { m_bCurTrack = true }.Anchored(Anchor.Center, 18) }.Placed(70, 164, 206, 56),
         (_btnPrestige = SquareButton(ButtonStyle.Video, "Icon/prestige", null).Named("btnPrestige").Placed(18, 146, 96, 104)),
         (_fpsPanel = new Image("Kit/caption_pill") { (_txtDebugInfo = new Label(TextStyles.Pill).Fill(4)) }
@@ -76,14 +77,16 @@ public sealed partial class UITopButtons
     {
         var ring = new Image("Effect/ring").Sized(200).Tinted(Palette.Gain).Faded(0);
         return new Figure { ring }.WithClip(CollectCashClip,
-            new PartMotion(ring).Scale((0, 0.3f), (0.8f, 0.3f), (1.3f, 1, Ease.CubicOut)).Opacity((0, 0), (0.8f, 0), (0.85f, 1), (1.3f, 0)));
+            new PartMotion(ring)
+                .Scale((0, 0.3f), (0.8f, 0.3f), (1.3f, 1, Ease.CubicOut)).Opacity((0, 0), (0.8f, 0), (0.85f, 1), (1.3f, 0)));
     }
 
     private IconButton BuildLevelUpButton() => new("Kit/bar_groove", OnClickButton_LevelUp)
     {
         new Image(Tone.Purple.Picture("bar_fill")).Fill(5),
         (_imgCanLevelUpFill = new Image(Tone.Green.Picture("bar_fill")).Fill(5)),
-        (_txtLevelup_Title = new Label(TextStyles.Tag, Configures.GetInfo(HudTexts.LevelUp)).Fill(new Insets(Left: 32, Right: 46))),
+        (_txtLevelup_Title = new Label(TextStyles.Tag, Configures.GetInfo(HudTexts.LevelUp))
+            .Fill(new Insets(Left: 32, Right: 46))),
         (_imgArrow = new Image("Kit/arrow_up").Sized(48).Anchored(Anchor.Right, -24, 4)),
     };
 }

@@ -24,7 +24,8 @@ public sealed partial class AdsManager
     {
         Def.eAdsPointId.insert_screen_settings => Holds(Configures.sys.interstitial_settingOpen_condition),
         Def.eAdsPointId.insert_screen_new_level => Holds(Configures.sys.interstitial_upgrade_condition),
-        Def.eAdsPointId.insert_screen_close_tangeche => Holds(Configures.sys.interstitial_closeFactory_condition) && TryClosings(),
+        Def.eAdsPointId.insert_screen_close_tangeche =>
+            Holds(Configures.sys.interstitial_closeFactory_condition) && TryClosings(),
         _ => false,
     };
 

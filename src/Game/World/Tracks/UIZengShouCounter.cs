@@ -24,7 +24,8 @@ public sealed class UIZengShouCounter : ListRow
     {
         _btnRebuild.Face.Add(new Column { _txtBtnTitle, _groupPrestigeCost });
         Add(new Well(Tone.Blue, 180) { _imgCoinIcon, _preStart });
-        Add(new Column(4) { _txtPlanetAndDistrict, Detail(RaiseTitleText, _txtDistrictRaise), Detail(OfflineTitleText, _txtOfflineDps) });
+        Add(new Column(4) { _txtPlanetAndDistrict,
+            Detail(RaiseTitleText, _txtDistrictRaise), Detail(OfflineTitleText, _txtOfflineDps) });
         Add(_btnRebuild);
     }
 
@@ -34,7 +35,8 @@ public sealed class UIZengShouCounter : ListRow
     public void SetPlanetIdAndTrackId(int nPlanetId, int nTrackId)
     {
         (m_nPlanetId, m_nTrackId) = (nPlanetId, nTrackId);
-        _imgCoinIcon.Sprite = _groupPrestigeCost.Icon.Sprite = ResourceManager.GetInstance().GetCoinSpriteByPlanetId_New(nPlanetId);
+        _imgCoinIcon.Sprite = _groupPrestigeCost.Icon.Sprite = ResourceManager.GetInstance()
+            .GetCoinSpriteByPlanetId_New(nPlanetId);
         int next = MapManager.GetInstance().GetPlanetDic()[nPlanetId].GetTrackDic()[nTrackId].GetPrestigeTimes() + 1;
         _groupPrestigeCost.Text = ZandrelMath.GetFormatMoney(DataManager.GetInstance().GetPrestigeCost(nTrackId, next));
     }

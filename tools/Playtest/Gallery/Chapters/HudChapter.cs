@@ -11,7 +11,8 @@ internal sealed class HudChapter : IGalleryChapter
             table["160101"]["firstTime"] = 3;
             table["160101"]["interval"] = 6;
         });
-        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(3, 4).WithCoins(48_200_000).WithCash(1250).WithPrestiges(1), options);
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(3, 4)
+            .WithCoins(48_200_000).WithCash(1250).WithPrestiges(1), options);
         game.Run(seconds: 1);
         photographer.Take(game, "hud");
 
@@ -24,7 +25,8 @@ internal sealed class HudChapter : IGalleryChapter
         photographer.Take(game, "hud-crowded");
 
         UIManager.Get<UIEffectMain>().PlayEffect(Def.eUIEffectType.collect_cash, 2);
-        UIManager.Get<UIRoot>().Add(new Column(Space.Medium) { PrestigeRow(0), PrestigeRow(1), PrestigeRow(2) }.Anchored(Anchor.Top, y: -760));
+        UIManager.Get<UIRoot>()
+            .Add(new Column(Space.Medium) { PrestigeRow(0), PrestigeRow(1), PrestigeRow(2) }.Anchored(Anchor.Top, y: -760));
         game.Run(seconds: 0.4);
         photographer.Take(game, "hud-cash-and-prestige-rows");
     }
