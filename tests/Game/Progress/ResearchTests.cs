@@ -23,9 +23,9 @@ public sealed class ResearchTests
     public void A_held_merge_leads_to_its_research_and_works_once_that_is_complete()
     {
         using var game = Start(coins: 500);
-        game.Drag(game.Lot(1), game.Lot(0));
-        game.Run(seconds: 0.5);
-        Assert.Same(Card, Shop.GetEnergyCounter(0));
+        game.Merge(1, 0);
+        game.Tap(Assert.Single(UIManager.Get<UICommonConfirm>().FindAll<KitButton>()));
+        Assert.Same(Lock, Shop.GetEnergyCounter(0)?.GetInfo());
 
         Begin(game);
         Assert.Equal(0, AccountSystem.GetInstance().GetCoin(1));
@@ -46,8 +46,7 @@ public sealed class ResearchTests
 
         game.Tap(Shop.FindAll<CloseButton>()[0]);
         game.Run(seconds: 2);
-        game.Drag(game.Lot(1), game.Lot(0));
-        game.Run(seconds: 1);
+        game.Merge(1, 0);
         Assert.Equal([6], game.VehicleLevels);
     }
 
