@@ -55,7 +55,7 @@ public sealed partial class TanGeChe
         SetLastFreeTime(CurTrack.GetId(), Main.GetSystemTime());
         m_fFreeInterval = Configures.sys.freeVehicle_interval;
         FreeAutoLoop();
-//@        UIManager.Find<UICPosButtonsContainer>()?.FlagLoop();
+        UIManager.Find<UICPosButtonsContainer>()?.FlagLoop();
         UIManager.Get<UIGetFreeAutoMain>().Open(level);
         VisibleWindow()?.CloseTanGeCheMain();
     }
