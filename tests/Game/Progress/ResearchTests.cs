@@ -47,7 +47,7 @@ public sealed class ResearchTests
         game.Tap(Shop.FindAll<CloseButton>()[0]);
         game.Run(seconds: 2);
         game.Merge(1, 0);
-        Assert.Equal([6], game.VehicleLevels);
+        Assert.Equal(6, game.Vehicle(0).GetLevel());
     }
 
     [Fact]
