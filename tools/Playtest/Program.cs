@@ -1,9 +1,11 @@
 using System.CommandLine;
 using OrbitHaulers.Playtest;
+using OrbitHaulers.Playtest.Bench;
 using OrbitHaulers.Playtest.Gallery;
 
 return new RootCommand("Plays Orbit Haulers without a window.")
 {
     GalleryCommand.Create(),
+    BenchCommand.Create(),
     SaveCommand.Create(),
 }.Parse(args).Invoke();
