@@ -106,7 +106,7 @@ public sealed partial class DataManager
         if (nPrestigeCount < 1 || nPrestigeCount > GetMaxPrestigeTimes(nTrackId))
             return 0;
 
-        float percentOff = TalentShopManager.GetInstance().GetValue(Def.eTalentShopId.prestige_cost_reduce);
+        float percentOff = Scene.Current.Find<TalentShopManager>()?.GetValue(Def.eTalentShopId.prestige_cost_reduce) ?? 0;
         return Configures.track[nTrackId].rebuild[nPrestigeCount].cost * (1 - percentOff / 100);
     }
 
