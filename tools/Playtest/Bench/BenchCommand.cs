@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Bench;
