@@ -44,6 +44,7 @@ public sealed partial class UIBottomButtonsContainer
             (_txtPromote_HasAdsEffect = new Label(TextStyles.Button.In(Palette.Reward)).Inactive()),
         }.Sized(172, 96);
         var button = new BarButton(ButtonStyle.Video, _groupCoinAndPromote, 28, HudTexts.Boost);
+        button.Clicked += OnClickButton_OpenAdsMain;
         button.Face.Add(_txtAdsLeftTime = new Label(button.Title.Style)
             .High(button.Title.Height).FillWidth(Anchor.Bottom).Inactive());
         return button.With(_imagPlay = new Image("Icon/video").Sized(56).Rotated(-10).Anchored(Anchor.TopRight, -20, -2));

@@ -4,8 +4,16 @@ namespace OrbitHaulers.Game.Board.Hud;
 public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId.bottom_buttons_container)
 {
     private const int ShopFlagTip = 1402;
+    private const int OpenAdsEvent = 11001;
 
     public Button GetOpenAdsMainButton() => _btnOpebAdsMain;
+
+    public void OnClickButton_OpenAdsMain()
+    {
+        UIManager.Get<UIAds>().OpenAdsMain();
+        StatsController.Event(OpenAdsEvent, StatsActionType.Click);
+        StatsController.Event(UIAds.FunnelEvent, StatsActionType.PV);
+    }
 
     public Button GetOpenBigMapButton() => _btnOpenBigMap;
 

@@ -17,6 +17,7 @@ public sealed partial class UIManager
         Find<UIRoot>()?.MainLoop();
         Find<UITopButtons>()?.MainLoop();
         Find<UITanGeCheMain>()?.MainLoop();
+        Find<UIAds>()?.MainLoop();
         Find<UIRecommendButton>()?.MainLoop();
         Find<UIUnlockNewLevel>()?.MainLoop();
         Find<UIDpsMain>()?.MainLoop();

@@ -13,6 +13,7 @@ public static class WindowCatalog
         Resident<UISceneMain>(4, eUIId.scene_main, hidden: false),
         Resident<UITanGeCheMain>(5, eUIId.tangeche_main),
         Resident<UIExitGame>(6, eUIId.exit_game),
+        Resident<UIAds>(7, eUIId.ads_main),
         Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
         Resident<UIUnlockNewLevel>(9, eUIId.unlock_new_level),
         Resident<UICommonReward>(12, eUIId.common_reward),
@@ -24,6 +25,7 @@ public static class WindowCatalog
         Resident<UICommonConfirm>(19, eUIId.common_confirm),
         Resident<UIUnlockMain>(20, eUIId.unlock_main),
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
+        Resident<UIAdsTest>(22, eUIId.ads_test),
         Resident<UISideMain>(23, eUIId.side_main, hidden: false),
     ];
 }

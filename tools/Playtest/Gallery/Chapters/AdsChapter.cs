@@ -14,5 +14,21 @@ internal sealed class AdsChapter : IGalleryChapter
         UIManager.GetInstance().AddAdsStatusComponet(Def.eAdsPointId.sell_admin, game.Visible<VideoButton>()
             .Single(button => button.IsWithin(box)), box.GetId());
         photographer.Take(game, "ads-no-video");
+        ShootBoostWindow(photographer);
+    }
+
+    private static void ShootBoostWindow(Photographer photographer)
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame, photographer.Options);
+        var window = UIManager.Get<UIAds>();
+        AdsManager.GetInstance().SetWatchAdsTimes(AdsManager.GetInstance().GetAdsCfg().maxCount - 1);
+        game.Tap("btnAdsMain");
+        game.Run(seconds: 0.5);
+        photographer.Take(game, "boost");
+        game.Tap("btnWatchAds", window);
+        game.WatchVideo();
+        photographer.Take(game, "boost-bonus");
+        UIManager.Get<UIAdsTest>().OpenAdsTest();
+        photographer.Take(game, "test-ad");
     }
 }
