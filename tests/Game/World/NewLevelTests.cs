@@ -22,18 +22,24 @@ public sealed class NewLevelTests
         Assert.Equal(offerEvents, game.EventsOf(28004).Count);
     }
 
-    [Fact]
-    public void After_a_jump_the_video_doubles_the_bonus_of_the_level_reached()
+    [Theory]
+    [InlineData("""{ "Empty": 1 }""", "btnCollect", false)]
+    [InlineData("""{ "Empty": 1 }""", "btnWatchAds", true)]
+    [InlineData("""{ "levelRange": [1, 30] }""", "btnWatchAdsCollect", true)]
+    public void After_a_jump_only_a_video_doubles_the_bonus_of_the_level_reached(string condition, string button, bool doubles)
     {
-        using var game = HeadlessGame.Start(Saves.WithVehicles(1).WithCash(0), BonusAt(level: 4, cash: 77));
+        var options = BonusAt(level: 4, cash: 77)
+            .WithTable("config_system.json", table => table["unlockNewLevelCommon"]["condition"] = JsonValue.Parse(condition));
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1).WithCash(0), options);
         MapManager.GetInstance().GetCurDistrict().UpdateTrackLevel(4, false);
         game.Run(seconds: 1);
         Assert.Contains("x77", game.Texts(Panel));
 
-        game.Tap("btnWatchAds", Panel);
-        game.WatchVideo();
+        game.Tap(button, Panel);
+        if (doubles)
+            game.WatchVideo();
 
-        Assert.Equal(154, game.User.GetCash());
+        Assert.Equal(doubles ? 154 : 77, game.User.GetCash());
         Assert.False(Panel.IsVisible());
     }
 

@@ -4,6 +4,7 @@ public sealed partial class UIUnlockNewLevel
 {
     private const int TitleText = 10084;
     private const int NewText = 10113;
+    private const int CollectText = 10075;
     private const int CapacityText = 32700;
     private const int LotText = 32701;
     private const int BonusText = 32702;
@@ -22,6 +23,9 @@ public sealed partial class UIUnlockNewLevel
     private UINewLevelGain _capacityGain = null!;
     private UINewLevelGain _lotGain = null!;
     private UINewLevelGain _cashGain = null!;
+    private Widget _groupBtn = null!;
+    private KitButton _btnLingQu = null!;
+    private KitButton _btnWatchAdsCollectCash = null!;
     private KitButton _btnRewardCashNum = null!;
     private Label _txtTapToExit = null!;
 
@@ -40,12 +44,19 @@ public sealed partial class UIUnlockNewLevel
             (_lotGain = new UINewLevelGain(Tone.Blue, "Icon/lot", Configures.GetInfo(LotText))),
             (_cashGain = new UINewLevelGain(Tone.Pink, "Icon/cash", Configures.GetInfo(BonusText))),
         }.Docked(Anchor.Top, y: 1364),
-        (_btnRewardCashNum = new VideoButton(OnClickButton_AdsWatch, $"{Configures.GetInfo(CommonTexts.Collect)} x2")
-            .Named("btnWatchAds").Wide(592).Docked(Anchor.Bottom, y: 150)),
+        (_groupBtn = new Row(Space.Medium)
+        {
+            (_btnLingQu = new KitButton(ButtonStyle.Confirm, OnClickButton_LinqQu, Configures.GetInfo(CollectText))
+                .Named("btnCollect").Wide(360)),
+            (_btnRewardCashNum = DoubleButton().Named("btnWatchAds").Wide(520)),
+            (_btnWatchAdsCollectCash = DoubleButton().Named("btnWatchAdsCollect").Wide(592)),
+        }.Docked(Anchor.Bottom, y: 150)),
         (_txtTapToExit = new Label(TextStyles.OnNight).Anchored(Anchor.Bottom, y: 84)),
     };
 
     private static Image Thumbnail() => new Image().Sized(180, 151);
+
+    private VideoButton DoubleButton() => new(OnClickButton_AdsWatch, $"{Configures.GetInfo(CommonTexts.Collect)} x2");
 
     private Figure BuildOldVehicle()
     {

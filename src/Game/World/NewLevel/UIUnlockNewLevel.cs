@@ -39,6 +39,8 @@ public sealed partial class UIUnlockNewLevel : UIBase
         DoClose(bShowInsertAds: true);
     }
 
+    public void OnClickButton_LinqQu() => OnClickButton_Close();
+
     public void OnClickButton_AdsWatch()
     {
         Report(VideoEvent, StatsActionType.Click);
@@ -49,6 +51,7 @@ public sealed partial class UIUnlockNewLevel : UIBase
     {
         MapManager.GetInstance().eventOnTrackLevelUp += Handle_EventOnTrackLevelUp;
         UIManager.GetInstance().AddAdsStatusComponet(AdsPoint, _btnRewardCashNum, UIManager.eUIId.none);
+        UIManager.GetInstance().AddAdsStatusComponet(AdsPoint, _btnWatchAdsCollectCash, UIManager.eUIId.none);
     }
 
     private static AutomobileCfg VehicleOf(int trackId, int level) => Configures.automobile[trackId * 100 + level];
@@ -65,6 +68,7 @@ public sealed partial class UIUnlockNewLevel : UIBase
         ShowVehicles(nTrackId, before, after);
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.unlock_new_level);
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.people_cheer);
+        ChooseCollectButton();
         UpdateOffer();
         UpdateNewLevelGain(before, after);
         BoxManager.GetInstance().SetDropEnabled(false);
@@ -84,11 +88,19 @@ public sealed partial class UIUnlockNewLevel : UIBase
         _skeEffect2.Play(Clip);
     }
 
+    /// <summary>Doubling is on offer either way: beside the plain collect button, or as the only way to collect.</summary>
+    private void ChooseCollectButton()
+    {
+        bool byVideo = TriggerTipsController.CheckCfgCondition(Configures.sys.unlockNewLevel_condition);
+        _btnWatchAdsCollectCash.Active = byVideo;
+        _btnLingQu.Active = _btnRewardCashNum.Active = !byVideo;
+    }
+
     private void UpdateOffer()
     {
         m_nCashToGain = DataManager.GetInstance().GetNewLevelCashBonus(CurTrack.GetId(), m_nNewLevel);
         bool hasBonus = m_nCashToGain > 0;
-        _btnRewardCashNum.Active = hasBonus;
+        _groupBtn.Active = hasBonus;
         _txtTapToExit.Text = Configures.GetInfo(hasBonus ? CommonTexts.NoThanks : CommonTexts.TapToContinue);
         if (hasBonus)
             Report(OfferEvent, StatsActionType.PV);
