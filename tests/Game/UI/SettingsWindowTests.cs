@@ -74,8 +74,7 @@ public class SettingsWindowTests
     public void The_hidden_gesture_takes_ten_taps_in_one_opening(int taps, bool reopen, bool expected)
     {
         using var game = HeadlessGame.Start();
-        bool requested = false;
-        Open(game).DebugPanelRequested += () => requested = true;
+        Open(game);
         for (int i = 0; i < taps; i++)
         {
             game.Tap("btnLanguage");
@@ -89,9 +88,12 @@ public class SettingsWindowTests
         }
 
         game.Tap("toggleMusic");
-        Assert.False(requested);
+        Assert.False(ShowsFrameRate());
         game.Tap("toggleSound");
-        Assert.Equal(expected, requested);
+        Assert.Equal(expected, ShowsFrameRate());
+
+        bool ShowsFrameRate() =>
+            game.Texts(UIManager.Get<UITopButtons>()).Any(text => text.StartsWith("FPS: ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed partial class UITopButtons
         new Image("Kit/pill") { new UIStars { m_bCurTrack = true }.Anchored(Anchor.Center, 18) }.Placed(70, 164, 206, 56),
         (_btnPrestige = SquareButton(ButtonStyle.Video, "Icon/prestige", null).Named("btnPrestige").Placed(18, 146, 96, 104)),
         (_fpsPanel = new Image("Kit/caption_pill") { (_txtDebugInfo = new Label(TextStyles.Pill).Fill(4)) }
-            .Faded(0.5f).Placed(800, 112, 144, 40)),
+            .Faded(0.5f).Inactive().Placed(800, 112, 144, 40)),
         (_goUfoLocation = new Widget("UfoLocation").Anchored(Anchor.Top, y: -350)),
         (_skeleCollectCash1 = BuildFlyingNotes().Anchored(Anchor.TopLeft, 714, -62)),
         (_skeleCollectCash2 = BuildArrivalRing().Anchored(Anchor.TopLeft, 714, -62)),

@@ -25,7 +25,11 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
             _txtDebugInfo.Text = $"FPS: {MainController.GetInstance().GetFps():f1}";
     }
 
-    public void ShowDebugInfo() => _fpsPanel.Active = true;
+    public void ShowDebugInfo()
+    {
+        _fpsPanel.Active = true;
+        MainLoop();
+    }
 
     public void PlayCollectCashEffect()
     {
@@ -45,12 +49,10 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
 
     protected override void Start()
     {
-        _fpsPanel.Active = !Device.IsPhone;
         UISettingsMain.GetInstance().DebugPanelRequested += ShowDebugInfo;
         User.UserUpgradeEvent += (_, _) => UpdateLevel();
         User.UserExpUpdateEvent += (_, _) => UpdateExp();
         UpdateLevel();
-        MainLoop();
     }
 
     protected override void FixedUpdate()
