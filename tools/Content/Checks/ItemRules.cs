@@ -48,6 +48,7 @@ public sealed class ItemRules : IContentRule
             RequireItem(check, id, item => item == first && item.type == ItemType.Coins, demand);
             check.Picture($"ItemIcon/Coin/{id}", Table, id);
             check.Picture($"ItemIcon/Coin/{id}_Big", Table, id);
+            check.Picture($"Common/pile_of_coins_{id}", Table, id);
         }
     }
 

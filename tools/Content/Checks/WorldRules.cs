@@ -32,11 +32,15 @@ public sealed class WorldRules : IContentRule
         check.Require(planet.name.Length > 0, "planet", planet.id, "Its name has no text.");
         check.Require(Configures.userExp.ContainsKey(planet.unlockLevel), "planet", planet.id,
             $"There is no player level {planet.unlockLevel}.");
+        check.Picture($"Planet/planet_{planet.id}", "planet", planet.id);
+        check.Picture($"BigMap/page_{planet.id}", "planet", planet.id);
+        check.Picture($"TrackManage/TrackManage_{planet.id}", "planet", planet.id);
     }
 
     private static void CheckTrack(ContentCheck check, TrackCfg track)
     {
         check.Require(track.name.Length > 0, "track", track.id, "Its name has no text.");
+        check.Picture($"BigMap/BigMapBlock/BigMapBlock_{track.id}", "track", track.id);
         check.Require(Configures.planet.GetValueOrDefault(track.planet)?.trackId.Contains(track.id) == true, "track", track.id,
             $"Planet {track.planet} does not list it.");
         check.Require(track.expReduce is > 0 and <= 1, "track", track.id, "\"expReduce\" must be above 0 and at most 1.");
