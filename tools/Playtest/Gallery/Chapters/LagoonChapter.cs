@@ -1,0 +1,24 @@
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Gallery.Chapters;
+
+internal sealed class LagoonChapter : IGalleryChapter
+{
+    private const int FirstTrack = 21;
+
+    public void Shoot(Photographer photographer)
+    {
+        var lagoon = Saves.OnTrack(FirstTrack);
+        Shoot(photographer, "lagoon-early", lagoon.WithRunningVehicles(2, 3).WithVehicles(1, 4));
+
+        var late = lagoon.WithRunningVehicles(30, 23, 19, 16).WithVehicles(30, 29, 28, 26, 24, 22, 20, 17, 15);
+        Shoot(photographer, "lagoon-late", late);
+    }
+
+    private static void Shoot(Photographer photographer, string name, SaveRecipe save)
+    {
+        using var game = HeadlessGame.Start(save, photographer.Options);
+        game.Run(seconds: 1.5);
+        photographer.Take(game, name);
+    }
+}
