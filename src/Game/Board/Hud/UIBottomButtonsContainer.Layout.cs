@@ -52,7 +52,8 @@ public sealed partial class UIBottomButtonsContainer
 
     private SideButton BuildPlanetButton()
     {
-        var button = new SideButton(Tone.Teal, "Main/new_planet", null, Configures.GetInfo(HudTexts.Planets));
+        var button = new SideButton(Tone.Teal, "Main/new_planet", OnClickButton_OpenPlanetUnlockPanel,
+            Configures.GetInfo(HudTexts.Planets));
         _groupTrackManagerRedPoint = button.RedPoint;
         return button;
     }

@@ -4,6 +4,7 @@ namespace OrbitHaulers.Game.Board.Hud;
 public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId.bottom_buttons_container)
 {
     private const int ShopFlagTip = 1402;
+    private const int OpenPlanetsEvent = 35001;
     private const int OpenAdsEvent = 11001;
 
     public Button GetOpenAdsMainButton() => _btnOpebAdsMain;
@@ -37,6 +38,12 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
 
     public void OnClickButton_OpenActivityMain() =>
         NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(HudTexts.NoActivity));
+
+    public void OnClickButton_OpenPlanetUnlockPanel()
+    {
+        StatsController.Event(OpenPlanetsEvent, StatsActionType.Click);
+        UIManager.Get<UIUnlockPlanetMain>().OpenUnlockPlanetMain();
+    }
 
     protected override void Start() => Map.eventOnEnterTrack += OnEnterTrack;
 

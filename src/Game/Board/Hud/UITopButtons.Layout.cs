@@ -37,7 +37,8 @@ public sealed partial class UITopButtons
         SquareButton(ButtonStyle.Navigate, "Icon/settings", OnClickButton_OpenSettingsMain)
             .Named("btnSettings").Placed(968, 18, 96, 104),
         new Image("Kit/pill") { new UIStars { m_bCurTrack = true }.Anchored(Anchor.Center, 18) }.Placed(70, 164, 206, 56),
-        (_btnPrestige = SquareButton(ButtonStyle.Video, "Icon/prestige", null).Named("btnPrestige").Placed(18, 146, 96, 104)),
+        (_btnPrestige = SquareButton(ButtonStyle.Video, "Icon/prestige", OnClickButton_OpenPrestigePanel)
+            .Named("btnPrestige").Placed(18, 146, 96, 104)),
         (_fpsPanel = new Image("Kit/caption_pill") { (_txtDebugInfo = new Label(TextStyles.Pill).Fill(4)) }
             .Faded(0.5f).Inactive().Placed(800, 112, 144, 40)),
         (_goUfoLocation = new Widget("UfoLocation").Anchored(Anchor.Top, y: -350)),

@@ -3,6 +3,7 @@ namespace OrbitHaulers.Game.Board.Hud;
 /// <summary>The top bar: the player's level and experience, the track's prestige, the cash and the settings.</summary>
 public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons)
 {
+    private const int OpenPrestigeEvent = 18003;
     private const int LevelUpEvent = 36001;
     private const float m_fCanLevelUpBlingInterval = 1;
     private const float LitArrowScale = 1.3f;
@@ -46,6 +47,12 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
     }
 
     public void OnClickButton_OpenSettingsMain() => UISettingsMain.GetInstance().OpenMain();
+
+    public void OnClickButton_OpenPrestigePanel()
+    {
+        UIManager.Get<UIPrestige>().OpenPrestigeMainUI(0);
+        StatsController.Event(OpenPrestigeEvent, StatsActionType.Click);
+    }
 
     protected override void Start()
     {

@@ -16,6 +16,17 @@ internal static class WorldPredicates
     public static bool HasLevelOrPrestiges(int trackId, JsonValue goals) =>
         SavedTrack(trackId).GetLv() >= goals[0].AsInt() || HasPrestiges(trackId, goals[1]);
 
+    /// <summary>The track of the open prestige window, or else the current one. False until that window has been made.</summary>
+    public static bool CanPrestigeTrackInView()
+    {
+        if (UIManager.GetInstance().FindUI(UIManager.eUIId.prestige_panel) is not UIPrestige window)
+            return false;
+
+        var map = MapManager.GetInstance();
+        var track = window.IsVisible() ? map.GetTrackById(window.GetPrestigeTrackId()) : map.GetCurDistrict();
+        return track?.GetIsCanPrestige(out _) ?? false;
+    }
+
     public static bool CanAffordPrestige()
     {
         var data = DataManager.GetInstance();

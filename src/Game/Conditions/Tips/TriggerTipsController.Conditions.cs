@@ -31,6 +31,7 @@ public sealed partial class TriggerTipsController
         ["AdventureAdsCanClick"] = _ => ProgressPredicates.IsAdventureVideoReady(),
         ["AdsTime"] = range => range.Spans((int)MapManager.GetInstance().GetCurDistrict().GetAdsLeftTime()),
         ["enoughPrestigeMoney"] = _ => WorldPredicates.CanAffordPrestige(),
+        ["currentTrackCanPrestige"] = _ => WorldPredicates.CanPrestigeTrackInView(),
         ["needSkillPoint"] = items => items.AllEntries((id, _) => Configures.item[id] is null),
         ["enoughSkillPointMoney"] = _ => ProgressPredicates.CanAffordFirstTalent(),
         ["talentLevel"] = levels => levels.AnyEntry(ProgressPredicates.HasTalentLevel),

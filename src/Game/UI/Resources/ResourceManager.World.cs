@@ -5,4 +5,6 @@ public sealed partial class ResourceManager
     public Planet NewPlanet() => new();
 
     public District NewTrack() => new();
+
+    public UIZengShouCounter NewZengShouCounter() => new();
 }

@@ -27,5 +27,8 @@ public static class WindowCatalog
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
         Resident<UIAdsTest>(22, eUIId.ads_test),
         Resident<UISideMain>(23, eUIId.side_main, hidden: false),
+        FirstRequest<UITracksManager>(eUIId.tracks_manager),
+        FirstRequest<UIPrestige>(eUIId.prestige_panel),
+        OnDemand<UIUnlockPlanetMain>(eUIId.planet_unlock_panel),
     ];
 }

@@ -10,18 +10,20 @@ public sealed class UIZengShouCounter : ListRow
     private const int OfflineTitleText = 10067;
     private const int PrestigeText = 10088;
     private const int RaiseTitleText = 10098;
+    private const int OpenPrestigeEvent = 18002;
     private const int AtMaximumCode = 1;
     private const float DetailsWidth = 460;
     private const float DimmedAlpha = 0.4f;
 
     private readonly Image _imgCoinIcon = new Image().Sized(96).Anchored(Anchor.Center, y: 20);
     private readonly UIStars _preStart = new UIStars().Anchored(Anchor.Bottom, y: 30);
-    private readonly KitButton _btnRebuild = new KitButton(ButtonStyle.Video, null).Named("btnTrackPrestige").Sized(264, 150);
+    private readonly KitButton _btnRebuild;
     private readonly Label _txtBtnTitle = new Label(TextStyles.Caption, Configures.GetInfo(PrestigeText)).AtMost(216);
     private readonly IconLabel _groupPrestigeCost = new(null, TextStyles.Caption);
 
     public UIZengShouCounter()
     {
+        _btnRebuild = new KitButton(ButtonStyle.Video, OnClick_ZengShou).Named("btnTrackPrestige").Sized(264, 150);
         _btnRebuild.Face.Add(new Column { _txtBtnTitle, _groupPrestigeCost });
         Add(new Well(Tone.Blue, 180) { _imgCoinIcon, _preStart });
         Add(new Column(4) { _txtPlanetAndDistrict,
@@ -52,6 +54,12 @@ public sealed class UIZengShouCounter : ListRow
         UIManager.SetTextColorAlpha(_groupPrestigeCost.Label, isEnable ? 1 : 0.2f, isEnable ? 0.8f : 0.1f);
         _groupPrestigeCost.Active = nCode != AtMaximumCode;
         _txtBtnTitle.Style = nCode == AtMaximumCode ? TextStyles.Outlined(42) : TextStyles.Caption;
+    }
+
+    public void OnClick_ZengShou()
+    {
+        UIManager.Get<UIPrestige>().OpenPrestigeMainUI(m_nTrackId);
+        StatsController.Event(OpenPrestigeEvent, StatsActionType.Click);
     }
 
     private static Widget Detail(int titleId, Label value) => new Widget
