@@ -3,6 +3,7 @@ namespace OrbitHaulers.Game.Board.Hud;
 /// <summary>The screen's two edges: timed offers and the ad boost on the left, tasks and offline coins on the right.</summary>
 public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
 {
+    private const int OfflineButtonClickEvent = 12005;
     private const int OfflineButtonShownEvent = 12007;
 
     private readonly SortedDictionary<int, UISideButtonBase> m_dicButtons = [];
@@ -47,8 +48,15 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
         _btnOffline.GetText().Text = ZandrelMath.GetFormatMoney(waiting, isDot: true);
     }
 
+    public void OnClickButton_OpenOfflinePanel()
+    {
+        StatsController.Event(OfflineButtonClickEvent, StatsActionType.Click, DataManager.GetInstance().GetTotalOfflineTime());
+        UIManager.Get<UIOfflineProfit>().OpenOfflineProfitMain();
+    }
+
     protected override void Start()
     {
+        _btnOffline.Clicked += OnClickButton_OpenOfflinePanel;
         PutPanelsAway();
         Map.eventOnEnterTrack += _ =>
         {

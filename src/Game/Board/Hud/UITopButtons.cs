@@ -44,6 +44,10 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
         _frameaniLevelUp.LoadByFilePathAndPlay("Effect/spark_", SparkFrames, bLoop: false);
         _basescaleLevelUp.BeginScale();
         StatsController.Event(LevelUpEvent, StatsActionType.Click, User.GetUserLv());
+        if (UIManager.GetInstance().GetUI(UIManager.eUIId.player_level_up, bCreateIfNotExist: true) is UIPlayerLevelUpPanel panel)
+            panel.OpenPlayerLevelUpMain();
+        else
+            Log.Error("uiPlayerLevelUpPanel null");
     }
 
     public void OnClickButton_OpenSettingsMain() => UISettingsMain.GetInstance().OpenMain();

@@ -3,6 +3,9 @@ namespace OrbitHaulers.Game.UI.Effects;
 /// <summary>The overlay that shows one full-screen effect at a time, behind the other windows.</summary>
 public sealed partial class UIEffectMain : UIBase
 {
+    /// <summary>How long the show of a collected reward lasts.</summary>
+    public const float CollectSeconds = 2;
+
     private const string SpeedUpClip = "jiashu";
     private const string CoinsClip = "animation";
 

@@ -10,6 +10,8 @@ public static class WindowCatalog
     [
         Resident<UIRoot>(1, eUIId.homepage_main, hidden: false, root: AsRoot),
         Resident<UIRoot_Low>(2, eUIId.homepage_main_low, hidden: false, root: OwnLayer),
+        Resident<UIOfflineProfit>(3, eUIId.offline_profit),
+        OnDemand<UIPlayerLevelUpPanel>(eUIId.player_level_up),
         Resident<UISceneMain>(4, eUIId.scene_main, hidden: false),
         Resident<UITanGeCheMain>(5, eUIId.tangeche_main),
         Resident<UIExitGame>(6, eUIId.exit_game),

@@ -26,6 +26,9 @@ public sealed class OfflineManager : SceneObject
     /// <summary>What a video multiplies the waiting coins by.</summary>
     public float GetAdsPromote() => Configures.sys.offlineCommon_adsAdd + 1;
 
+    /// <summary>What cash multiplies the waiting coins by.</summary>
+    public float GetCashPromote() => Configures.sys.offlineCommon_cashAdd + 1;
+
     /// <summary>Whether the pop-up may open by itself: the wait was long enough, and it has not just been shown.</summary>
     public bool CheckIfTimeSuitable(District track) =>
         track.GetTotalOfflineTime() >= Configures.sys.offlineCommon_displayTime
@@ -38,13 +41,23 @@ public sealed class OfflineManager : SceneObject
     public void TriggerEventOfflineGain(double dCoinToCollect, double dTimeElapse, float fDelayTime)
     {
         m_dOfflineGain = dCoinToCollect;
-        if (UIManager.GetInstance().FindUI(UIManager.eUIId.offline_profit) is null)
+        if (UIManager.Find<UIOfflineProfit>() is { } popup)
+            popup.Handle_EventOnOffline(dTimeElapse, fDelayTime);
+        else
             Log.Error("uiOfflineProfit null");
     }
 
     public void DoCollect_Common() => CollectSoon(1);
 
     public void DoCollect_WatchAds() => CollectSoon(GetAdsPromote());
+
+    /// <summary>Pays and saves at once: the cash is already gone, and quitting during the coins' flight must not waste it.</summary>
+    public void DoCollect_Cash()
+    {
+        MoneyTrigger.GetInstance().BeiginSpecialScale();
+        DoCollect(GetCashPromote());
+        GameDataController.GetInstance().SaveToFile(force: true);
+    }
 
     public void DoCollect(float fMultiple) => Collect(MapManager.GetInstance().GetCurDistrict(), fMultiple);
 

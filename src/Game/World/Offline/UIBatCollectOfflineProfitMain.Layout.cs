@@ -1,0 +1,34 @@
+namespace OrbitHaulers.Game.World.Offline;
+
+public sealed partial class UIBatCollectOfflineProfitMain
+{
+    private const int MostTracks = 5;
+
+    private readonly UIBatCollectOfflineProfitCounter[] m_aryCounters =
+        [.. Enumerable.Range(0, MostTracks).Select(_ => new UIBatCollectOfflineProfitCounter())];
+
+    private Label _txtPlanetName = null!;
+    private Image _imgPileOfCoinsIcon = null!;
+    private IconLabel _txtTotalGain = null!;
+    private Tag _tagMultiple = null!;
+
+    /// <summary>The title, which the map keeps at the name of the planet in view.</summary>
+    public Label PlanetName => _txtPlanetName;
+
+    /// <summary>The scene behind the pile of coins.</summary>
+    public Image MainBg { get; } = new(OfflineArt.ReceiptScene);
+
+    /// <summary>The plate under the total.</summary>
+    public Image SubBg { get; } = new(OfflineArt.ReceiptPlate);
+
+    private Dialog BuildLayout(Action onClose) => new(out _txtPlanetName, onClose)
+    {
+        MainBg.Sized(Dialog.InnerWidth, OfflineArt.SceneHeight).With(
+            _imgPileOfCoinsIcon = new Image().Sized(385, 280).Docked(Anchor.Top, y: 16),
+            SubBg.Sized(520, 100).Docked(Anchor.Bottom, y: 18).With(
+                _txtTotalGain = new IconLabel(null, TextStyles.Amount.In(Palette.Reward)),
+                _tagMultiple = new Tag(Tone.Purple).Anchored(Anchor.TopRight, -20, -6))),
+        new Column(Space.Small) { m_aryCounters },
+        new KitButton(ButtonStyle.Confirm, onClose, Configures.GetInfo(CommonTexts.Ok)).Named("btnCloseReceipt"),
+    };
+}
