@@ -42,7 +42,6 @@ public sealed partial class UIPlayerLevelUpPanel : UIBase
     public void OnClickButton_CollectWithWatchAds()
     {
         StatsController.Event(VideoClickEvent, StatsActionType.Click, Level);
-        StatsController.Event(VideoOfferEvent, StatsActionType.Click, Level);
         Controllers.ads.ShowVideo(AdPoint, VideoOfferEvent, trafficId: Level, grant: () => DoCollect(VideoMultiple));
     }
 

@@ -4,7 +4,7 @@ namespace OrbitHaulers.Game.World.Offline;
 public static class OfflineArt
 {
     public const string NightScene = "BigMap/BatCollectOffline/night_depot";
-    public const string ReceiptScene = "BigMap/BatCollectOffline/bat_collect_offline_profit_bg";
-    public const string ReceiptPlate = "BigMap/BatCollectOffline/bat_collect_offline_suy_bg";
+    public const string ReceiptScene = "BigMap/BatCollectOffline/morning_depot";
+    public const string ReceiptPlate = "BigMap/BatCollectOffline/total_plate";
     public const float SceneHeight = 400;
 }

@@ -63,7 +63,6 @@ public sealed partial class UIOfflineProfit : UIBase
     public void OnClickButton_CollectByWatchAds()
     {
         Report(VideoClickEvent, StatsActionType.Click);
-        Report(VideoOfferEvent, StatsActionType.Click);
         Controllers.ads.ShowVideo(AdPoint, VideoOfferEvent, trafficId: WaitingMinutes, grant: () =>
         {
             Offline.DoCollect_WatchAds();
