@@ -34,7 +34,7 @@ public sealed class HourRuler : Widget
     private void AddTick()
     {
         var text = new Label(TextStyles.Pill, Configures.GetInfo(HourText, m_lstNumTxt.Count));
-        var mark = new Image("BigMap/BatCollectOffline/hour_mark").Sized(6, MarkHeight);
+        var mark = new Image(OfflineArt.Folder + "hour_mark").Sized(6, MarkHeight);
         m_lstNumTxt.Add((text, mark));
         Add(text);
         Add(mark);

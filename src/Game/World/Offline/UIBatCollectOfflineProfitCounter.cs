@@ -7,19 +7,19 @@ public sealed class UIBatCollectOfflineProfitCounter : Widget
     private const int LockedText = 10070;
     private const float TextLeft = 190;
 
-    private readonly Image _imgBg = new("Kit/inset");
-    private readonly UIBlock _block = new(150, 128);
+    private readonly Image _imgBg = new("Kit/card");
+    private readonly UIBlock _block = new(140, 112);
     private readonly Label _txtTrackName = new(TextStyles.Heading);
     private readonly Image _imgCoinIcon = new();
     private readonly Label _txtGainOfThisTrack = new(TextStyles.Body);
 
     public UIBatCollectOfflineProfitCounter()
     {
-        Size = new Vector2(Dialog.InnerWidth, 132);
+        Size = new Vector2(Dialog.InnerWidth - 56, 144);
         Add(_imgBg.Fill());
-        Add(_block.Docked(Anchor.Left, Space.Medium));
+        Add(_block.Docked(Anchor.Left, Space.Medium, 8));
         Add(_txtTrackName.AtMost(Width - TextLeft - Space.Medium).Docked(Anchor.TopLeft, TextLeft, Space.Small));
-        Add(new Row(Space.Small) { _imgCoinIcon.Sized(48), _txtGainOfThisTrack }.Docked(Anchor.BottomLeft, TextLeft, 16));
+        Add(new Row(Space.Small) { _imgCoinIcon.Sized(48), _txtGainOfThisTrack }.Docked(Anchor.BottomLeft, TextLeft, 30));
     }
 
     public void SetVisible(bool bVisible) => Active = bVisible;

@@ -44,7 +44,7 @@ public sealed partial class UIOfflineProfit
     private Image BuildEarnings() => new Image(OfflineArt.NightScene)
     {
         (_imgPileOfCoins = new Image().Sized(385, 280).Docked(Anchor.Top, y: 8)),
-        new Image(OfflineArt.ReceiptPlate)
+        new Image(OfflineArt.TotalPlate)
         {
             (_txtTitleGain = new Label(TextStyles.Tag).AtMost(480).Anchored(Anchor.Top)),
             (_txtProfit = new IconLabel(null, TextStyles.Amount.In(Palette.Reward)).Anchored(Anchor.Center, y: -6)),
