@@ -11,6 +11,8 @@ public sealed class VehicleRules : IContentRule
     private const int LongestName = 16;
     private const int FirstSuperBoxLevel = 5;
     private const int CashLevels = 2;
+    private const int ParkedView = 0;
+    private const int RunningView = 1;
 
     /// <summary>The recommendation adds up 2 to this power of purchases.</summary>
     private const int WidestRecommendation = 12;
@@ -34,6 +36,7 @@ public sealed class VehicleRules : IContentRule
             foreach (var vehicle in vehicles)
             {
                 CheckVehicle(check, vehicle, vehicles.ElementAtOrDefault(vehicle.lv - 2));
+                CheckPictures(check, vehicle);
                 CheckGifts(check, vehicle, CoinBuyLevel(vehicles, vehicle.lv));
             }
         }
@@ -72,6 +75,12 @@ public sealed class VehicleRules : IContentRule
         Require(row.profit / row.speed > 2 * below.profit / below.speed, "It must earn more than the two that merge into it.");
 
         void Require(bool condition, string message) => check.Require(condition, Table, row.id, message);
+    }
+
+    private static void CheckPictures(ContentCheck check, AutomobileCfg row)
+    {
+        check.Picture(ResourceManager.AutomobilePath(row.track, row.id, ParkedView), Table, row.id);
+        check.Picture(ResourceManager.AutomobilePath(row.track, row.id, RunningView), Table, row.id);
     }
 
     private static void CheckGifts(ContentCheck check, AutomobileCfg row, int coinBuyLevel)

@@ -43,9 +43,11 @@ public sealed partial class ResourceManager : SceneObject
         GetSpriteByPathName($"Common/pile_of_coins_{Configures.GetCoinItemCfgByPlanetId(nPlanetId)?.id}");
 
     /// <param name="nStatus">0 is parked, 1 is running.</param>
-    public Sprite? GetAutomobileSprite(int nTrackId, int nAutomobilId, int nStatus = 0) => Frequent(
-        static (planet, level, status) => $"AutomobileSprite/1{planet}/auto_{status}_{level:00}",
-        nTrackId / 10, nAutomobilId % 100, nStatus);
+    public Sprite? GetAutomobileSprite(int nTrackId, int nAutomobilId, int nStatus = 0) =>
+        Frequent(AutomobilePath, nTrackId, nAutomobilId, nStatus);
+
+    public static string AutomobilePath(int trackId, int automobileId, int status) =>
+        $"AutomobileSprite/1{trackId / 10}/auto_{status}_{automobileId % 100:00}";
 
     public Sprite? GetTrackManagerCounterBg(int nPlanetId) => GetSpriteByPathName($"TrackManage/TrackManage_{nPlanetId}");
 

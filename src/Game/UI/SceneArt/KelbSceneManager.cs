@@ -67,14 +67,13 @@ public sealed class KelbSceneManager : SceneObject
 
     public string GetAutoSubOrderByPlanetId(int nPlanetId) => EntryOf(m_aryAutoSubOrder, nPlanetId - 1, "nIndex error");
 
-    public Sprite? LoadSceneSpr_RebirthVersion(int nPlanetId) =>
-        ResourceManager.LoadSpriteByPathName($"Scene/SceneBg/{KindOf(nPlanetId)}_scene_bg");
+    public Sprite? LoadSceneSpr_RebirthVersion(int nPlanetId) => ResourceManager.LoadSpriteByPathName(ScenePath(nPlanetId));
 
-    public Sprite? GetRunwaySpr_RebirthVersion(int nPlanetId) =>
-        ResourceManager.LoadSpriteByPathName($"Scene/runway/{KindOf(nPlanetId)}_runway");
+    public Sprite? GetRunwaySpr_RebirthVersion(int nPlanetId) => ResourceManager.LoadSpriteByPathName(RunwayPath(nPlanetId));
 
-    public Sprite? GetLotSpr_RebirthVersion(int nPlanetId) =>
-        ResourceManager.LoadSpriteByPathName($"Scene/ParkingLot/{KindOf(nPlanetId)}_lot");
+    public Sprite? GetLotSpr_RebirthVersion(int nPlanetId) => ResourceManager.LoadSpriteByPathName(LotPath(nPlanetId));
+
+    public static string[] PicturesOf(int planetId) => [ScenePath(planetId), RunwayPath(planetId), LotPath(planetId)];
 
     protected override void OnCreate()
     {
@@ -82,6 +81,12 @@ public sealed class KelbSceneManager : SceneObject
         _containerParkingLot.Add(Main.GetInstance().GetLots());
         ReAdjust();
     }
+
+    private static string ScenePath(int planetId) => $"Scene/SceneBg/{KindOf(planetId)}_scene_bg";
+
+    private static string RunwayPath(int planetId) => $"Scene/runway/{KindOf(planetId)}_runway";
+
+    private static string LotPath(int planetId) => $"Scene/ParkingLot/{KindOf(planetId)}_lot";
 
     private static string KindOf(int planetId) => m_aryAutoOrder[planetId - 1];
 
