@@ -12,7 +12,7 @@ public class PlanetUnlockTests
         account.SetPlayerLevel(needed - 1);
         Assert.Contains($"Lv {needed}", game.Texts(OpenRow(game, 2)));
         Assert.DoesNotContain("Unlock", game.Texts(game.Widget("planet2")));
-        game.Tap("btnClose", UIManager.Get<UIUnlockPlanetMain>());
+        game.Tap(game.Visible<CloseButton>().Single());
 
         account.SetPlayerLevel(needed);
         game.Tap("btnUnlock", OpenRow(game, 2));

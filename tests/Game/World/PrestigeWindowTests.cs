@@ -17,7 +17,7 @@ public class PrestigeWindowTests
 
         OpenWithCoins(game, price - 1);
         Assert.False(Prestige.GetButtonDoPrestige().Clickable);
-        game.Tap("btnClose", Prestige);
+        game.Tap(game.Visible<CloseButton>().Single());
         Assert.Equal(0, Prestige.GetPrestigeTrackId());
 
         OpenWithCoins(game, price);

@@ -26,7 +26,7 @@ public sealed partial class UIUnlockPlanetCounter
     private KitButton _btnEnterPlanet = null!;
     private Tag _tagHere = null!;
 
-    private static Label Note(int textId) => new Label(TextStyles.Caption, Configures.GetInfo(textId)).AtMost(DetailsWidth);
+    private static Label Note(int textId) => new Label(TextStyles.Secondary, Configures.GetInfo(textId)).AtMost(DetailsWidth);
 
     private static KitButton ActionButton(ButtonStyle style, Action onClick, int captionId) =>
         new KitButton(style, onClick, Configures.GetInfo(captionId)).Sized(DetailsWidth - Space.Large, 124);

@@ -56,7 +56,7 @@ public sealed partial class UIPrestige
 
     private static Image Step(string plate, TextStyle style, out UIPrestigeMainUIStars stars, out Label gain) => new Image(plate)
     {
-        (stars = new UIPrestigeMainUIStars().Docked(Anchor.Top, y: -18)),
+        (stars = new UIPrestigeMainUIStars().Docked(Anchor.Top, y: 18)),
         (gain = new Label(style).AtMost(StepWidth - 2 * Space.Medium).Anchored(Anchor.Bottom, y: 50)),
     }.Sized(StepWidth, 224);
 
@@ -66,7 +66,7 @@ public sealed partial class UIPrestige
         title.Label.AtMost(HalfWidth - 2 * Space.Large);
         var lines = new Column(Space.Small) { Alignment = Anchor.Left };
         lines.Add(entries);
-        return new Image("Kit/inset") { title.Anchored(Anchor.Top), lines.Docked(Anchor.TopLeft, Space.Medium, -44) }
+        return new Image("Kit/inset") { title.Anchored(Anchor.Top), lines.Docked(Anchor.TopLeft, Space.Medium, 44) }
             .Sized(HalfWidth, 300);
     }
 
