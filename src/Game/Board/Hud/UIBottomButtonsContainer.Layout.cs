@@ -20,7 +20,7 @@ public sealed partial class UIBottomButtonsContainer
     {
         new Image("Main/bottom_bar")
         {
-            (_btnOpenBigMap = FeatureButton(0, "Icon/map", HudTexts.Map).Named("btnBigMap")),
+            (_btnOpenBigMap = FeatureButton(0, "Icon/map", HudTexts.Map, OnClickButton_OpenBigMapMain).Named("btnBigMap")),
             FeatureButton(1, "Icon/talent", HudTexts.Talents).Named("btnTalent"),
             (_btnOpebAdsMain = BuildAdsButton().Named("btnAdsMain").Placed(20 + 2 * ButtonPitch, -10, ButtonWidth, 154)),
             FeatureButton(3, "Icon/bag", HudTexts.Bag).Named("btnItemBag"),
@@ -31,8 +31,8 @@ public sealed partial class UIBottomButtonsContainer
         BuildPlanetButton().Named("btnPlanetUnlock").Anchored(Anchor.BottomRight, -64, 670),
     };
 
-    private static BarButton FeatureButton(int place, string icon, int captionId) =>
-        new BarButton(ButtonStyle.Navigate, new Image(icon).Sized(112), 40, captionId)
+    private static BarButton FeatureButton(int place, string icon, int captionId, Action? onClick = null) =>
+        new BarButton(ButtonStyle.Navigate, new Image(icon).Sized(112), 40, captionId, onClick)
             .Placed(20 + place * ButtonPitch, 18, ButtonWidth, 126);
 
     private BarButton BuildAdsButton()

@@ -4,7 +4,11 @@ namespace OrbitHaulers.Game.Board.Hud;
 public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId.bottom_buttons_container)
 {
     private const int ShopFlagTip = 1402;
+<<<<<<< HEAD
     private const int OpenPlanetsEvent = 35001;
+=======
+    private const int BigMapEvent = 28005;
+>>>>>>> c1f5132 (Add the star map: planet pages, track islands, unlocks and bulk offers)
     private const int OpenAdsEvent = 11001;
 
     public Button GetOpenAdsMainButton() => _btnOpebAdsMain;
@@ -34,6 +38,12 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     {
         _groupTrackManagerRedPoint.Active = CanUnlockAPlanet();
         _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
+    }
+
+    public void OnClickButton_OpenBigMapMain()
+    {
+        StatsController.Event(BigMapEvent, StatsActionType.Click);
+        UIManager.Get<UIBigMapMain>().OpenBigMap();
     }
 
     public void OnClickButton_OpenActivityMain() =>

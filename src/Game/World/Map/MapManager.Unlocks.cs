@@ -85,6 +85,7 @@ public sealed partial class MapManager
 
     private void TravelTo(int planetId, int trackId)
     {
+        UIManager.Find<UIBigMapMain>()?.CloseBigMap();
         UILoading.GetInstance().BeginProgress(TravelSeconds);
         EnterDistrict(planetId, trackId, bCanTriggerOfflinePanel: true);
     }

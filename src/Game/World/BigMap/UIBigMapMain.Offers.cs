@@ -1,0 +1,73 @@
+namespace OrbitHaulers.Game.World.BigMap;
+
+public sealed partial class UIBigMapMain
+{
+    private const int OfferMultiple = 2;
+    private const int FewestTracksToCollect = 2;
+    private const int BoostButtonEvent = 11003;
+    private const int CollectButtonEvent = 11004;
+    private const int BoostOfferEvent = 11101;
+    private const int CollectOfferEvent = 11102;
+
+    private readonly List<double> m_lstGainOfTrack = [];
+
+    private Planet PlanetInView => Map.GetPlanetDic()[_nCurrentPlanetId];
+
+    public void OnClickButton_BulkAdsPromote()
+    {
+        var planet = PlanetInView;
+        StatsController.Event(BoostButtonEvent, StatsActionType.Click);
+        if (planet.IsAllTrackUnlocked())
+            OfferVideo(Def.eAdsPointId.bat_promote, BoostOfferEvent, () => Boost(planet));
+        else
+            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(BigMapTexts.UnlockAllTracksFirst, NameOf(planet.GetId())));
+    }
+
+    public void OnClickButton_BatCollectOfflineProfit()
+    {
+        var planet = PlanetInView;
+        int unlocked = planet.GetUnlockedTrackNum();
+        StatsController.Event(CollectButtonEvent, StatsActionType.Click, unlocked);
+        if (unlocked >= FewestTracksToCollect)
+            OfferVideo(Def.eAdsPointId.bat_collect, CollectOfferEvent, () => DoBatCollectOfflineProfit(planet.GetId()));
+        else
+            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(BigMapTexts.TooFewTracks));
+    }
+
+    private static void ReportOffers(StatsActionType action)
+    {
+        StatsController.Event(BoostOfferEvent, action);
+        StatsController.Event(CollectOfferEvent, action);
+    }
+
+    private static void OfferVideo(Def.eAdsPointId point, int eventId, Action reward)
+    {
+        StatsController.Event(eventId, StatsActionType.Click);
+        Controllers.ads.Show(point, state =>
+        {
+            if (state == AdsState.Rewarded)
+            {
+                reward();
+                StatsController.Event(eventId, StatsActionType.Success);
+            }
+            else if (state == AdsState.Fail)
+            {
+                StatsController.Event(eventId, StatsActionType.Fail);
+            }
+        });
+    }
+
+    private void Boost(Planet planet)
+    {
+        Map.PromoteTracksOfThisPlanet(planet.GetId());
+        planet.AllTrackAdsLoop();
+        UpdateUIDistrictsInfo();
+    }
+
+    private void DoBatCollectOfflineProfit(int planetId)
+    {
+        m_lstGainOfTrack.Clear();
+        double total = Map.CollectAllCoinGain(OfferMultiple, planetId, m_lstGainOfTrack);
+        UpdateUIDistrictsInfo();
+    }
+}
