@@ -74,6 +74,25 @@ public class BigMapTests
         });
     }
 
+    [Fact]
+    public void The_bulk_collect_pays_what_its_receipt_shows_and_the_islands_stay_when_that_closes()
+    {
+        const double Pending = 50_000;
+        using var game = OpenMap(WholeFirstPlanet);
+        MapManager.GetInstance().GetTrackById(12)!.SetCurGainToCollect(Pending);
+        double before = game.Coins;
+        game.Tap("btnBatCollect");
+        game.WatchVideo();
+
+        Assert.Equal(before + 2 * Pending, game.Coins);
+        Assert.Contains(ZandrelMath.GetFormatMoney(2 * Pending), game.Texts());
+        game.Tap("btnCloseReceipt");
+        Assert.All(game.Visible<UIBlock>(), island => Assert.NotNull(island.GetSprite()));
+
+        game.Tap("btnTrackManager");
+        Assert.True(UIManager.Get<UITracksManager>().IsVisible());
+    }
+
     [Theory]
     [InlineData("btnBatPromote", 12004)]
     [InlineData("btnBatCollect", 11027)]

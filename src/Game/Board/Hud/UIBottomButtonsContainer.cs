@@ -4,11 +4,8 @@ namespace OrbitHaulers.Game.Board.Hud;
 public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId.bottom_buttons_container)
 {
     private const int ShopFlagTip = 1402;
-<<<<<<< HEAD
     private const int OpenPlanetsEvent = 35001;
-=======
     private const int BigMapEvent = 28005;
->>>>>>> c1f5132 (Add the star map: planet pages, track islands, unlocks and bulk offers)
     private const int OpenAdsEvent = 11001;
 
     public Button GetOpenAdsMainButton() => _btnOpebAdsMain;

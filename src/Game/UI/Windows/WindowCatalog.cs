@@ -29,12 +29,9 @@ public static class WindowCatalog
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
         Resident<UIAdsTest>(22, eUIId.ads_test),
         Resident<UISideMain>(23, eUIId.side_main, hidden: false),
-<<<<<<< HEAD
         FirstRequest<UITracksManager>(eUIId.tracks_manager),
         FirstRequest<UIPrestige>(eUIId.prestige_panel),
         OnDemand<UIUnlockPlanetMain>(eUIId.planet_unlock_panel),
-=======
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
->>>>>>> c1f5132 (Add the star map: planet pages, track islands, unlocks and bulk offers)
     ];
 }

@@ -14,6 +14,7 @@ public sealed partial class UIBigMapMain
     private Button _btnToRight = null!;
     private KitButton _btnBatPromote = null!;
     private KitButton _btnBatCollect = null!;
+    private UIBatCollectOfflineProfitMain _subpanelBatCollectOffline = null!;
 
     protected override Widget BuildLayout()
     {
@@ -32,7 +33,8 @@ public sealed partial class UIBigMapMain
             new Row(Space.Small).With(_pageDots).Docked(Anchor.Bottom, y: FooterHeight + Space.Medium),
             BuildFooter().Blocking().High(FooterHeight).FillWidth(Anchor.Bottom),
         };
-        return frame;
+        _subpanelBatCollectOffline = new UIBatCollectOfflineProfitMain(OnClickButton_CloseBatCollectOfflineProfitPanel);
+        return new Panel { frame, _subpanelBatCollectOffline };
     }
 
     private static string Doubled(int textId) => $"{Configures.GetInfo(textId)} x{OfferMultiple}";

@@ -20,7 +20,7 @@ public sealed partial class UIBigMapMain
         if (planet.IsAllTrackUnlocked())
             OfferVideo(Def.eAdsPointId.bat_promote, BoostOfferEvent, () => Boost(planet));
         else
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(BigMapTexts.UnlockAllTracksFirst, NameOf(planet.GetId())));
+            Refuse(BigMapTexts.UnlockAllTracksFirst, NameOf(planet.GetId()));
     }
 
     public void OnClickButton_BatCollectOfflineProfit()
@@ -31,8 +31,13 @@ public sealed partial class UIBigMapMain
         if (unlocked >= FewestTracksToCollect)
             OfferVideo(Def.eAdsPointId.bat_collect, CollectOfferEvent, () => DoBatCollectOfflineProfit(planet.GetId()));
         else
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(BigMapTexts.TooFewTracks));
+            Refuse(BigMapTexts.TooFewTracks);
     }
+
+    public void OnClickButton_CloseBatCollectOfflineProfitPanel() => _subpanelBatCollectOffline.SetVisible(false);
+
+    private static void Refuse(int textId, params object?[] args) =>
+        NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(textId, args));
 
     private static void ReportOffers(StatsActionType action)
     {
@@ -69,5 +74,7 @@ public sealed partial class UIBigMapMain
         m_lstGainOfTrack.Clear();
         double total = Map.CollectAllCoinGain(OfferMultiple, planetId, m_lstGainOfTrack);
         UpdateUIDistrictsInfo();
+        _subpanelBatCollectOffline.SetVisible(true);
+        _subpanelBatCollectOffline.UpdateBatCollectResultInfo(planetId, total, m_lstGainOfTrack);
     }
 }

@@ -32,9 +32,11 @@ public sealed partial class UIBigMapMain : UIBase
         ReportOffers(StatsActionType.Close);
     }
 
-    /// <summary>Releases the pictures, unless the map still shows them.</summary>
+    /// <summary>Releases the receipt's pictures and, unless the map still shows, those of its pages.</summary>
     public void UnloadImages()
     {
+        _subpanelBatCollectOffline.MainBg.Sprite?.Unload();
+        _subpanelBatCollectOffline.SubBg.Sprite?.Unload();
         if (IsVisible())
             return;
 
@@ -71,6 +73,7 @@ public sealed partial class UIBigMapMain : UIBase
     public void OnClickButton_OpenTrackManagePanel()
     {
         StatsController.Event(TrackManagerEvent, StatsActionType.Click);
+        UIManager.Get<UITracksManager>().OpenTrackManageUI();
     }
 
     protected override void Start()
@@ -80,6 +83,7 @@ public sealed partial class UIBigMapMain : UIBase
             m_dicUIMainLand[page.GetPlanetId()] = page;
 
         _pageView.OnPageChanged += PageChanged;
+        _subpanelBatCollectOffline.VisibilitySet += OnReceiptVisibilitySet;
         var windows = UIManager.GetInstance();
         windows.AddAdsStatusComponet(Def.eAdsPointId.bat_promote, _btnBatPromote, UIManager.eUIId.bigmap_main);
         windows.AddAdsStatusComponet(Def.eAdsPointId.bat_collect, _btnBatCollect, UIManager.eUIId.bigmap_main);
@@ -99,6 +103,13 @@ public sealed partial class UIBigMapMain : UIBase
     }
 
     private static string NameOf(int planetId) => DataManager.GetInstance().GetPlanetNameById(planetId);
+
+    // A released picture comes back by itself when it is drawn, so showing the receipt needs no loading.
+    private void OnReceiptVisibilitySet(bool visible)
+    {
+        if (!visible)
+            UnloadImages();
+    }
 
     private void Refresh()
     {
@@ -124,7 +135,7 @@ public sealed partial class UIBigMapMain : UIBase
 
     private void UpdateUIPlanetsInfo()
     {
-        _txtPlanetName.Text = NameOf(_nCurrentPlanetId);
+        _txtPlanetName.Text = _subpanelBatCollectOffline.PlanetName.Text = NameOf(_nCurrentPlanetId);
         foreach (var (id, planet) in Map.GetPlanetDic())
         {
             m_dicUIMainLand[id].SetUnlockPrice(planet.GetUnlockCoinCost());

@@ -36,6 +36,8 @@ public sealed partial class UITracksManager : UIBase
 
         if (nPlanetId != 0)
             _toPlanetId = nPlanetId;
+        else if (_toPlanetId == 0)
+            _toPlanetId = UIManager.Get<UIBigMapMain>()._nCurrentPlanetId;
 
         int index = _counterList.FindIndex(row => row is PreZengshouTitle title && title.m_nPlanetId == _toPlanetId);
         if (index <= 0)

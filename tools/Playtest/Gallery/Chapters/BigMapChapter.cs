@@ -41,5 +41,9 @@ internal sealed class BigMapChapter : IGalleryChapter
                 game.Tap("btnToRight");
             photographer.Take(game, $"map-planet-{planet}");
         }
+
+        game.Tap("btnBatCollect");
+        game.WatchVideo();
+        photographer.Take(game, "map-receipt");
     }
 }
