@@ -35,8 +35,10 @@ public class PrestigeWindowTests
     [Fact]
     public void A_prestige_from_the_list_resets_that_track_and_moves_the_player_there()
     {
-        using var game = HeadlessGame.Start(Saves.OnTrack(12).WithVehicles(9).OnTrack(11).WithVehicles(3).WithCoins(1e40));
-        Tracks.OpenTrackManageUI();
+        using var game = HeadlessGame.Start(Veteran.OnTrack(12).WithVehicles(9).OnTrack(11).WithCoins(1e40));
+        game.Tap("btnBigMap");
+        game.Run(seconds: 0.5);
+        game.Tap("btnTrackManager");
         game.Run(seconds: 0.5);
         game.Tap("btnTrackPrestige", game.Visible<UIZengShouCounter>().Single(row => row.m_nTrackId == 12));
         game.Run(seconds: 0.5);
@@ -44,8 +46,8 @@ public class PrestigeWindowTests
 
         Assert.Equal((12, 1, 1), (game.Track.GetId(), game.Track.GetPrestigeTimes(), game.Track.GetLevel()));
         Assert.Empty(game.VehicleLevels);
-        Assert.Equal(3, MapManager.GetInstance().GetTrackDic()[11].GetLevel());
-        Assert.False(Tracks.IsVisible());
+        Assert.Equal(20, MapManager.GetInstance().GetTrackDic()[11].GetLevel());
+        Assert.False(Tracks.IsVisible() || UIManager.Get<UIBigMapMain>().IsVisible());
     }
 
     [Fact]
