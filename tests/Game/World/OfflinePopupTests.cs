@@ -86,6 +86,23 @@ public class OfflinePopupTests
         Assert.Equal((false, waiting), (Popup.IsVisible(), game.Track.GetCurGainToCollect()));
     }
 
+    [Fact]
+    public void The_bulk_receipt_has_a_line_for_each_track_and_an_amount_only_for_those_collected()
+    {
+        using var game = HeadlessGame.Start(Saves.Default.WithUnlockedTracks(12), Options);
+        var receipt = new UIBatCollectOfflineProfitMain(onClose: () => { });
+        UIManager.Get<UIRoot>().Add(receipt);
+        receipt.SetVisible(true);
+        receipt.UpdateBatCollectResultInfo(1, 1400, [0, 700, 0]);
+
+        var rows = game.Visible<UIBatCollectOfflineProfitCounter>();
+        Assert.Equal(3, rows.Count);
+        Assert.DoesNotContain("0", game.Texts(rows[0]));
+        Assert.Equal([Configures.track[12].name, "700"], game.Texts(rows[1]));
+        Assert.Contains(Configures.GetInfo(10070), game.Texts(rows[2]));
+        Assert.Contains("1,400", game.Texts(receipt));
+    }
+
     private static HeadlessGame Start(int cash = 0) =>
         HeadlessGame.Start(Saves.WithRunningVehicles(1).WithCoins(0).WithCash(cash), Options);
 }

@@ -6,7 +6,7 @@ internal sealed class EarningsChapter : IGalleryChapter
 {
     public void Shoot(Photographer photographer)
     {
-        var save = Saves.WithRunningVehicles(8, 7).WithTrackLevel(8).WithPlayerLevel(11).WithUnlockedTracks(12, 13);
+        var save = Saves.WithRunningVehicles(8, 7).WithTrackLevel(8).WithPlayerLevel(11);
         using var game = HeadlessGame.Start(save, photographer.Options);
         game.Minimise(TimeSpan.FromMinutes(85));
         game.Run(seconds: 6);
@@ -18,15 +18,5 @@ internal sealed class EarningsChapter : IGalleryChapter
         game.Tap("btnLevelUp");
         game.Run(seconds: 1);
         photographer.Take(game, "earnings-level-up");
-        game.Tap("btnCollect", UIManager.Get<UIPlayerLevelUpPanel>());
-        game.Run(seconds: 3);
-
-        var receipt = new UIBatCollectOfflineProfitMain(() => { });
-        UIManager.Get<UIRoot>().Add(receipt);
-        receipt.PlanetName.Text = Configures.planet[1].name;
-        receipt.SetVisible(true);
-        receipt.UpdateBatCollectResultInfo(1, 2_640_000, [0, 420_000, 900_000, 0, 0]);
-        game.Step();
-        photographer.Take(game, "earnings-receipt");
     }
 }
