@@ -101,6 +101,7 @@ public sealed partial class Plane
             BeginRun(0);
 
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.merge);
+        TaskManager.GetInstance().TriggerTaskCountAdd(Def.eTaskId.merge_auto);
         Vibrate(isNewLevel ? NewLevelPulse : MergePulse);
     }
 

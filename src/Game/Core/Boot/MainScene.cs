@@ -31,6 +31,7 @@ public static class MainScene
         scene.Add(new ItemSystem());
         scene.Add(new TalentShopManager());
         scene.Add(new ResearchManager());
+        scene.Add(new TaskManager());
         scene.Add(new TanGeChe());
         scene.Add(new BoxManager());
         scene.Add(new MainController());

@@ -82,7 +82,11 @@ public sealed class HeroController : ControllerBase
     }
 
     /// <summary>Casts even during the cooldown: the buttons decide when a hero may.</summary>
-    public void ClickSkill(HeroInfo hero) => SetHeroState(hero, HeroStatus.Casting);
+    public void ClickSkill(HeroInfo hero)
+    {
+        TaskManager.GetInstance().TriggerTaskCountAdd(Def.eTaskId.use_admin_skill);
+        SetHeroState(hero, HeroStatus.Casting);
+    }
 
     public void ResetSkill(HeroInfo hero) => SetHeroState(hero, HeroStatus.Idle);
 

@@ -10,7 +10,7 @@ public sealed class TaskInfo(int id) : ModelInfoBase
 
     public TaskInfo() : this(0) { }
 
-    private static long Today => QvUtils.GetDays(SystemTime.GetTimestamp());
+    public static long Today => QvUtils.GetDays(SystemTime.GetTimestamp());
 
     public int GetId() => m_nId;
 
@@ -21,6 +21,9 @@ public sealed class TaskInfo(int id) : ModelInfoBase
     public TaskStatus GetStatus() => m_eState;
 
     public void SetStatus(TaskStatus status) => m_eState = status;
+
+    /// <summary>Whether the target is reached and one of the two collections is still open.</summary>
+    public bool OffersReward(TaskCfg cfg) => m_nCount >= cfg.args && m_eState != TaskStatus.Finished;
 
     /// <summary>Starts afresh when the record is of another day.</summary>
     public void CheckReset()
