@@ -17,6 +17,9 @@ public sealed record HeadlessOptions
     /// <summary>The computer's clock; without one the game gets a clock of its own.</summary>
     public SteppedClock? Clock { get; init; }
 
+    /// <summary>Makes the player earn each feature. Otherwise every feature's button shows, whatever the save.</summary>
+    public bool AsShipped { get; init; }
+
     /// <summary>Applied in order, each time the game reads one of the files.</summary>
     public IReadOnlyList<TableEdit> Tables { get; init; } = [];
 

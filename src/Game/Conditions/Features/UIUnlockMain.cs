@@ -7,7 +7,15 @@ public sealed partial class UIUnlockMain : UIBase
     private const float HoldSeconds = 1.2f;
     private const float FlightSeconds = 0.5f;
 
+    private readonly List<ViewGuideScript> _unlockList = [];
     private Image? _grpClone;
+
+    /// <summary>Queues the button, once. The queue runs when the new-level panel closes.</summary>
+    public void ShowUnlockPanel(ViewGuideScript view)
+    {
+        if (!_unlockList.Contains(view))
+            _unlockList.Add(view);
+    }
 
     /// <param name="buttonName">A button of <see cref="UISceneMain"/>. If there is none, the icon shrinks where it is.</param>
     public void Present(Sprite? icon, string buttonName)

@@ -34,6 +34,7 @@ public static class MainScene
         scene.Add(new TaskManager());
         scene.Add(new TanGeChe());
         scene.Add(new BoxManager());
+        scene.Add(new UIViewGuide());
         scene.Add(new MainController());
         scene.Add(new UIManager(WindowCatalog.Entries));
     }
