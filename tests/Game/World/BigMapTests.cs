@@ -31,7 +31,7 @@ public class BigMapTests
     }
 
     [Fact]
-    public void A_planet_is_bought_with_the_coins_of_the_one_before_and_the_map_then_opens_on_it()
+    public void A_planet_is_bought_with_the_coins_of_the_one_before_and_played_in_its_own()
     {
         using var game = OpenMap(WholeFirstPlanet);
         var payer = game.Track.GetBoundPlanet();
@@ -42,6 +42,13 @@ public class BigMapTests
         game.Run(seconds: 3);
 
         Assert.Equal((21, 0), (game.Track.GetId(), payer.GetCoin()));
+
+        game.Tap("btnRecommendBuy");
+        game.Run(seconds: 1);
+        game.SendToTrack(0);
+        double left = game.Coins;
+        game.RunUntil(() => game.Coins > left);
+        Assert.Equal(0, payer.GetCoin());
         game.Tap("btnBigMap");
         Assert.Equal(2, Map._nCurrentPlanetId);
     }

@@ -33,6 +33,23 @@ public class PrestigeWindowTests
     }
 
     [Fact]
+    public void After_a_prestige_the_same_vehicle_earns_more_for_a_lap()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1, 20).WithResearchDone().WithPlayerLevel(20));
+        double before = FirstLapPay(game);
+
+        OpenWithCoins(game, DataManager.GetInstance().GetPrestigeCost(11, 1) * 1.001);
+        game.Tap("btnDoPrestige");
+        game.Run(seconds: 2);
+        game.Tap("btnRecommendBuy");
+        game.Run(seconds: 1);
+
+        double after = FirstLapPay(game);
+        Assert.True(after > before);
+        Assert.Equal(before * game.Track.GetTrackPromote(), after, tolerance: 1);
+    }
+
+    [Fact]
     public void A_prestige_from_the_list_resets_that_track_and_moves_the_player_there()
     {
         using var game = HeadlessGame.Start(Veteran.OnTrack(12).WithVehicles(9).OnTrack(11).WithCoins(1e40));
@@ -85,6 +102,14 @@ public class PrestigeWindowTests
         game.Run(seconds: 1);
 
         Assert.Equal(top, titles[1].ScreenPosition.Y, tolerance: 1);
+    }
+
+    private static double FirstLapPay(HeadlessGame game)
+    {
+        AccountSystem.GetInstance().SetCoin(1, 0);
+        game.SendToTrack(0);
+        game.RunUntil(() => game.Coins > 0);
+        return game.Coins;
     }
 
     private static void OpenWithCoins(HeadlessGame game, double coins)

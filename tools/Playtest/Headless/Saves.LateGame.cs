@@ -2,11 +2,11 @@ namespace OrbitHaulers.Playtest.Headless;
 
 public static partial class Saves
 {
-    private const int LateTrack = 15;
+    private const int LateTrack = 35;
     private const int LateTrackLevel = 26;
     private const int LatePrestiges = 1;
 
-    /// <summary>Weeks of play: every track open and busy, the fifth one current, and something in every record.</summary>
+    /// <summary>Weeks of play: every track open and busy, the last one current, and something in every record.</summary>
     public static SaveRecipe LateGame => Default.WithCash(2500).WithPlayerLevel(30).Edit(root =>
     {
         long now = root[ModelsDataKey.LAST_TIMESTAMP].AsLong();

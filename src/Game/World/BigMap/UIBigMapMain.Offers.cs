@@ -18,7 +18,7 @@ public sealed partial class UIBigMapMain
         var planet = PlanetInView;
         StatsController.Event(BoostButtonEvent, StatsActionType.Click);
         if (planet.IsAllTrackUnlocked())
-            OfferVideo(Def.eAdsPointId.bat_promote, BoostOfferEvent, () => Boost(planet));
+            Controllers.ads.ShowVideo(Def.eAdsPointId.bat_promote, BoostOfferEvent, () => Boost(planet));
         else
             Refuse(BigMapTexts.UnlockAllTracksFirst, NameOf(planet.GetId()));
     }
@@ -29,7 +29,7 @@ public sealed partial class UIBigMapMain
         int unlocked = planet.GetUnlockedTrackNum();
         StatsController.Event(CollectButtonEvent, StatsActionType.Click, unlocked);
         if (unlocked >= FewestTracksToCollect)
-            OfferVideo(Def.eAdsPointId.bat_collect, CollectOfferEvent, () => DoBatCollectOfflineProfit(planet.GetId()));
+            Controllers.ads.ShowVideo(Def.eAdsPointId.bat_collect, CollectOfferEvent, () => DoBatCollectOfflineProfit(planet.GetId()));
         else
             Refuse(BigMapTexts.TooFewTracks);
     }
@@ -43,23 +43,6 @@ public sealed partial class UIBigMapMain
     {
         StatsController.Event(BoostOfferEvent, action);
         StatsController.Event(CollectOfferEvent, action);
-    }
-
-    private static void OfferVideo(Def.eAdsPointId point, int eventId, Action reward)
-    {
-        StatsController.Event(eventId, StatsActionType.Click);
-        Controllers.ads.Show(point, state =>
-        {
-            if (state == AdsState.Rewarded)
-            {
-                reward();
-                StatsController.Event(eventId, StatsActionType.Success);
-            }
-            else if (state == AdsState.Fail)
-            {
-                StatsController.Event(eventId, StatsActionType.Fail);
-            }
-        });
     }
 
     private void Boost(Planet planet)

@@ -76,6 +76,8 @@ public sealed partial class UIBigMapMain : UIBase
         UIManager.Get<UITracksManager>().OpenTrackManageUI();
     }
 
+    public void OnClickButton_CloseTrackManagerPanel() => UIManager.Get<UITracksManager>().CloseTrackManageUI();
+
     protected override void Start()
     {
         base.Start();
