@@ -21,7 +21,7 @@ public sealed partial class UIBottomButtonsContainer
         new Image("Main/bottom_bar")
         {
             (_btnOpenBigMap = FeatureButton(0, "Icon/map", HudTexts.Map, OnClickButton_OpenBigMapMain).Named("btnBigMap")),
-            FeatureButton(1, "Icon/talent", HudTexts.Talents).Named("btnTalent"),
+            FeatureButton(1, "Icon/talent", HudTexts.Talents, OnClickButton_OpenTalentMain).Named("btnTalent"),
             (_btnOpebAdsMain = BuildAdsButton().Named("btnAdsMain").Placed(20 + 2 * ButtonPitch, -10, ButtonWidth, 154)),
             FeatureButton(3, "Icon/bag", HudTexts.Bag).Named("btnItemBag"),
             FeatureButton(4, "Icon/shop", HudTexts.Shop).Named("btnShop").With(

@@ -6,6 +6,7 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     private const int ShopFlagTip = 1402;
     private const int OpenPlanetsEvent = 35001;
     private const int BigMapEvent = 28005;
+    private const int OpenTalentsEvent = 33001;
     private const int OpenAdsEvent = 11001;
 
     public Button GetOpenAdsMainButton() => _btnOpebAdsMain;
@@ -41,6 +42,12 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     {
         StatsController.Event(BigMapEvent, StatsActionType.Click);
         UIManager.Get<UIBigMapMain>().OpenBigMap();
+    }
+
+    public void OnClickButton_OpenTalentMain()
+    {
+        StatsController.Event(OpenTalentsEvent, StatsActionType.Click);
+        UIManager.Get<UITalentShopMain>().OpenTalentShopMain();
     }
 
     public void OnClickButton_OpenActivityMain() =>

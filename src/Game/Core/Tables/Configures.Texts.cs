@@ -71,7 +71,7 @@ public static partial class Configures
         GetInfo(int.TryParse(id, CultureInfo.InvariantCulture, out int number) ? number : Def.INVALID_INFO_ID, args);
 
     // A slip in a text must not break off the purchase or the reward that wanted to show it.
-    private static string Fill(string text, object?[] args)
+    public static string Fill(string text, params object?[] args)
     {
         try
         {

@@ -44,8 +44,13 @@ public sealed class TalentShopManager : SceneObject
 
         node.Upgrade();
         StatsController.Event(UpgradeEvent, StatsActionType.Click, id * LevelsPerId + node.GetLevel());
+        if (UIManager.Find<UITalentShopMain>() is { } window && window.IsVisible())
+            window.UpdateInfo(node, bPlayEffect: true);
+
         if (id == (int)Def.eTalentShopId.add_airline)
             StartBelt.GetInstance().ReArrangeArrow();
+        else if (id == (int)Def.eTalentShopId.add_max_valid_offline_time)
+            UIManager.Get<UIOfflineProfit>().GenerateNumTxt();
     }
 
     protected override void OnCreate() => Scene.Current.Register(this);

@@ -30,6 +30,7 @@ public static class WindowCatalog
         Resident<UIAdsTest>(22, eUIId.ads_test),
         Resident<UISideMain>(23, eUIId.side_main, hidden: false),
         FirstRequest<UITracksManager>(eUIId.tracks_manager),
+        FirstRequest<UITalentShopMain>(eUIId.talent_shop_main),
         FirstRequest<UIPrestige>(eUIId.prestige_panel),
         OnDemand<UIUnlockPlanetMain>(eUIId.planet_unlock_panel),
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
