@@ -13,4 +13,5 @@ public static class SortOrders
     public const int Badge = 1000;
     public const int Gate = 1100;
     public const int Payout = 1200;
+    public const int Ufo = 1300;
 }

@@ -32,6 +32,7 @@ public static class MainScene
         scene.Add(new TalentShopManager());
         scene.Add(new ResearchManager());
         scene.Add(new TaskManager());
+        scene.Add(new UfoManager());
         scene.Add(new TanGeChe());
         scene.Add(new BoxManager());
         scene.Add(new UIViewGuide());

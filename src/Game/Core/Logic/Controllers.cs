@@ -4,6 +4,7 @@ namespace OrbitHaulers.Game.Core.Logic;
 public static class Controllers
 {
     public static GameController game => Scene.Current.GetOrCreate<GameController>();
+    public static UFOController ufo => Scene.Current.GetOrCreate<UFOController>();
     public static AdsController ads => Scene.Current.GetOrCreate<AdsController>();
     public static StatsController stats => Scene.Current.GetOrCreate<StatsController>();
     public static HeroController hero => Scene.Current.GetOrCreate<HeroController>();
@@ -12,6 +13,7 @@ public static class Controllers
     public static void Init()
     {
         game.Init();
+        ufo.Init();
         ads.Init();
         stats.Init();
         settings.Init();

@@ -34,6 +34,7 @@ public sealed class GameDataController
         if (!m_Enable || !force || !Models.GetInstance().IsLoaded)
             return false;
 
+        Scene.Current.Find<UfoManager>()?.PayScheduledCoins();
         try
         {
             var save = Models.GetInstance().GetJsonData();

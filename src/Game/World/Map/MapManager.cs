@@ -94,6 +94,7 @@ public sealed partial class MapManager : SceneObject
 
         TanGeChe.GetInstance().ClearWhenChangeTrack();
         track.UpdateTrackLevel(GetCurModelTrackInfo().GetLv(), true);
+        UfoAnimaitonController.GetInstance().ClearUfo();
         int mode = bCanTriggerOfflinePanel ? OfflineManager.GetInstance().GetPopupMode(track) : OfflineManager.PopupNotNow;
         track.DoOnLine(mode, OfflineManager.SecondsAway(track), 0);
         foreach (var vehicle in GetCurModelTrackInfo().GetAutomobiles())

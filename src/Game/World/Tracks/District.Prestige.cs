@@ -80,6 +80,8 @@ public sealed partial class District
         SetTotalOfflineTime(0);
         SetCurGainToCollect(0);
         UpdateTrackLevel(0, bDirectly: true);
+        UfoAnimaitonController.GetInstance().ClearUfo();
+        UfoManager.GetInstance().DiscardVehiclesOf(m_nId);
         GetBoxesToDrop().Clear();
     }
 }
