@@ -10,7 +10,11 @@ public class PlayerLevelUpTests
         var options = new HeadlessOptions().WithTable("config_system.json", json => json["upgradeBonusCommon"]["adsEffect"] = 4);
         using var game = HeadlessGame.Start(Saves.WithVehicles(3).WithCoins(0).WithPlayerLevel(2), options);
         double reward = DataManager.GetInstance().GetBaseCps(1103) * Configures.userExp[2].bonus;
-        game.User.SetUserExp(AccountSystem.GetInstance().GetCurMaxExp());
+        game.User.SetUserExp(AccountSystem.GetInstance().GetCurMaxExp() - 1);
+        game.SendToTrack(0);
+        game.RunUntil(() => game.Visible<Button>().Any(shown => shown.Name == "btnLevelUp"));
+        game.TapLot(0);
+        double before = game.Coins;
         game.Tap("btnLevelUp");
         var panel = UIManager.Get<UIPlayerLevelUpPanel>();
         Assert.Contains("+" + ZandrelMath.GetFormatMoney(reward, isDot: true), game.Texts(panel));
@@ -18,7 +22,7 @@ public class PlayerLevelUpTests
         game.Tap(button, panel);
         game.RunUntil(() => !panel.Exists());
         Assert.True(reward > 0);
-        Assert.Equal(reward * times, game.Coins, tolerance: 0.001);
+        Assert.Equal(reward * times, game.Coins - before, tolerance: 0.001);
         Assert.False(UIManager.GetInstance().IsPopWindowShowing());
     }
 }
