@@ -34,6 +34,7 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
 
     public void Mainloop()
     {
+        UIManager.Find<UISideMain>()?.UpdateTaskRedPoint();
         _groupTrackManagerRedPoint.Active = CanUnlockAPlanet();
         _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
     }

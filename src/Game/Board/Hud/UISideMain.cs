@@ -5,6 +5,7 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
 {
     private const int OfflineButtonClickEvent = 12005;
     private const int OfflineButtonShownEvent = 12007;
+    private const int OpenTasksEvent = 26001;
 
     private readonly SortedDictionary<int, UISideButtonBase> m_dicButtons = [];
 
@@ -48,6 +49,14 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
         _btnOffline.GetText().Text = ZandrelMath.GetFormatMoney(waiting, isDot: true);
     }
 
+    public void UpdateTaskRedPoint() => _btnTask.SetRedPointVisible(TaskManager.GetInstance().IfCanCollect());
+
+    public void OnClickButton_OpenTaskPanel()
+    {
+        StatsController.Event(OpenTasksEvent, StatsActionType.Click);
+        UIManager.Get<UITaskMain>().OpenTaskMain();
+    }
+
     public void OnClickButton_OpenOfflinePanel()
     {
         StatsController.Event(OfflineButtonClickEvent, StatsActionType.Click, DataManager.GetInstance().GetTotalOfflineTime());
@@ -56,6 +65,7 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
 
     protected override void Start()
     {
+        _btnTask.Clicked += OnClickButton_OpenTaskPanel;
         _btnOffline.Clicked += OnClickButton_OpenOfflinePanel;
         PutPanelsAway();
         Map.eventOnEnterTrack += _ =>
