@@ -15,6 +15,7 @@ public sealed class AdventureRules : IContentRule
         {
             check.Require(templates.Count(other => other.id == template.id) == 1, Table, template.id, "The id is not unique.");
             check.Require(template.time > 0, Table, template.id, "It must take time.");
+            check.Require(template.otherAmount < UIAdventureCounter.RewardPlaces, Table, template.id, "Its card is too small.");
             CheckRewards(check, template);
         }
     }
@@ -32,8 +33,8 @@ public sealed class AdventureRules : IContentRule
             check.Require(reward.min > 0 && reward.min <= reward.max, Table, template.id, $"Item {reward.id} has a bad range.");
         }
 
-        // Rewards are paid as one map by item, so one of two with the same item would be lost.
-        foreach (var sub in template.otherBonus)
-            check.Require(rewards.Count(other => other.id == sub.id) == 1, Table, template.id, $"Item {sub.id} occurs twice.");
+        // An offer keeps its hidden rewards by item, so one of two with the same item would be lost.
+        foreach (var same in template.otherBonus.CountBy(sub => sub.id))
+            check.Require(same.Value == 1, Table, template.id, $"Item {same.Key} occurs twice.");
     }
 }

@@ -13,6 +13,15 @@ public sealed class AdventureRewardInfo : ModelInfoBase
     /// <summary>Amounts by item id, in the order drawn.</summary>
     public OrderedDictionary<int, int> subReward { get; } = [];
 
+    /// <summary>The amounts to pay by item id, the main reward first.</summary>
+    public OrderedDictionary<int, int> SumRewards()
+    {
+        OrderedDictionary<int, int> rewards = new() { [mainRewardId] = mainRewardCount };
+        foreach (var (itemId, amount) in subReward)
+            rewards[itemId] = rewards.GetValueOrDefault(itemId) + amount;
+        return rewards;
+    }
+
     public override bool InitWithJson(JsonValue data)
     {
         var saved = new RecordReader(data);

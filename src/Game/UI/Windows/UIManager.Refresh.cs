@@ -18,6 +18,7 @@ public sealed partial class UIManager
         Find<UITopButtons>()?.MainLoop();
         Find<UITanGeCheMain>()?.MainLoop();
         Find<UIAds>()?.MainLoop();
+        Find<UIAdventureMain>()?.MainLoop();
         Find<UIRecommendButton>()?.MainLoop();
         Find<UIUnlockNewLevel>()?.MainLoop();
         Find<UIDpsMain>()?.MainLoop();

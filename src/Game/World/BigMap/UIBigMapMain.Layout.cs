@@ -62,7 +62,7 @@ public sealed partial class UIBigMapMain
             {
                 InFooter(new KitButton(ButtonStyle.Navigate, OnClickButton_OpenTrackManagePanel,
                     Configures.GetInfo(BigMapTexts.Tracks), "Icon/prestige"), "btnTrackManager"),
-                InFooter(new KitButton(ButtonStyle.Featured, null,
+                InFooter(new KitButton(ButtonStyle.Featured, OnClickButton_OpenAdventureMain,
                     Configures.GetInfo(BigMapTexts.Adventure), "Icon/adventure"), "btnAdventure"),
             },
         }.Anchored(Anchor.Center, y: -Space.Small),

@@ -5,6 +5,7 @@ public sealed partial class UIBigMapMain : UIBase
 {
     private const float RefreshSeconds = 1;
     private const int TrackManagerEvent = 18001;
+    private const int AdventureEvent = 15001;
 
     private readonly OrderedDictionary<int, UIMainLand> m_dicUIMainLand = [];
     private float m_fOneSecLoopTimeElaspe;
@@ -77,6 +78,15 @@ public sealed partial class UIBigMapMain : UIBase
     }
 
     public void OnClickButton_CloseTrackManagerPanel() => UIManager.Get<UITracksManager>().CloseTrackManageUI();
+
+    public void OnClickButton_OpenAdventureMain()
+    {
+        const int Idle = 1, UnderWay = 2, Finished = 3;
+        var window = UIManager.Get<UIAdventureMain>();
+        int state = !window.IsAdventuring() ? Idle : window.IsCompleted() ? Finished : UnderWay;
+        StatsController.Event(AdventureEvent, StatsActionType.Click, state);
+        window.OpenAdventureMain();
+    }
 
     protected override void Start()
     {
