@@ -43,20 +43,6 @@ public sealed class NewLevelTests
         Assert.False(Panel.IsVisible());
     }
 
-    [Fact]
-    public void An_unlocked_icon_ends_its_flight_even_without_a_button_to_fly_to()
-    {
-        using var game = HeadlessGame.Start();
-        var tip = UIManager.Get<UIUnlockMain>();
-
-        tip.Present(ResourceManager.LoadSpriteByPathName("Icon/map"), "btnMissing");
-        game.Run(seconds: 1.6);
-        Assert.True(tip.IsVisible());
-
-        game.Run(seconds: 0.2);
-        Assert.False(tip.IsVisible());
-    }
-
     private static HeadlessOptions BonusAt(int level, int cash) =>
         new HeadlessOptions().WithTable("config_automobile.json", table => table[$"{1100 + level}"]["diamondBonus"] = cash);
 }

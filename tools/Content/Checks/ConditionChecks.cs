@@ -12,6 +12,7 @@ public static class ConditionChecks
     public static void Condition(this ContentCheck check, JsonObject condition, string table, object? row)
     {
         check.Require(condition.Count > 0, table, row, "The condition is empty, so it always holds.");
+        check.Conditions.Add(condition, table, row);
         foreach (var (key, argument) in condition)
         {
             check.Require(Keys.Contains(key), table, row, $"\"{key}\" is not a condition.");

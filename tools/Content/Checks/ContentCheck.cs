@@ -13,6 +13,8 @@ public sealed class ContentCheck(string contentFolder, string assetFolder, Fault
 {
     private readonly HashSet<string> _pictures = [.. PictureInfo.ReadIndex(assetFolder).Select(picture => picture.Path)];
 
+    internal ConditionTrial Conditions { get; } = new();
+
     public bool Require(bool condition, string table, object? row, string message)
     {
         if (!condition)

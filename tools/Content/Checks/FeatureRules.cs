@@ -8,6 +8,7 @@ public sealed class FeatureRules : IContentRule
     private const int LastTutorialLevel = 3;
 
     private static readonly int[] RowsReadByRules = [105, 113, 114, RunAfterMergeRow];
+    private static readonly string[] ShopButtons = ["btnShop", "btnRechargeCash", "btnRechargeCoin"];
 
     public void Check(ContentCheck check)
     {
@@ -26,14 +27,44 @@ public sealed class FeatureRules : IContentRule
             check.Require(
                 !feature.showUnlock || (feature.functionBtn != "" && OpeningLevel(feature) > 1),
                 Table, feature.id, "\"showUnlock\" needs a button that opens with a new level of the first track.");
+            if (feature.showUnlock)
+                CheckPresentation(check, feature);
         }
 
+        CheckOrder(check);
         if (Configures.viewOpen.TryGetValue(RunAfterMergeRow, out var runAfterMerge))
         {
             check.Require(
                 OpeningLevel(runAfterMerge) > LastTutorialLevel,
                 Table, RunAfterMergeRow, $"The first tutorial needs it closed up to level {LastTutorialLevel}.");
         }
+    }
+
+    private static void CheckPresentation(ContentCheck check, ViewOpenCfg feature)
+    {
+        check.Picture(feature.IconPath, Table, feature.id);
+        check.Require(feature.name != "" && feature.desc != "", Table, feature.id, "The unlock panel needs its name and desc.");
+    }
+
+    private static void CheckOrder(ContentCheck check)
+    {
+        var sys = Configures.sys;
+        OpensBy(check, "btnOpenAdminMain", sys.adminCommon_unlockLevel);
+        OpensBy(check, "btnOpenTanGeChe", sys.guide_freeVehicleGuideLevel);
+        OpensBy(check, "btnAdsMain", sys.guide_adsBonusGuideLevel);
+        foreach (string button in ShopButtons)
+        {
+            var gate = UIViewGuide.GetViewOpenCfgByName(button);
+            check.Require(
+                gate is not null && OpeningLevel(gate) >= sys.adminCommon_unlockLevel,
+                Table, gate?.id, $"{button} opens the shop before the heroes, and a free chest would cancel their guide.");
+        }
+    }
+
+    private static void OpensBy(ContentCheck check, string button, int guideLevel)
+    {
+        if (UIViewGuide.GetViewOpenCfgByName(button) is { } gate)
+            check.Require(OpeningLevel(gate) <= guideLevel, Table, gate.id, $"Its guide starts earlier, at level {guideLevel}.");
     }
 
     /// <summary>The level of the first track that opens the feature; 0 when it is gated in another way.</summary>

@@ -33,6 +33,14 @@ public sealed class Inspection(string contentFolder, string assetFolder)
     {
         var faults = new Faults();
         var check = new ContentCheck(contentFolder, assetFolder, faults);
+        CheckTables(check, faults);
+        if (!faults.Any)
+            check.Conditions.Run(check, assetFolder);
+        return faults.InFileOrder();
+    }
+
+    private void CheckTables(ContentCheck check, Faults faults)
+    {
         using var log = new StringWriter();
         // No frame runs, so nothing is ever written to the data folder.
         using var runtime = new Runtime(new RuntimeOptions
@@ -51,14 +59,13 @@ public sealed class Inspection(string contentFolder, string assetFolder)
 
         // A row that failed to load would be buried under a fault for every reference to it.
         if (faults.Any)
-            return faults.InFileOrder();
+            return;
 
         foreach (var rule in FindRules())
         {
             foreach (string complaint in Complaints(() => rule.Check(check), log))
                 faults.Add(new Location(contentFolder), $"{rule.GetType().Name}: {complaint}");
         }
-        return faults.InFileOrder();
     }
 
     /// <summary>The step's failure, or else what it logged: an unknown key or a missing text, which the game lets pass.</summary>

@@ -7,7 +7,7 @@ public sealed partial class HeadlessGame
 
     public UserInfo User => Runtime.Scenes.Current.Get<Models>().GetUserInfo();
 
-    private EditedAssets Assets => new(new FolderAssets(AssetFolder), _options.Tables);
+    private EditedAssets Assets => new(new FolderAssets(AssetFolder), _options.AllEdits);
 
     /// <summary>Starts from a chosen state, and fails if the game would rather start over.</summary>
     public static HeadlessGame Start(SaveRecipe save, HeadlessOptions? options = null)

@@ -23,6 +23,8 @@ public sealed record HeadlessOptions
     /// <summary>Applied in order, each time the game reads one of the files.</summary>
     public IReadOnlyList<TableEdit> Tables { get; init; } = [];
 
+    internal IReadOnlyList<TableEdit> AllEdits => AsShipped ? Tables : [.. WithoutGuidance().Tables, .. Tables];
+
     /// <summary><c>WithTable("config_system.json", json => json["offlineCommon"]["maxTime"] = 60)</c></summary>
     public HeadlessOptions WithTable(string fileName, Action<JsonValue> edit) => With(new TableEdit(fileName, text =>
     {
@@ -33,6 +35,13 @@ public sealed record HeadlessOptions
 
     /// <summary>Replaces the whole file.</summary>
     public HeadlessOptions WithTable(string fileName, string json) => With(new TableEdit(fileName, _ => json));
+
+    /// <summary>Only the buttons are let go: the rules that read a gate's condition go on doing so.</summary>
+    private static HeadlessOptions WithoutGuidance() => new HeadlessOptions().WithTable("config_viewOpen.json", gates =>
+    {
+        foreach (var (_, gate) in gates.AsObject())
+            gate["functionBtn"] = "";
+    });
 
     private HeadlessOptions With(TableEdit edit) => this with { Tables = [.. Tables, edit] };
 }

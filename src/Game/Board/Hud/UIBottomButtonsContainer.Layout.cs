@@ -2,6 +2,7 @@ namespace OrbitHaulers.Game.Board.Hud;
 
 public sealed partial class UIBottomButtonsContainer
 {
+    private const int Places = 5;
     private const float ButtonWidth = 192;
     private const float ButtonPitch = 212;
 
@@ -20,16 +21,22 @@ public sealed partial class UIBottomButtonsContainer
     {
         new Image("Main/bottom_bar")
         {
-            (_btnOpenBigMap = FeatureButton(0, "Icon/map", HudTexts.Map, OnClickButton_OpenBigMapMain).Named("btnBigMap")),
-            FeatureButton(1, "Icon/talent", HudTexts.Talents, OnClickButton_OpenTalentMain).Named("btnTalent"),
-            (_btnOpebAdsMain = BuildAdsButton().Named("btnAdsMain").Placed(20 + 2 * ButtonPitch, -10, ButtonWidth, 154)),
-            FeatureButton(3, "Icon/bag", HudTexts.Bag).Named("btnItemBag"),
-            FeatureButton(4, "Icon/shop", HudTexts.Shop).Named("btnShop").With(
+            Enumerable.Range(0, Places).Select(Socket),
+            (_btnOpenBigMap = FeatureButton(0, "Icon/map", HudTexts.Map, OnClickButton_OpenBigMapMain).Guided("btnBigMap")),
+            FeatureButton(1, "Icon/talent", HudTexts.Talents, OnClickButton_OpenTalentMain).Guided("btnTalent"),
+            (_btnOpebAdsMain = BuildAdsButton().Guided("btnAdsMain").Placed(20 + 2 * ButtonPitch, -10, ButtonWidth, 154)),
+            FeatureButton(3, "Icon/bag", HudTexts.Bag).Guided("btnItemBag"),
+            FeatureButton(4, "Icon/shop", HudTexts.Shop).Guided("btnShop").With(
                 _flagShop = new Tag(Tone.Red, Configures.GetInfo(HudTexts.Free))
                     .Scaled(0.85f).Rotated(-8).Anchored(Anchor.TopRight, -40, 12).Inactive()),
         }.Blocking().High(148).FillWidth(Anchor.Bottom),
-        BuildPlanetButton().Named("btnPlanetUnlock").Anchored(Anchor.BottomRight, -64, 670),
+        BuildPlanetButton().Guided("btnPlanetUnlock").Anchored(Anchor.BottomRight, -64, 670),
     };
+
+    /// <summary>Holds a button's place until its feature opens, and is covered by it afterwards.</summary>
+    private static Image Socket(int place) =>
+        new Image("Kit/caption_pill") { new Image("Icon/lock").Sized(56).Faded(0.4f) }
+            .Placed(32 + place * ButtonPitch, 34, ButtonWidth - 24, 88);
 
     private static BarButton FeatureButton(int place, string icon, int captionId, Action? onClick = null) =>
         new BarButton(ButtonStyle.Navigate, new Image(icon).Sized(112), 40, captionId, onClick)

@@ -19,8 +19,8 @@ public sealed partial class UICPosButtonsContainer
     protected override Widget BuildLayout() => new Panel
     {
         new BarButton(ButtonStyle.Navigate, new Image("Main/heroes"), 14, HudTexts.Heroes)
-            .Named("btnOpenAdminMain").Placed(20, BarTop, 180, BarHeight),
-        new IconButton("Main/skill", null).Named("btnCastSkill").Placed(140, BarTop - 34, 72, 72).Inactive(),
+            .Guided("btnOpenAdminMain").Placed(20, BarTop, 180, BarHeight),
+        new IconButton("Main/skill", null).Guided("btnCastSkill").Placed(140, BarTop - 34, 72, 72).Inactive(),
         (_btnSpeedx2 = new BarButton(ButtonStyle.Confirm,
             new Image("Icon/speed"), 14, HudTexts.DoubleSpeed, OnClickButton_Speedx2)
         {
@@ -28,7 +28,7 @@ public sealed partial class UICPosButtonsContainer
             (_groupLeftTime = new Image("Kit/caption_pill") { (_txtSpeedx2LeftTime = new Label(TextStyles.Pill.In(Palette.Timer))
                 .Fill(4)) }
                 .Sized(132, 40).Anchored(Anchor.Bottom, y: 4).Inactive()),
-        }.Named("btnSpeedx2").Placed(222, BarTop, 140, BarHeight)),
+        }.Guided("btnSpeedx2").Placed(222, BarTop, 140, BarHeight)),
         new Widget
         {
             (_RecommendButton = new UIRecommendButton()),
@@ -36,7 +36,7 @@ public sealed partial class UICPosButtonsContainer
         }.Placed(384, BarTop, 440, BarHeight),
         (_btnOpenTanGeChe = new BarButton(
                 ButtonStyle.Featured, _imgAutoShopIcon = new Image(), 20, HudTexts.Vehicles, OnClickButton_OpenTanGeCheMain)
-            .Named("btnOpenTanGeChe").Placed(846, BarTop, 214, BarHeight)),
+            .Guided("btnOpenTanGeChe").Placed(846, BarTop, 214, BarHeight)),
         (_popo = new UIPopo(maxTextWidth: 220).With(_researchToBegin, _researchToComplete)
             .Named("ShopHint").Scaled(0.7f).Anchored(Anchor.TopLeft, 900, 20 - BarTop).Inactive()),
     };

@@ -10,7 +10,7 @@ public sealed class UIGeneralMoneyCounters_Main() : HudPart(UIManager.eUIId.gene
     protected override Widget BuildLayout() => new Panel
     {
         (_moneycounterCoin = new MoneyCounter(DataManager.eCostType.coin, 312)
-            .With(new IconButton("Kit/plus", null).Named("btnRechargeCoin").Docked(Anchor.Right, 4)).Placed(340, 29, 312, 68)),
+            .With(new IconButton("Kit/plus", null).Guided("btnRechargeCoin").Docked(Anchor.Right, 4)).Placed(340, 29, 312, 68)),
     };
 
     protected override void Start()

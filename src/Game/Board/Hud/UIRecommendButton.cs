@@ -45,7 +45,7 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
                 (_imgCoinIcon = new Image().Sized(56)),
                 (_txtPrice = new Label(TextStyles.Amount)),
             }.Placed(178, 64, 224, 72));
-        return new Panel { _btnRecommendBuyAuto.Named("btnRecommendBuy").Sized(440, 174) };
+        return new Panel { _btnRecommendBuyAuto.Guided("btnRecommendBuy").Sized(440, 174) };
     }
 
     protected override void Start()

@@ -26,8 +26,8 @@ public sealed partial class UISideMain
         (_containerLeft = new Column(ButtonGap).Wide(ColumnWidth).Docked(Anchor.TopLeft, y: ColumnTop)),
         new Column(ButtonGap)
         {
-            (_btnTask = new UISideButtonBase(Tone.Blue, "Icon/tasks", Configures.GetInfo(HudTexts.Tasks)).Named("btnTask")),
-            (_btnOffline = new UISideButtonBase(Tone.Purple, "Icon/offline").Named("btnOffline").Inactive()),
+            (_btnTask = new UISideButtonBase(Tone.Blue, "Icon/tasks", Configures.GetInfo(HudTexts.Tasks)).Guided("btnTask")),
+            (_btnOffline = new UISideButtonBase(Tone.Purple, "Icon/offline").Guided("btnOffline").Inactive()),
         }.Wide(ColumnWidth).Docked(Anchor.TopRight, y: ColumnTop),
         (_groupCountingPanel = new Widget("BoostCountdown")
         {
@@ -39,7 +39,7 @@ public sealed partial class UISideMain
                 (_txtAdsLeftTime = new Label(TextStyles.Pill.In(Palette.Timer)).Placed(9, 84, 102, 36)),
             }.Fill(Insets.Symmetric(4, 0)),
         }.With(_basemoveCoutingPanel).Placed(0, 1336, ColumnWidth, 144)),
-        (_groupMainPanel = new Widget { BuildOfferButton().Named("btnAdsBoost").Sized(120, 200) }
+        (_groupMainPanel = new Widget { BuildOfferButton().Guided("btnAdsBoost").Sized(120, 200) }
             .With(_basemoveMainPanel).Placed(0, 1116, ColumnWidth, 200)),
     };
 

@@ -28,17 +28,18 @@ public sealed partial class UITopButtons
     protected override Widget BuildLayout() => new Panel
     {
         (_pbExp = new UIProgressBar(Tone.Teal, 212, 50).Placed(108, 38, 212, 50)),
-        (_groupCanLevelUp = BuildLevelUpButton().Named("btnLevelUp").Placed(96, 30, 228, 66)),
+        (_groupCanLevelUp = BuildLevelUpButton().Guided("btnLevelUp").Placed(96, 30, 228, 66)),
         new Image("Main/level_medal") { (_txtLevel = new Label(TextStyles.Outlined(38)).Sized(66, 56)) }
             .With(_basescaleLevelUp).Placed(6, 1, 124, 124),
         (_frameaniLevelUp._imgMain = new Image().Inactive().Placed(-42, -47, 220, 220)),
         new MoneyCounter(DataManager.eCostType.cash, 272) { m_bDelaySet = true }
-            .With(new IconButton("Kit/plus", null).Named("btnRechargeCash").Docked(Anchor.Right, 4)).Placed(672, 29, 272, 68),
+            .With(new IconButton("Kit/plus", null).Guided("btnRechargeCash").Docked(Anchor.Right, 4)).Placed(672, 29, 272, 68),
         SquareButton(ButtonStyle.Navigate, "Icon/settings", OnClickButton_OpenSettingsMain)
             .Named("btnSettings").Placed(968, 18, 96, 104),
-        new Image("Kit/pill") { new UIStars { m_bCurTrack = true }.Anchored(Anchor.Center, 18) }.Placed(70, 164, 206, 56),
+        new Image("Kit/pill") { new UIStars { m_bCurTrack = true }.Anchored(Anchor.Center, 18) }
+            .Guided("PrestigeStars").Placed(70, 164, 206, 56),
         (_btnPrestige = SquareButton(ButtonStyle.Video, "Icon/prestige", OnClickButton_OpenPrestigePanel)
-            .Named("btnPrestige").Placed(18, 146, 96, 104)),
+            .Guided("btnPrestige").Placed(18, 146, 96, 104)),
         (_fpsPanel = new Image("Kit/caption_pill") { (_txtDebugInfo = new Label(TextStyles.Pill).Fill(4)) }
             .Faded(0.5f).Inactive().Placed(800, 112, 144, 40)),
         (_goUfoLocation = new Widget("UfoLocation").Anchored(Anchor.Top, y: -350)),

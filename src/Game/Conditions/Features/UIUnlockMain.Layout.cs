@@ -6,6 +6,8 @@ public sealed partial class UIUnlockMain
 
     private Widget _objGroupUnlock = null!;
     private Image _imgIcon = null!;
+    private Label _txtName = null!;
+    private Label _txtDesc = null!;
 
     protected override Widget BuildLayout() => new Panel
     {
@@ -16,6 +18,11 @@ public sealed partial class UIUnlockMain
             new Image("Kit/glow").Sized(560),
             (_imgIcon = new Image()),
             new Ribbon(Configures.GetInfo(UnlockedText)).At(0, 420),
+            new Card(Space.Small)
+            {
+                (_txtName = new Label(TextStyles.Name).Sized(Dialog.InnerWidth, 68)),
+                (_txtDesc = new Label(TextStyles.Body).Wrapped().Wide(Dialog.InnerWidth)),
+            }.At(0, -400),
         }),
     };
 }

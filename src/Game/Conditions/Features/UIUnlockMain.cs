@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Conditions.Features;
 
-/// <summary>Shows the icon of a feature that has opened, and lets it fly to the feature's button.</summary>
+/// <summary>Presents the features that have opened, one after the other: each icon flies to the place of its button.</summary>
 public sealed partial class UIUnlockMain : UIBase
 {
     private const string FlightKey = "ImgMove";
@@ -8,6 +8,7 @@ public sealed partial class UIUnlockMain : UIBase
     private const float FlightSeconds = 0.5f;
 
     private readonly List<ViewGuideScript> _unlockList = [];
+    private ViewGuideScript? _curView;
     private Image? _grpClone;
 
     /// <summary>Queues the button, once. The queue runs when the new-level panel closes.</summary>
@@ -17,17 +18,46 @@ public sealed partial class UIUnlockMain : UIBase
             _unlockList.Add(view);
     }
 
-    /// <param name="buttonName">A button of <see cref="UISceneMain"/>. If there is none, the icon shrinks where it is.</param>
-    public void Present(Sprite? icon, string buttonName)
+    public ViewGuideScript? GetNextShowView() => _unlockList.Find(view => !view.IsShowedUnlockPanel);
+
+    public void ShowUnlockAnimation()
     {
+        if (_curView is not null || GetNextShowView() is not { } view)
+            return;
+
+        _curView = view;
+        var feature = UIViewGuide.GetViewOpenCfgByName(view.Owner.Name)!;
         SetVisible(true, false, false);
         _objGroupUnlock.Active = true;
-        _imgIcon.Sprite = icon;
+        LoadImages(feature);
+        _txtName.Text = feature.name;
+        _txtDesc.Text = feature.desc;
+        BeginFlight(feature.functionBtn);
+    }
 
-        var clone = _grpClone = new Image { Sprite = icon }.Inactive();
+    public void CloseUnlockPanel()
+    {
+        UnloadImages();
+        SetVisible(false, true, false);
+        _objGroupUnlock.Active = false;
+        _grpClone?.Destroy();
+        _grpClone = null;
+        _curView?.IsShowedUnlockPanel = true;
+        _curView = null;
+        ShowUnlockAnimation();
+    }
+
+    private void LoadImages(ViewOpenCfg feature) => _imgIcon.Sprite = ResourceManager.LoadSpriteByPathName(feature.IconPath);
+
+    private void UnloadImages() => _imgIcon.Sprite = null;
+
+    /// <param name="buttonName">A button of <see cref="UISceneMain"/>. If there is none, the icon shrinks where it is.</param>
+    private void BeginFlight(string buttonName)
+    {
+        var clone = _grpClone = new Image { Sprite = _imgIcon.Sprite }.Named("FlyingIcon").Inactive();
         _containerUI.Add(clone);
         var from = _imgIcon.WorldPosition;
-        var to = UIManager.Get<UISceneMain>().GetObjectByName(buttonName)?.WorldPosition ?? from;
+        var to = UIManager.Get<UISceneMain>().GetObjectByName(buttonName)?.ScreenRect.Center ?? from;
         clone.StartTween(FlightKey).Hold(HoldSeconds).To(from, to, FlightSeconds, Ease.Linear, Fly).Then(CloseUnlockPanel);
 
         void Fly(Vector2 position)
@@ -37,13 +67,5 @@ public sealed partial class UIUnlockMain : UIBase
             clone.WorldPosition = position;
             clone.Scale -= new Vector2(Time.FixedDeltaTime);
         }
-    }
-
-    public void CloseUnlockPanel()
-    {
-        SetVisible(false, true, false);
-        _objGroupUnlock.Active = false;
-        _grpClone?.Destroy();
-        _grpClone = null;
     }
 }

@@ -39,19 +39,7 @@ public sealed partial class UIViewGuide : SceneObject
     /// <summary>Seconds since the pointer was last released.</summary>
     public long GetNoTouchScreenTime() => SystemTime.GetTimestamp() - _mouseUpTime;
 
-    protected override void OnCreate() => Scene.Current.Register(this);
-
-    protected override void Update()
-    {
-        if (Pointer.WentUp && !Pointer.WentDown)
-            _mouseUpTime = SystemTime.GetTimestamp();
-        if (++_updateTimes % _updateInterval != 0)
-            return;
-
-        CheckViewOpenStatus();
-    }
-
-    private void CheckViewOpenStatus()
+    public void CheckViewOpenStatus()
     {
         foreach (var (name, view) in _openViews)
         {
@@ -73,5 +61,17 @@ public sealed partial class UIViewGuide : SceneObject
                 _openedButtons.Add(name);
             }
         }
+    }
+
+    protected override void OnCreate() => Scene.Current.Register(this);
+
+    protected override void Update()
+    {
+        if (Pointer.WentUp && !Pointer.WentDown)
+            _mouseUpTime = SystemTime.GetTimestamp();
+        if (++_updateTimes % _updateInterval != 0)
+            return;
+
+        CheckViewOpenStatus();
     }
 }

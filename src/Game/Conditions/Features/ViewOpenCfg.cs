@@ -12,6 +12,11 @@ public sealed class ViewOpenCfg
     /// <summary>Whether the unlock panel presents the feature before its button shows.</summary>
     public readonly bool showUnlock;
 
+    /// <summary>What the unlock panel says.</summary>
+    public readonly string name;
+
+    public readonly string desc;
+
     public ViewOpenCfg(JsonValue data)
     {
         var row = new RecordReader(data);
@@ -19,5 +24,9 @@ public sealed class ViewOpenCfg
         condition = row.Object("condition");
         functionBtn = row.String("functionBtn");
         showUnlock = row.Int("showUnlock") == 1;
+        name = row.Text("name");
+        desc = row.Text("desc");
     }
+
+    public string IconPath => $"UnlockTip/unlock_icon_{id}";
 }

@@ -138,6 +138,10 @@ public sealed partial class UIUnlockNewLevel : UIBase
         SetVisible(false, true, false);
         ParkingLotManager.GetInstance().ShowNewLotAnimation();
         BoxManager.GetInstance().SetDropEnabled(true);
+
+        // A quick tap can close the panel before the next cycle has queued what this level opens.
+        UIViewGuide.GetInstance().CheckViewOpenStatus();
+        UIManager.Get<UIUnlockMain>().ShowUnlockAnimation();
     }
 
     private void Report(int eventId, StatsActionType action) =>

@@ -19,10 +19,5 @@ internal sealed class PayoutChapter : IGalleryChapter
         MapManager.GetInstance().TriggerEvent_TrackLevelUp(11, 6);
         game.Run(seconds: 2);
         photographer.Take(game, "new-level");
-
-        UIManager.Get<UIUnlockNewLevel>().OnClickButton_Close();
-        UIManager.Get<UIUnlockMain>().Present(ResourceManager.GetInstance().GetCoinSpriteByPlanetId(1, bSpecial: true), "");
-        game.Run(seconds: 0.5);
-        photographer.Take(game, "feature-unlocked");
     }
 }
