@@ -51,6 +51,17 @@ public sealed class InspectionTests : IDisposable
         Assert.Contains(Build(), fault => fault.Location == new Location(Source(file), 2) && fault.Message.Contains(message));
     }
 
+    [Theory]
+    [InlineData("\"levelRnage\": [5, 30]", "is not a condition")]
+    [InlineData("\"levelRange\": 5", "cannot be evaluated")]
+    public void A_condition_that_the_game_cannot_ask_is_reported(string clause, string message)
+    {
+        const string Table = "config/config_system.json";
+        Write(Table, File.ReadAllText(Source(Table)).Replace("\"levelRange\": [5, 30]", clause));
+
+        Assert.Contains(Build(), fault => fault.Message.Contains(message));
+    }
+
     [Fact]
     public void A_pass_holds_only_until_something_changes()
     {

@@ -47,6 +47,16 @@ public sealed partial class UIUnlockMain : UIBase
         ShowUnlockAnimation();
     }
 
+    /// <summary>A column gives a hidden child no place, so the button shows for as long as it is measured.</summary>
+    private static Vector2 PlaceOf(Button button)
+    {
+        bool wasActive = button.Active;
+        button.Active = true;
+        var place = button.ScreenRect.Center;
+        button.Active = wasActive;
+        return place;
+    }
+
     private void LoadImages(ViewOpenCfg feature) => _imgIcon.Sprite = ResourceManager.LoadSpriteByPathName(feature.IconPath);
 
     private void UnloadImages() => _imgIcon.Sprite = null;
@@ -57,7 +67,7 @@ public sealed partial class UIUnlockMain : UIBase
         var clone = _grpClone = new Image { Sprite = _imgIcon.Sprite }.Named("FlyingIcon").Inactive();
         _containerUI.Add(clone);
         var from = _imgIcon.WorldPosition;
-        var to = UIManager.Get<UISceneMain>().GetObjectByName(buttonName)?.ScreenRect.Center ?? from;
+        var to = UIManager.Get<UISceneMain>().GetObjectByName(buttonName) is { } button ? PlaceOf(button) : from;
         clone.StartTween(FlightKey).Hold(HoldSeconds).To(from, to, FlightSeconds, Ease.Linear, Fly).Then(CloseUnlockPanel);
 
         void Fly(Vector2 position)
