@@ -11,11 +11,13 @@ public sealed partial class UIEffectMain
     private readonly Figure _skeleJiaSu2 = SpeedLines(Color.White, thickness: 0.5f).Scaled(-0.93f, 1);
     private readonly Figure _skeleCollectCoins1 = Glitter();
     private readonly Figure _skeleCollectCoins2 = CoinShower();
+    private readonly UIUfoGainEffect _UfoGainEffect = new();
 
     protected override Widget BuildLayout() => new Panel
     {
         (m_aryGroups[Def.eUIEffectType.speed_up] = new Panel { _skeleJiaSu1, _skeleJiaSu2 }),
         (m_aryGroups[Def.eUIEffectType.collect_coins] = new Panel { _skeleCollectCoins1, _skeleCollectCoins2 }),
+        (m_aryGroups[Def.eUIEffectType.ufo_gain] = new Panel { _UfoGainEffect }),
     };
 
     private static Figure SpeedLines(Color color, float thickness)

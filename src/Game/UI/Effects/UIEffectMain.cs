@@ -15,7 +15,8 @@ public sealed partial class UIEffectMain : UIBase
     public Def.eUIEffectType GetCurType() => m_eType;
 
     /// <summary>Replaces a show that is running, whose end then never comes.</summary>
-    public void PlayEffect(Def.eUIEffectType eType, float fTotalTime)
+    /// <param name="spr">The reward that the UFO drops; the other shows need none.</param>
+    public void PlayEffect(Def.eUIEffectType eType, float fTotalTime, Sprite? spr = null)
     {
         (m_eType, m_fTotalTime) = (eType, fTotalTime);
         foreach (var (type, group) in m_aryGroups)
@@ -27,6 +28,7 @@ public sealed partial class UIEffectMain : UIBase
         {
             case Def.eUIEffectType.speed_up: PlaySpeedUp(); break;
             case Def.eUIEffectType.collect_coins: PlayCollectCoins(); break;
+            case Def.eUIEffectType.ufo_gain: PlayUfoGain(spr); break;
             case Def.eUIEffectType.collect_cash: UIManager.Get<UITopButtons>().PlayCollectCashEffect(); break;
         }
     }
@@ -56,8 +58,17 @@ public sealed partial class UIEffectMain : UIBase
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.collect_coin);
     }
 
+    private void PlayUfoGain(Sprite? reward)
+    {
+        _UfoGainEffect.BeginAnimaton(reward);
+        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.ufo_fly);
+    }
+
     private void EndShow()
     {
+        if (m_eType == Def.eUIEffectType.ufo_gain)
+            _UfoGainEffect.EndAnimaton();
+
         m_eType = Def.eUIEffectType.none;
         SetVisible(false, false, false);
     }

@@ -18,6 +18,7 @@ public static class WindowCatalog
         Resident<UIAds>(7, eUIId.ads_main),
         Resident<UILoading>(8, eUIId.loading_main, root: OwnLayer),
         Resident<UIUnlockNewLevel>(9, eUIId.unlock_new_level),
+        Resident<UIUfoMain>(10, eUIId.ufo_main),
         Resident<UITaskMain>(11, eUIId.task),
         Resident<UICommonReward>(12, eUIId.common_reward),
         Resident<UIRandomLevelUpMain>(13, eUIId.random_level_up_main),
