@@ -71,5 +71,6 @@ public sealed partial class UIEffectMain : UIBase
 
         m_eType = Def.eUIEffectType.none;
         SetVisible(false, false, false);
+        UfoManager.GetInstance().UseRewardLoop();
     }
 }

@@ -1,0 +1,101 @@
+namespace OrbitHaulers.Game.Tests.Progress;
+
+public sealed class UfoOfferTests
+{
+    private const int Price = 5;
+
+    private static UIUfoMain Window => UIManager.Get<UIUfoMain>();
+
+    private static UIEffectMain Effects => UIManager.Get<UIEffectMain>();
+
+    [Theory]
+    [InlineData(UFOType.IncomeBuff, false)]
+    [InlineData(UFOType.IncomeBuff, true)]
+    [InlineData(UFOType.CoinAdd, false)]
+    [InlineData(UFOType.CoinAdd, true)]
+    [InlineData(UFOType.SpeedBuff, false)]
+    [InlineData(UFOType.SpeedBuff, true)]
+    [InlineData(UFOType.FreeAutomobile, false)]
+    [InlineData(UFOType.FreeAutomobile, true)]
+    public void A_reward_is_won_and_arrives_as_promised_after_its_show(UFOType type, bool byCash)
+    {
+        using var game = OpenOffer(type, cash: Price);
+        string offer = string.Join(' ', game.Texts(Window));
+        var before = Holdings(game, type);
+
+        game.Tap(byCash ? "btnUseCash" : "btnWatchAds", Window);
+        if (!byCash)
+            game.WatchVideo();
+        game.Run(seconds: 1.5);
+
+        Assert.False(Window.IsVisible());
+        Assert.Equal(byCash ? 0 : Price, game.Cash);
+        Assert.Contains($"Res/Ufo/ufo_main_ui/gain_{(int)type}", Effects.FindAll<Image>().Select(image => image.Sprite?.Path));
+        Assert.Single(game.User.GetUFO().GetRewards());
+
+        game.Run(seconds: 4);
+
+        double after = Holdings(game, type);
+        string arrived = type switch
+        {
+            UFOType.CoinAdd => ZandrelMath.GetFormatMoney(after - before, false),
+            UFOType.FreeAutomobile => $"{after - before}",
+            _ => $"x{after / before}",
+        };
+        Assert.True(after > before);
+        Assert.Contains($">{arrived}<", offer);
+        Assert.Empty(game.User.GetUFO().GetRewards());
+        Assert.False(Effects.IsVisible());
+    }
+
+    [Fact]
+    public void The_cash_button_is_grey_until_the_price_is_there()
+    {
+        using var game = OpenOffer(UFOType.SpeedBuff, cash: Price - 1);
+        game.Tap("btnUseCash", Window);
+        Assert.True(Window.IsVisible());
+
+        AccountSystem.GetInstance().IncCash(1);
+        game.Run(seconds: 1.1);
+        game.Tap("btnUseCash", Window);
+        Assert.Equal(0, game.Cash);
+    }
+
+    [Fact]
+    public void The_first_offers_take_no_cash_and_only_their_own_line_declines_them()
+    {
+        using var game = OpenOffer(UFOType.SpeedBuff, cash: Price, level: 8);
+        Assert.Same(Window.GetButtonWatchAds(), Assert.Single(Window.FindAll<KitButton>()));
+        Assert.Equal(Screen.Width / 2f, Window.GetButtonWatchAds().ScreenPosition.X, tolerance: 1);
+
+        game.Tap(Screen.Size / 2);
+        Assert.True(Window.IsVisible());
+
+        game.Tap("btnClose", Window);
+        Assert.False(Window.IsVisible());
+        Assert.False(Effects.IsVisible());
+        Assert.Equal(UFOStatus.Empty, game.User.GetUFO().m_eState);
+        Assert.Single(game.EventsOf(13004));
+    }
+
+    private static HeadlessGame OpenOffer(UFOType type, int cash, int level = 12)
+    {
+        var options = new HeadlessOptions().WithTable("config_system.json", system =>
+        {
+            system["ufoCommon"]["firstType"] = new JsonArray { (int)type };
+            system["ufoCommon"]["cashCost"] = Price;
+        });
+        var game = HeadlessGame.Start(Saves.WithVehicles(8).WithCoins(0).WithCash(cash).WithTrackLevel(level), options);
+        game.OpenUfoOffer();
+        return game;
+    }
+
+    private static double Holdings(HeadlessGame game, UFOType type) => type switch
+    {
+        UFOType.IncomeBuff => game.Track.GetRealtimeCoinPromote(),
+        UFOType.SpeedBuff => game.Track.GetRealtimeSpeedPromote(),
+        UFOType.CoinAdd => game.Coins,
+        _ => game.Track.GetModelTrackInfo().GetAutomobiles()
+            .Count(vehicle => Configures.automobile[vehicle.GetId()].lv > game.Track.GetDropLevel()),
+    };
+}
