@@ -27,7 +27,7 @@ public sealed class UFOController : ControllerBase
             return;
 
         Info.m_eState = UFOStatus.Running;
-        UIManager.GetInstance().FindUI(UIManager.eUIId.ufo_main)?.Open();
+        UIManager.Get<UIUfoMain>().OpenUfoMain();
         UfoManager.GetInstance().Go(bImmediately: true);
         AddEvent(TapEvent, StatsActionType.Click);
     }
@@ -67,11 +67,10 @@ public sealed class UFOController : ControllerBase
     /// <summary>Ends the visit, if there is one, and starts the countdown to the next.</summary>
     public void OnUFOFinished(bool isSuccess)
     {
-        if (UIManager.GetInstance().FindUI(UIManager.eUIId.ufo_main) is not { } window)
+        if (UIManager.Find<UIUfoMain>() is not { } window)
             return;
 
-        if (window.IsVisible())
-            window.Close(bNotPlayAudio: false);
+        window.CloseUfoMain();
         if (isSuccess && Offer is { } won)
             Award(won);
 
