@@ -69,7 +69,8 @@ public sealed class UIUfoGainEffect : Widget
         });
     }
 
-    public void EndAnimaton() => ResourceManager.GetInstance().UnloadAssetOfImages([_imgMainBg, _imgUfo, _imgBling, _imgGainAvatar]);
+    public void EndAnimaton() =>
+        ResourceManager.GetInstance().UnloadAssetOfImages([_imgMainBg, _imgUfo, _imgBling, _imgGainAvatar]);
 
     private static void FlyIn(BaseMove mover) => Move(mover, m_vecStartPos, m_vecMiddlePos, m_fComeTime);
 
