@@ -45,6 +45,7 @@ public class AdventureTests
 
         game.KillAndRestart();
         Assert.Equal(cash + 57, game.Cash);
+        Assert.Equal(1, game.User.GetTask((int)Def.eTaskId.finish_adventure).GetCount());
         Assert.Equal(AdventureInfo.NoSlot, game.User.GetAdventure().GetCurId());
     }
 
