@@ -6,7 +6,8 @@ internal sealed class UfoOfferChapter : IGalleryChapter
 {
     public void Shoot(Photographer photographer)
     {
-        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(9, 8).WithCash(12).WithTrackLevel(12), photographer.Options);
+        var save = Saves.WithRunningVehicles(9, 8).WithCash(12).WithTrackLevel(12);
+        using var game = HeadlessGame.Start(save, photographer.Options);
         foreach (var type in Configures.sys.ufoFirstType)
         {
             game.OpenUfoOffer();
