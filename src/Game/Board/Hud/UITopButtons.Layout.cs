@@ -42,7 +42,7 @@ public sealed partial class UITopButtons
             .Guided("btnPrestige").Placed(18, 146, 96, 104)),
         (_fpsPanel = new Image("Kit/caption_pill") { (_txtDebugInfo = new Label(TextStyles.Pill).Fill(4)) }
             .Faded(0.5f).Inactive().Placed(800, 112, 144, 40)),
-        (_goUfoLocation = new Widget("UfoLocation").Anchored(Anchor.Top, y: -350)),
+        (_goUfoLocation = new Widget("UfoLocation").Anchored(Anchor.Top, y: -200)),
         (_skeleCollectCash1 = BuildFlyingNotes().Anchored(Anchor.TopLeft, 714, -62)),
         (_skeleCollectCash2 = BuildArrivalRing().Anchored(Anchor.TopLeft, 714, -62)),
     }.With(_frameaniLevelUp);

@@ -17,7 +17,7 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
 
     public Button GetButtonPrestige() => _btnPrestige;
 
-    /// <summary>Marks the height at which the UFO flies.</summary>
+    /// <summary>Marks the height below which the UFO flies.</summary>
     public SceneObject GetUfoLocation() => _goUfoLocation;
 
     public void MainLoop()
