@@ -53,7 +53,7 @@ public sealed class InspectionTests : IDisposable
 
     [Theory]
     [InlineData("\"levelRnage\": [5, 30]", "is not a condition")]
-    [InlineData("\"levelRange\": 5", "cannot be evaluated")]
+    [InlineData("\"levelRange\": [5, 30], \"leftRoomNum\": 5", "cannot be evaluated")]
     public void A_condition_that_the_game_cannot_ask_is_reported(string clause, string message)
     {
         const string Table = "config/config_system.json";
