@@ -6,7 +6,7 @@ public static class ConditionChecks
     private static readonly string[] Keys =
     [
         .. TriggerTipsController.CONDITION.Keys,
-        "noActionTimes", "chooseAdmin", "canUpgrade", "bestAdminChoose",
+        "chooseAdmin", "canUpgrade", "bestAdminChoose",
     ];
 
     public static void Condition(this ContentCheck check, JsonObject condition, string table, object? row)

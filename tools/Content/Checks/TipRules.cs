@@ -34,6 +34,7 @@ public sealed class TipRules : IContentRule
 
     private static void CheckArrow(ContentCheck check, TriggerTipsCfg tip)
     {
+        check.Require(Enum.IsDefined((HintType)tip.type), Table, tip.id, $"There is no arrow of type {tip.type}.");
         var first = Configures.triggerTips.Values.First(other => other.functionBtn == tip.functionBtn);
         check.Require(
             tip.group == first.group && tip.type == first.type,

@@ -32,12 +32,15 @@ internal static class BoardPredicates
 
     public static bool HasFreeVehicle() => ShopRows.Has(row => row.eCostType == DataManager.eCostType.ads);
 
-    /// <summary>Whether an affordable vehicle costs no more than merging up to it from the selected level would.</summary>
-    public static bool HasBetterBuy()
-    {
-        if (HasFreeVehicle())
-            return false;
+    public static bool HasBetterBuy() => !HasFreeVehicle() && FindBetterBuy() is not null;
 
+    public static int? FindLevelWorthBuying() => HasFreeVehicle()
+        ? ShopRows.First(row => row.eCostType == DataManager.eCostType.ads).nLevel
+        : FindBetterBuy();
+
+    /// <summary>An affordable level that costs no more than merging up to it from the selected level would.</summary>
+    private static int? FindBetterBuy()
+    {
         var rows = ShopRows;
         int selected = SelectedLevel;
         double selectedPrice = 0;
@@ -47,10 +50,10 @@ internal static class BoardPredicates
             if (row.nLevel == selected)
                 selectedPrice = row.dPrice;
             else if (row.nLevel > selected && IsAffordable(row) && row.dPrice <= Math.ScaleB(selectedPrice, row.nLevel - selected))
-                return true;
+                return row.nLevel;
         }
 
-        return false;
+        return null;
     }
 
     private static bool IsAffordable(in TanGeChe.sTanGeCheAutomobileInfo row) =>

@@ -23,6 +23,7 @@ public sealed partial class TriggerTipsController
         ["canLevelUp"] = _ => ProgressPredicates.CanLevelUp(),
         ["canMerge"] = flag => flag.Asks(CheckIsCanMergeByTrackId(0)),
         ["canPut"] = flag => flag.Asks(CheckIsCanPutOnRaceByTrackId(0)),
+        ["noActionTimes"] = seconds => UIViewGuide.GetInstance().GetNoTouchScreenTime() > seconds.AsInt(),
         ["enoughBuyMoney"] = _ => BoardPredicates.CanAffordSelectedVehicle(),
         ["adminNum"] = _ => false,
         ["adminCanAssign"] = flag => flag.Asks(ProgressPredicates.HasIdleHero()),

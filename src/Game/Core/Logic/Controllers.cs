@@ -9,6 +9,7 @@ public static class Controllers
     public static StatsController stats => Scene.Current.GetOrCreate<StatsController>();
     public static HeroController hero => Scene.Current.GetOrCreate<HeroController>();
     public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
+    public static TriggerTipsController trigger => Scene.Current.GetOrCreate<TriggerTipsController>();
 
     public static void Init()
     {
@@ -18,5 +19,6 @@ public static class Controllers
         stats.Init();
         settings.Init();
         hero.Init();
+        trigger.Init();
     }
 }

@@ -1,0 +1,148 @@
+namespace OrbitHaulers.Game.Conditions.Features;
+
+/// <summary>Puts the arrows of the active tips on their buttons, at most one for each group above 0.</summary>
+public sealed partial class UIViewGuide
+{
+    private const int PrestigeRowTip = 604;
+
+    private readonly OrderedDictionary<string, ViewGuideScript> _guideViews = [];
+    private readonly Dictionary<int, ViewGuideScript> _groupViews = [];
+    private readonly List<ViewGuideScript> _mapTrackInfoViews = [];
+
+    public static List<TriggerTipsStepInfo> GetTriggerTipsInfoByName(string name)
+    {
+        TriggerTipsController.InitStepInfo();
+        var steps = Models.GetInstance().GetUserInfo().GetTriggerTips().GetSteps().Values;
+        return [.. steps.Where(step => step.GetConfigure()?.functionBtn == name)];
+    }
+
+    /// <summary>The shop's free vehicle, or else the one that is a better buy than the selected one.</summary>
+    public static UIVehicleCounter? GetGuideVehicleCounter() => BoardPredicates.FindLevelWorthBuying() is { } level
+        ? UITanGeCheMain.GetInstance().GetCounterByLevel(level) as UIVehicleCounter
+        : null;
+
+    public void AddGuideViewObject(ViewGuideScript view)
+    {
+        if (view.Tips.Count == 0)
+            return;
+
+        if (view.BigMapTrackInfo is not null)
+            _mapTrackInfoViews.Add(view);
+        else if (ShouldBeTarget(view, _guideViews.GetValueOrDefault(view.Owner.Name)))
+            SetTarget(view);
+    }
+
+    public void RemoveGuideViewObject(ViewGuideScript view)
+    {
+        LeaveGroup(view);
+        _mapTrackInfoViews.Remove(view);
+        if (_guideViews.GetValueOrDefault(view.Owner.Name) == view)
+            _guideViews.Remove(view.Owner.Name);
+    }
+
+    public void CheckViewArrowStatus()
+    {
+        foreach (var (name, view) in _guideViews)
+        {
+            if (view.Exists() && view.CanShowArrow && GetViewIsOpened(name) && ActiveTipOf(view) is { } tip)
+                Offer(view, tip);
+            else
+                Withdraw(view);
+        }
+
+        PointAtAffordableTrack();
+    }
+
+    public void OnClickedByButton(ViewGuideScript view)
+    {
+        var tip = view.GetTipsInfo();
+        Withdraw(view);
+        if (tip is null)
+            return;
+
+        Controllers.trigger.ClickFinish(tip.GetId());
+        if (_groupViews.TryGetValue(view.GroupID, out var holder))
+            Withdraw(holder);
+    }
+
+    /// <summary>The buttons of a list share one name, so only one of its entries can be the target.</summary>
+    private static bool ShouldBeTarget(ViewGuideScript view, ViewGuideScript? current) => view switch
+    {
+        { VehicleCounter: { } row } => row == GetGuideVehicleCounter(),
+        { ZengShouCounter: { } row } => current.Exists() ? !CanPrestige(current.ZengShouCounter) : CanPrestige(row),
+        { MainLand: { } page } => !current.Exists() && WorldPredicates.SavedPlanet(page.GetPlanetId()).GetLockState(),
+        { UIResearchCounter: { } row } =>
+            row.GetInfo().GetStaus() is not (EnergyLockStatus.can_not_operate or EnergyLockStatus.completed),
+        _ => true,
+    };
+
+    private static bool CanPrestige(UIZengShouCounter? row) =>
+        row is not null && MapManager.GetInstance().GetTrackById(row.m_nTrackId)?.GetIsCanPrestige(out _) == true;
+
+    private static TriggerTipsStepInfo? ActiveTipOf(ViewGuideScript view) => view.Tips.Find(tip => tip.GetActivated());
+
+    private static District? FirstAffordableTrack()
+    {
+        foreach (var (id, track) in MapManager.GetInstance().GetTrackDic())
+        {
+            var row = Configures.track[id];
+            var planet = WorldPredicates.SavedPlanet(row.planet);
+            if (!track.IsUnlocked() && row.unlockCost <= planet.GetGold())
+                return track;
+        }
+
+        return null;
+    }
+
+    private static void ScrollToPrestigeRow(ViewGuideScript view)
+    {
+        if (view.ZengShouCounter is { } row)
+            row.FindAbove<UITracksManager>()?.SetScrollPosition(row.m_nPlanetId);
+    }
+
+    private void SetTarget(ViewGuideScript view)
+    {
+        if (_guideViews.TryGetValue(view.Owner.Name, out var replaced) && replaced != view)
+            Withdraw(replaced);
+        _guideViews[view.Owner.Name] = view;
+    }
+
+    /// <summary>The tip is attached even while another button has the group's arrow, so that a press still finishes it.</summary>
+    private void Offer(ViewGuideScript view, TriggerTipsStepInfo tip)
+    {
+        view.SetTipsInfo(tip);
+        if (view.GroupID > 0 && !_groupViews.TryAdd(view.GroupID, view) && _groupViews[view.GroupID] != view)
+            return;
+
+        if (tip.GetId() == PrestigeRowTip && view.GetArrowStatus() == ViewGuideStatusType.Hidden)
+            ScrollToPrestigeRow(view);
+        view.SetArrowStatus(ViewGuideStatusType.Show);
+    }
+
+    private void Withdraw(ViewGuideScript view)
+    {
+        LeaveGroup(view);
+        view.SetTipsInfo(null);
+        view.SetArrowStatus(ViewGuideStatusType.Hidden);
+    }
+
+    private void LeaveGroup(ViewGuideScript view)
+    {
+        if (_groupViews.GetValueOrDefault(view.GroupID) == view)
+            _groupViews.Remove(view.GroupID);
+    }
+
+    private void PointAtAffordableTrack()
+    {
+        if (_mapTrackInfoViews.Count == 0 || FirstAffordableTrack() is not { } track)
+            return;
+
+        bool isReachable = !WorldPredicates.SavedPlanet(Configures.track[track.GetId()].planet).GetLockState();
+        foreach (var view in _mapTrackInfoViews)
+        {
+            var tip = isReachable && view.BigMapTrackInfo?.GetTrack() == track ? ActiveTipOf(view) : null;
+            view.SetTipsInfo(tip);
+            view.SetArrowStatus(tip is null ? ViewGuideStatusType.Hidden : ViewGuideStatusType.Show);
+        }
+    }
+}
