@@ -73,5 +73,6 @@ public sealed partial class UIViewGuide : SceneObject
             return;
 
         CheckViewOpenStatus();
+        CheckViewArrowStatus();
     }
 }

@@ -31,5 +31,6 @@ public sealed partial class ViewGuideScript : Component
         IsInit = true;
         _theButton = Owner.Get<Button>();
         UIViewGuide.GetInstance().AddOpenViewObject(this);
+        StartArrow();
     }
 }

@@ -1,0 +1,131 @@
+namespace OrbitHaulers.Game.Tests.Conditions;
+
+public sealed class TipTests
+{
+    private const string Unlimited = """ "triggerTimes": -1, "triggerTimesPerGame": -1 """;
+
+    [Fact]
+    public void An_arrow_goes_when_its_button_is_pressed_and_keeps_to_its_limits()
+    {
+        using var game = Start(Tip(1, "btnOpenTanGeChe", """ "triggerTimes": 3, "triggerTimesPerGame": 2, "interval": 60 """));
+        FollowArrow();
+        game.Sleep(TimeSpan.FromSeconds(50));
+        Assert.Empty(Arrows(game));
+        game.Sleep(TimeSpan.FromSeconds(40));
+        FollowArrow();
+        game.Sleep(TimeSpan.FromMinutes(2));
+        Assert.Empty(Arrows(game));
+
+        game.Restart();
+        FollowArrow();
+        game.Restart(TimeSpan.FromMinutes(2));
+        Assert.Empty(Arrows(game));
+
+        void FollowArrow()
+        {
+            Assert.Equal(["btnOpenTanGeChe"], Arrows(game));
+            UIManager.GetInstance().CloseAllPopupWindows();
+            game.Tap("btnOpenTanGeChe");
+            UIManager.GetInstance().CloseAllPopupWindows();
+            Assert.Empty(Arrows(game));
+        }
+    }
+
+    [Fact]
+    public void The_highest_tip_of_a_group_leads_and_references_follow_the_limits_of_their_tips()
+    {
+        using var game = Start(
+            Tip(1, "a", """ "triggerTimes": 1, "triggerTimesPerGame": 1, "sort": 5 """),
+            Tip(2, "b", Unlimited),
+            Tip(3, "c", Unlimited + """, "condition": { "_notEvent": [1] } """, group: 2),
+            Tip(4, "d", Unlimited + """, "condition": { "_andEvent": [1, 2] } """, group: 3),
+            Tip(5, "e", Unlimited + """, "condition": { "_orEvent": [3, 6] } """, group: 4),
+            Tip(6, "f", """ "triggerTimesPerGame": 1 """, group: 5));
+        game.Run(seconds: 0.3);
+        Controllers.trigger.ClickFinish(2);
+        Assert.Equal([1, 4], Active());
+        Assert.Equal(0, Steps()[2].GetCount());
+
+        Controllers.trigger.ClickFinish(1);
+        Assert.Equal([2, 3, 5], Active());
+
+        static OrderedDictionary<int, TriggerTipsStepInfo> Steps() =>
+            Models.GetInstance().GetUserInfo().GetTriggerTips().GetSteps();
+        static int[] Active() => [.. Steps().Values.Where(step => step.GetActivated()).Select(step => step.GetId())];
+    }
+
+    [Theory]
+    [InlineData("disabled", "second")]
+    [InlineData("hidden", "second")]
+    [InlineData("destroyed", "second")]
+    [InlineData("replaced", "first")]
+    public void A_group_shows_one_arrow_and_is_freed_when_its_holder_is(string fate, string next)
+    {
+        using var game = Start(Tip(1, "first", Unlimited), Tip(2, "second", Unlimited));
+        var holder = AddButton("first");
+        AddButton("second");
+        Assert.Equal(["first"], Arrows(game));
+
+        holder.Enabled = fate != "disabled";
+        holder.Active = fate != "hidden";
+        if (fate == "destroyed")
+            holder.Destroy();
+        if (fate == "replaced")
+            AddButton("first");
+
+        Assert.Equal([next], Arrows(game));
+        Assert.Empty(holder.FindAll<HintArrow>().Where(arrow => arrow.Exists() && arrow.ActiveInHierarchy));
+
+        Button AddButton(string name)
+        {
+            var button = new Button().Named(name).With(new ViewGuideScript());
+            game.Widget("btnSettings").Parent!.Add(button);
+            game.Step();
+            return button;
+        }
+    }
+
+    [Fact]
+    public void The_shipped_tips_lead_to_a_track_and_a_prestige_without_allocating()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(18).WithResearchDone().WithCoins(2e14).WithPlayerLevel(25));
+        Assert.Equal(["btnBigMap"], Arrows(game));
+        game.Tap("btnBigMap");
+        Assert.Equal(["btnLock"], Arrows(game));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Controllers.trigger.Check();
+        UIViewGuide.GetInstance().CheckViewArrowStatus();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        game.Tap("btnTrackManager");
+        Assert.Contains("btnTrackPrestige", Arrows(game));
+        game.Tap("btnTrackPrestige");
+        Assert.DoesNotContain("btnTrackPrestige", Arrows(game));
+    }
+
+    [Fact]
+    public void Idleness_counts_from_the_last_release_of_the_pointer()
+    {
+        using var game = Start(Tip(1, "btnOpenTanGeChe", Unlimited + """, "condition": { "noActionTimes": 2 } """));
+        Assert.Single(Arrows(game));
+        game.Tap(new Vector2(540, 1400));
+        Assert.Empty(Arrows(game));
+        game.Run(seconds: 3);
+        Assert.Single(Arrows(game));
+    }
+
+    private static string Tip(int id, string button, string members, int group = 1) =>
+        $$""" "{{id}}": { "cfgId": {{id}}, "functionBtn": "{{button}}", "group": {{group}}, {{members}} }, """;
+
+    private static HeadlessGame Start(params string[] tips) => HeadlessGame.Start(
+        Saves.WithVehicles(12),
+        new HeadlessOptions().WithTable("config_triggerTips.json", $$"""{ {{string.Concat(tips)}} "1402": { "cfgId": 1402 } }"""));
+
+    /// <summary>The buttons that show an arrow, once the tips have had time to settle.</summary>
+    private static string[] Arrows(HeadlessGame game)
+    {
+        game.Run(seconds: 0.5);
+        return [.. game.Visible<HintArrow>().Select(arrow => arrow.FindAbove<Button>()!.Name)];
+    }
+}
