@@ -74,7 +74,7 @@ public sealed class TipTests
             AddButton("first");
 
         Assert.Equal([next], Arrows(game));
-        Assert.Empty(holder.FindAll<HintArrow>().Where(arrow => arrow.Exists() && arrow.ActiveInHierarchy));
+        Assert.DoesNotContain(holder.FindAll<HintArrow>(), arrow => arrow.Exists() && arrow.ActiveInHierarchy);
 
         Button AddButton(string name)
         {

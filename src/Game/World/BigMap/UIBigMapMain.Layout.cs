@@ -39,7 +39,7 @@ public sealed partial class UIBigMapMain
 
     private static string Doubled(int textId) => $"{Configures.GetInfo(textId)} x{OfferMultiple}";
 
-    private static KitButton InFooter(KitButton button, string name) => button.Named(name).Sized(ButtonWidth, ButtonHeight);
+    private static KitButton InFooter(KitButton button, string name) => button.Guided(name).Sized(ButtonWidth, ButtonHeight);
 
     private Widget Arrow(int offset, string name, out Button button)
     {

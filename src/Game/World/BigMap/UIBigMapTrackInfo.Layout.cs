@@ -64,7 +64,7 @@ public sealed partial class UIBigMapTrackInfo
 
     private PriceButton BuildPrice()
     {
-        _btnLock = new PriceButton(ButtonStyle.Coin, OnClickMe).Named("btnLock");
+        _btnLock = new PriceButton(ButtonStyle.Coin, OnClickMe).Guided("btnLock");
         _btnLock.Compact(270, 104);
         return _btnLock.With(new Tag(Tone.Orange, Configures.GetInfo(BigMapTexts.Unlock)).Anchored(Anchor.Top, y: 82));
     }

@@ -48,7 +48,7 @@ public sealed partial class UIMainLand
                     new Image("BigMap/big_lock").Sized(182, 210).Anchored(Anchor.Center),
                 }.Sized(GlobeSide).Tinted(LockedTint),
                 new Label(TextStyles.Title, Configures.GetInfo(BigMapTexts.Unlock)).AtMost(600),
-                (_btnUnlockPrice = new PriceButton(ButtonStyle.Coin, OnClickMe).Named("btnUnlockPlanet")),
+                (_btnUnlockPrice = new PriceButton(ButtonStyle.Coin, OnClickMe).Guided("btnUnlockPlanet")),
             }.Anchored(Anchor.Center),
         }.Sized(TapAreaSide).Anchored(Anchor.Center, y: TapAreaRise));
     }

@@ -23,7 +23,7 @@ public sealed class UIZengShouCounter : ListRow
 
     public UIZengShouCounter()
     {
-        _btnRebuild = new KitButton(ButtonStyle.Video, OnClick_ZengShou).Named("btnTrackPrestige").Sized(264, 150);
+        _btnRebuild = new KitButton(ButtonStyle.Video, OnClick_ZengShou).Guided("btnTrackPrestige").Sized(264, 150);
         _btnRebuild.Face.Add(new Column { _txtBtnTitle, _groupPrestigeCost });
         Add(new Well(Tone.Blue, 180) { _imgCoinIcon, _preStart });
         Add(new Column(4) { _txtPlanetAndDistrict,
