@@ -8,6 +8,7 @@ public sealed partial class UIViewGuide
     private readonly OrderedDictionary<string, ViewGuideScript> _guideViews = [];
     private readonly Dictionary<int, ViewGuideScript> _groupViews = [];
     private readonly List<ViewGuideScript> _mapTrackInfoViews = [];
+    private readonly List<ViewGuideScript> _adventureViews = [];
 
     public static List<TriggerTipsStepInfo> GetTriggerTipsInfoByName(string name)
     {
@@ -26,7 +27,9 @@ public sealed partial class UIViewGuide
         if (view.Tips.Count == 0)
             return;
 
-        if (view.BigMapTrackInfo is not null)
+        if (view.AdventureCounter is not null)
+            _adventureViews.Add(view);
+        else if (view.BigMapTrackInfo is not null)
             _mapTrackInfoViews.Add(view);
         else if (ShouldBeTarget(view, _guideViews.GetValueOrDefault(view.Owner.Name)))
             SetTarget(view);
@@ -36,12 +39,14 @@ public sealed partial class UIViewGuide
     {
         LeaveGroup(view);
         _mapTrackInfoViews.Remove(view);
+        _adventureViews.Remove(view);
         if (_guideViews.GetValueOrDefault(view.Owner.Name) == view)
             _guideViews.Remove(view.Owner.Name);
     }
 
     public void CheckViewArrowStatus()
     {
+        TargetBestAdventure();
         foreach (var (name, view) in _guideViews)
         {
             if (view.Exists() && view.CanShowArrow && GetViewIsOpened(name) && ActiveTipOf(view) is { } tip)
@@ -71,6 +76,8 @@ public sealed partial class UIViewGuide
         { VehicleCounter: { } row } => row == GetGuideVehicleCounter(),
         { ZengShouCounter: { } row } => current.Exists() ? !CanPrestige(current.ZengShouCounter) : CanPrestige(row),
         { MainLand: { } page } => !current.Exists() && WorldPredicates.SavedPlanet(page.GetPlanetId()).GetLockState(),
+        { TalentShopCounter: { } card } =>
+            !current.Exists() && card.GetNodeInfo().GetId() == (int)Def.eTalentShopId.track_1_promote,
         { UIResearchCounter: { } row } =>
             row.GetInfo().GetStaus() is not (EnergyLockStatus.can_not_operate or EnergyLockStatus.completed),
         _ => true,
@@ -130,6 +137,16 @@ public sealed partial class UIViewGuide
     {
         if (_groupViews.GetValueOrDefault(view.GroupID) == view)
             _groupViews.Remove(view.GroupID);
+    }
+
+    private void TargetBestAdventure()
+    {
+        foreach (var view in _adventureViews)
+        {
+            if (view.AdventureCounter is { ActiveInHierarchy: true } card
+                && card == UIManager.Get<UIAdventureMain>().GetBestQualityCounter())
+                SetTarget(view);
+        }
     }
 
     private void PointAtAffordableTrack()

@@ -20,6 +20,8 @@ public sealed partial class ViewGuideScript
     public UIZengShouCounter? ZengShouCounter => Owner.FindAbove<UIZengShouCounter>();
     public ResearchCounter? UIResearchCounter => Owner.FindAbove<ResearchCounter>();
     public UIMainLand? MainLand => Owner.FindAbove<UIMainLand>();
+    public UITalentShopCounter? TalentShopCounter => Owner.FindAbove<UITalentShopCounter>();
+    public UIAdventureCounter? AdventureCounter => Owner.FindAbove<UIAdventureCounter>();
 
     public bool CanShowArrow => _theButton is { AcceptsPress: true };
 

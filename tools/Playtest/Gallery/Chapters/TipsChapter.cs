@@ -14,7 +14,8 @@ internal sealed class TipsChapter : IGalleryChapter
         game.Tap("btnTrackManager");
         Take("track-manager");
         UIManager.GetInstance().CloseAllPopupWindows();
-        Take("next");
+        game.Run(seconds: 8);
+        Take("offline-coins");
 
         void Take(string name)
         {
