@@ -33,8 +33,9 @@ public sealed partial class UIVehicleCounter
                 (_gain = new StatBar("Icon/coin", Configures.GetInfo(CommonTexts.Income), Tone.Orange, DetailsWidth)),
                 (_speed = new StatBar("Icon/speed", Configures.GetInfo(CommonTexts.Speed), Tone.Teal, DetailsWidth)),
             }.Docked(Anchor.Top, y: 84),
-            _btnBuy = AsAction(new PriceButton(ButtonStyle.Coin, () => OnClickBuy(bSkipAds: false))),
-            _btnWatchAds = AsAction(new VideoButton(() => OnClickBuy(bSkipAds: false), Configures.GetInfo(CommonTexts.Free))),
+            _btnBuy = AsAction(new PriceButton(ButtonStyle.Coin, () => OnClickBuy(bSkipAds: false))).Guided("btnBuyVehicle"),
+            _btnWatchAds = AsAction(new VideoButton(() => OnClickBuy(bSkipAds: false), Configures.GetInfo(CommonTexts.Free)))
+                .Guided("btnFreeVehicle"),
             _groupTriangleTagOff = new Tag(Tone.Red).Rotated(-8).Docked(Anchor.BottomRight, -10, 88)));
         _btnBuy.Face.Add(_containerUnlockLevelAvatar = new Row(Space.Medium)
         {

@@ -16,7 +16,7 @@ public sealed partial class UIAdventureCounter
     private KitButton _btnWatchAds_ColdDown = null!;
     private KitButton _btnCollectRewards = null!;
 
-    private static KitButton AtRight(KitButton button, string name) => button.Named(name).Wide(ButtonWidth).Docked(Anchor.Right);
+    private static KitButton AtRight(KitButton button, string name) => button.Guided(name).Wide(ButtonWidth).Docked(Anchor.Right);
 
     private void BuildLayout()
     {

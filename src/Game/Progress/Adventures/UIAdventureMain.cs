@@ -57,8 +57,19 @@ public sealed partial class UIAdventureMain : UIBase
     }
 
     /// <summary>The first card of the highest quality; null before the list has been shown.</summary>
-    public UIAdventureCounter? GetBestQualityCounter() =>
-        m_aryAdventureCounters.TakeWhile(counter => counter.m_Cfg is not null).MaxBy(counter => counter.m_Cfg!.type);
+    public UIAdventureCounter? GetBestQualityCounter()
+    {
+        UIAdventureCounter? best = null;
+        foreach (var counter in m_aryAdventureCounters)
+        {
+            if (counter.m_Cfg is null)
+                break;
+            if (best is null || counter.m_Cfg.type > best.m_Cfg!.type)
+                best = counter;
+        }
+
+        return best;
+    }
 
     protected override void Start()
     {

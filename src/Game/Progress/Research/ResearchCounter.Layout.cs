@@ -57,7 +57,8 @@ public sealed partial class ResearchCounter
                 new Label(TextStyles.Secondary, Configures.GetInfo(TimeTitleText)).AtMost(250),
                 (_txtUnlockTotalTime = new IconLabel("Icon/clock", TextStyles.Heading)),
             }.Sized(DetailsWidth, 104).Docked(Anchor.Top, y: BelowTitle),
-            _btnBeginUnlocking = AsAction(new PriceButton(ButtonStyle.Coin, OnClickButton_BeginUnlock))));
+            _btnBeginUnlocking = AsAction(new PriceButton(ButtonStyle.Coin, OnClickButton_BeginUnlock))
+                .Guided("btnBeginResearch")));
         Add(_containerAfterPreUnlock = NewDetails(
             _txtLeftTime = new IconLabel("Icon/clock", TextStyles.Heading).Docked(Anchor.TopLeft, y: BelowTitle),
             _progress = new UIProgressBar(Tone.Pink, DetailsWidth, 44).Docked(Anchor.Top, y: 150),

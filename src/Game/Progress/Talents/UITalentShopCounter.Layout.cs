@@ -49,7 +49,7 @@ public sealed partial class UITalentShopCounter
                 (_txtValue = new Label(TextStyles.Body.In(Palette.GainOnCream)).AtMost(ProgressWidth)),
                 (_pbLevelPercent = new UIProgressBar(Tone.Green, ProgressWidth)),
             }.Aligned(Anchor.Left).Docked(Anchor.BottomLeft, y: Space.Small),
-            (_btnBuy = new KitButton(ButtonStyle.Cash, OnClickButton_Buy).Named("btnBuy")
+            (_btnBuy = new KitButton(ButtonStyle.Cash, OnClickButton_Buy).Guided("btnBuy")
                 .Sized(ActionWidth, ActionHeight).Docked(Anchor.BottomRight, y: -Space.Small)),
             (_grpMax = new Image("Kit/inset")
             {

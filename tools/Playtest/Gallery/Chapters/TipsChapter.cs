@@ -13,6 +13,7 @@ internal sealed class TipsChapter : IGalleryChapter
         Take("map");
         game.Tap("btnTrackManager");
         Take("track-manager");
+        game.Tap("btnTrackPrestige");
         UIManager.GetInstance().CloseAllPopupWindows();
         game.Run(seconds: 8);
         Take("offline-coins");
