@@ -120,7 +120,8 @@ public sealed class TipTests
 
     private static HeadlessGame Start(params string[] tips) => HeadlessGame.Start(
         Saves.WithVehicles(12),
-        new HeadlessOptions().WithTable("config_triggerTips.json", $$"""{ {{string.Concat(tips)}} "1402": { "cfgId": 1402 } }"""));
+        new HeadlessOptions()
+            .WithTable("config_triggerTips.json", $$"""{ {{string.Concat(tips)}} "1402": { "cfgId": 1402 } }"""));
 
     /// <summary>The buttons that show an arrow, once the tips have had time to settle.</summary>
     private static string[] Arrows(HeadlessGame game)

@@ -49,7 +49,8 @@ internal static class BoardPredicates
             var row = rows[i];
             if (row.nLevel == selected)
                 selectedPrice = row.dPrice;
-            else if (row.nLevel > selected && IsAffordable(row) && row.dPrice <= Math.ScaleB(selectedPrice, row.nLevel - selected))
+            else if (row.nLevel > selected && IsAffordable(row)
+                && row.dPrice <= Math.ScaleB(selectedPrice, row.nLevel - selected))
                 return row.nLevel;
         }
 
