@@ -1,5 +1,3 @@
-using OrbitHaulers.Game;
-
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Asks every clause of every condition in a new game: a malformed argument shows only when it is evaluated.</summary>
