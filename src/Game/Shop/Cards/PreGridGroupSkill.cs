@@ -1,0 +1,4 @@
+namespace OrbitHaulers.Game.Shop.Cards;
+
+/// <summary>A grid of skill-point cards.</summary>
+public sealed class PreGridGroupSkill : PreGridGroupNormal;

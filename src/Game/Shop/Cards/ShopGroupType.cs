@@ -1,0 +1,7 @@
+namespace OrbitHaulers.Game.Shop.Cards;
+
+public enum ShopGroupType
+{
+    GroupVertical = 1,
+    GroupGridThree = 2,
+}
