@@ -112,7 +112,7 @@ public sealed class CatalogueRules : IContentRule
 
     private static void CheckFreeChest(ContentCheck check, MallItemCfg good, ChestCfg chest)
     {
-        var firstDraw = ChestRules.FindDraw(chest.firstBonus.FirstOrDefault());
+        var firstDraw = ChestRewardCfg.Find(chest.firstBonus.FirstOrDefault());
         bool startsWithHero = firstDraw is { amount: [1, 1] } && Configures.hero.ContainsKey(firstDraw.bonus);
         Require(check, startsWithHero, good, "the hero guide needs its first draw to be exactly one hero.");
         Require(check, good.cost.Count == 1 && good.cost.GetValueOrDefault(ID_DEFINE.AD_VIDEO) == 1, good, "it costs one video.");

@@ -11,14 +11,11 @@ public sealed class ChestRules : IContentRule
         foreach (var draw in Configures.chestReward.Values.SelectMany(group => group))
         {
             check.Item(draw.bonus, "draw", draw.id);
-            check.Require(FindDraw(draw.id) == draw, "draw", draw.id, "Another row has this id.");
+            check.Require(ChestRewardCfg.Find(draw.id) == draw, "draw", draw.id, "Another row has this id.");
             bool isRange = draw.amount is [> 0 and var least, var most] && least <= most;
             check.Require(isRange, "draw", draw.id, "\"amount\" is [least, most], from 1.");
         }
     }
-
-    internal static ChestRewardCfg? FindDraw(int id) =>
-        Configures.chestReward.Values.SelectMany(group => group).FirstOrDefault(draw => draw.id == id);
 
     private static void CheckChest(ContentCheck check, ChestCfg chest)
     {
@@ -27,7 +24,7 @@ public sealed class ChestRules : IContentRule
         Require(chest.specialDesc != "", "A chest needs a \"specialDesc\".");
         Require(chest.bonusGroup.Count == 2, "\"bonusGroup\" is the normal group and the special one.");
         foreach (int id in chest.firstBonus)
-            Require(FindDraw(id) is not null, $"There is no draw {id}.");
+            Require(ChestRewardCfg.Find(id) is not null, $"There is no draw {id}.");
         foreach (int id in chest.bonusGroup)
             Require(Configures.chestReward.GetValueOrDefault(id)?.Any(draw => draw.weight > 0) == true, $"Group {id} is empty.");
 

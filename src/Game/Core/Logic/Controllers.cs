@@ -8,6 +8,7 @@ public static class Controllers
     public static AdsController ads => Scene.Current.GetOrCreate<AdsController>();
     public static StatsController stats => Scene.Current.GetOrCreate<StatsController>();
     public static HeroController hero => Scene.Current.GetOrCreate<HeroController>();
+    public static ChestController chest => Scene.Current.GetOrCreate<ChestController>();
     public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
     public static TriggerTipsController trigger => Scene.Current.GetOrCreate<TriggerTipsController>();
 
@@ -19,6 +20,7 @@ public static class Controllers
         stats.Init();
         settings.Init();
         hero.Init();
+        chest.Init();
         trigger.Init();
     }
 }

@@ -25,4 +25,8 @@ public sealed class ChestRewardCfg
         _ = row.Optional("specialDesc");
         row.LogUnknownKeys(nameof(ChestRewardCfg));
     }
+
+    /// <summary>The first row with this id, in any group.</summary>
+    public static ChestRewardCfg? Find(int id) =>
+        Configures.chestReward.Values.SelectMany(rows => rows).FirstOrDefault(row => row.id == id);
 }

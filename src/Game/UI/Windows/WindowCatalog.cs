@@ -34,6 +34,7 @@ public static class WindowCatalog
         FirstRequest<UITracksManager>(eUIId.tracks_manager),
         FirstRequest<UITalentShopMain>(eUIId.talent_shop_main),
         FirstRequest<UIPrestige>(eUIId.prestige_panel),
+        FirstRequest<UIChestRewardsMain>(eUIId.chest_rewards_main),
         OnDemand<UIAdventureMain>(eUIId.adventure_main),
         OnDemand<UIUnlockPlanetMain>(eUIId.planet_unlock_panel),
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
