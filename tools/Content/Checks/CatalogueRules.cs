@@ -6,6 +6,8 @@ public sealed class CatalogueRules : IContentRule
     private const string Table = "shopAll";
     private const int SecondsPerHour = 3600;
 
+    private static readonly string[] ChestCardPictures = ["chest", "chest_shadow", "chest_border", "chest_title", "chest_icon"];
+
     internal static IEnumerable<MallItemCfg> Goods => Configures.mall.SelectMany(group => group.content);
 
     public void Check(ContentCheck check)
@@ -92,6 +94,9 @@ public sealed class CatalogueRules : IContentRule
         foreach (var card in Goods.Where(good => good.type == MallCfgViewType.Chest).GroupBy(good => good.id / 10))
         {
             var good = card.First();
+            foreach (string picture in ChestCardPictures)
+                check.Picture($"Shop/chest/{picture}_{card.Key}", Table, GroupOf(good));
+
             var chest = Configures.chest.GetValueOrDefault(good.reward.FirstOrDefault()?.id ?? 0);
             bool sellsOneChest = card.All(pack => pack.reward is [var line] && line.id == chest?.id);
             if (!Require(check, sellsOneChest, good, "a card sells one chest."))

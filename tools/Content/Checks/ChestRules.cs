@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Content.Checks;
 
-/// <summary>Every opening of every chest finds a reward.</summary>
+/// <summary>Every opening of every chest has its frames and finds a reward.</summary>
 public sealed class ChestRules : IContentRule
 {
     public void Check(ContentCheck check)
@@ -19,7 +19,8 @@ public sealed class ChestRules : IContentRule
 
     private static void CheckChest(ContentCheck check, ChestCfg chest)
     {
-        Require(chest.id % 10 is 1 or 2 or 3, "The id ends in 1, 2 or 3, which picks the opening animation.");
+        if (Require(chest.id % 10 is 1 or 2 or 3, "The id ends in 1, 2 or 3, which picks the opening animation."))
+            CheckFrames(check, chest);
         Require(chest.specialBonusTimes > 0, "\"specialBonusTimes\" is at least 1.");
         Require(chest.specialDesc != "", "A chest needs a \"specialDesc\".");
         Require(chest.bonusGroup.Count == 2, "\"bonusGroup\" is the normal group and the special one.");
@@ -28,6 +29,13 @@ public sealed class ChestRules : IContentRule
         foreach (int id in chest.bonusGroup)
             Require(Configures.chestReward.GetValueOrDefault(id)?.Any(draw => draw.weight > 0) == true, $"Group {id} is empty.");
 
-        void Require(bool condition, string message) => check.Require(condition, "box", chest.id, message);
+        bool Require(bool condition, string message) => check.Require(condition, "box", chest.id, message);
+    }
+
+    private static void CheckFrames(ContentCheck check, ChestCfg chest)
+    {
+        var (path, frames) = UIChestRewardsMain.OpeningOf(chest.id);
+        for (int frame = 1; frame <= frames; frame++)
+            check.Picture(path + frame, "box", chest.id);
     }
 }

@@ -16,6 +16,13 @@ public sealed partial class UIChestRewardsMain : UIBase
     private bool _isAnimationEnd;
     private Tween? _flight;
 
+    /// <summary>A chest's opening frames are the pictures named by the path and a number from 1 to the count.</summary>
+    public static (string Path, int Frames) OpeningOf(int chestId)
+    {
+        int kind = chestId % ChestKinds;
+        return ($"Shop/chest/{kind}/open/", _aniFramesList[kind - 1]);
+    }
+
     public void ShowMain(int chestId, IEnumerable<(int Id, int Amount)> rewards)
     {
         // The window may have been hidden along with all other pop-ups, in the middle of its show.
@@ -64,9 +71,7 @@ public sealed partial class UIChestRewardsMain : UIBase
 
     private void PlayAnimation()
     {
-        int kind = _chestId % ChestKinds;
-        string path = $"Shop/chest/{kind}/open/";
-        int frames = _aniFramesList[kind - 1];
+        var (path, frames) = OpeningOf(_chestId);
         _openAnimation.LoadByFilePathAndPlay(path, frames, bLoop: false);
         _imgOpend.Sprite = ResourceManager.GetInstance().GetSpriteByPathName(path + frames);
         _conChestObj.Play(Clip);
