@@ -3,6 +3,11 @@ namespace OrbitHaulers.Game.Board.Hud;
 /// <summary>A button of a side column. That of a timed offer carries the offer's id and counts down.</summary>
 public sealed class UISideButtonBase(Tone tone, string? icon = null, string caption = "") : SideButton(tone, icon, null, caption)
 {
+    private const int FreshGiftShownEvent = 30001;
+    private const int FreshGiftClickEvent = 30002;
+    private const int RechargeGiftShownEvent = 30004;
+    private const int RechargeGiftClickEvent = 30005;
+
     private int m_nId;
     private long m_lLeftTime;
 
@@ -33,6 +38,8 @@ public sealed class UISideButtonBase(Tone tone, string? icon = null, string capt
 
     public void ShowMe(long lLeftTime)
     {
+        if (!GetVisible())
+            Report(FreshGiftShownEvent, RechargeGiftShownEvent);
         SetVisible(true);
         Caption.Text = ZandrelMath.FormatTimeToHMS((int)lLeftTime, isShowHour: true);
         m_lLeftTime = lLeftTime;
@@ -42,5 +49,19 @@ public sealed class UISideButtonBase(Tone tone, string? icon = null, string capt
     {
         lLeftTime = m_lLeftTime;
         return Caption.Text;
+    }
+
+    public void OnClickMe()
+    {
+        Report(FreshGiftClickEvent, RechargeGiftClickEvent);
+        Controllers.mallView.ClickMainUIMallItemIcon(m_nId);
+    }
+
+    private void Report(int freshGiftEvent, int rechargeGiftEvent)
+    {
+        if (MallItemViewController.IsFreshGift(m_nId))
+            StatsController.Event(freshGiftEvent, StatsActionType.PV, m_nId);
+        else if (MallItemViewController.IsRechargeGift(m_nId))
+            StatsController.Event(rechargeGiftEvent, StatsActionType.PV, m_nId);
     }
 }

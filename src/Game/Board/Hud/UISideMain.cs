@@ -63,6 +63,11 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
         UIManager.Get<UIOfflineProfit>().OpenOfflineProfitMain();
     }
 
+    public void OnClickButton_OpenFreshGiftPanel() =>
+        Controllers.mallView.ClickMainUIMallItemIcon(MallItemViewController.FirstFreshGiftId);
+
+    public void OnClickButton_OpenRechargeGiftPanel() => Controllers.mallView.OpenRechargeGiftMain();
+
     protected override void Start()
     {
         _btnTask.Clicked += OnClickButton_OpenTaskPanel;
@@ -79,6 +84,7 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
     {
         var button = new UISideButtonBase(Tone.Yellow).Named($"btnOffer{id}").Inactive();
         button.SetAvatarSprite(id);
+        button.Clicked += button.OnClickMe;
         _containerLeft.Add(button);
         UIManager.AddZandrelButtonScript(button);
         return button;

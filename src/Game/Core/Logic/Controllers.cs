@@ -10,6 +10,8 @@ public static class Controllers
     public static HeroController hero => Scene.Current.GetOrCreate<HeroController>();
     public static ChestController chest => Scene.Current.GetOrCreate<ChestController>();
     public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
+    public static MallController mall => Scene.Current.GetOrCreate<MallController>();
+    public static MallItemViewController mallView => Scene.Current.GetOrCreate<MallItemViewController>();
     public static TriggerTipsController trigger => Scene.Current.GetOrCreate<TriggerTipsController>();
 
     public static void Init()
@@ -21,6 +23,8 @@ public static class Controllers
         settings.Init();
         hero.Init();
         chest.Init();
+        mall.Init();
+        mallView.Init();
         trigger.Init();
     }
 }

@@ -20,21 +20,10 @@ public sealed class TalentShopManager : SceneObject
 
     public void TryUpgrade(TalentNodeInfo node)
     {
-        if (node.GetNextCost() is not { id: ID_DEFINE.CASH } cost)
-            return;
-
-        var account = AccountSystem.GetInstance();
-        if (cost.num > account.GetGreenCash())
-        {
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
-            return;
-        }
-
-        account.DecCash(cost.num);
-        DoUpgrade(node.GetId());
-
-        // Paying has just saved the game without the talent.
-        GameDataController.GetInstance().SaveToFile(force: true);
+        if (node.GetNextCost() is { id: ID_DEFINE.CASH } cost)
+            BuyWithCash(node, cost);
+        else if (!node.IsMaxLevel() && node.GetConfigure() is { payId: > 0 } row)
+            Controllers.mall.ClickRecharge(row.payId, () => DeliverFromStore(row));
     }
 
     public void DoUpgrade(int id)
@@ -54,4 +43,31 @@ public sealed class TalentShopManager : SceneObject
     }
 
     protected override void OnCreate() => Scene.Current.Register(this);
+
+    private void BuyWithCash(TalentNodeInfo node, CostType cost)
+    {
+        var account = AccountSystem.GetInstance();
+        if (cost.num > account.GetGreenCash())
+        {
+            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
+            return;
+        }
+
+        account.DecCash(cost.num);
+        DoUpgrade(node.GetId());
+
+        // Paying has just saved the game without the talent.
+        GameDataController.GetInstance().SaveToFile(force: true);
+    }
+
+    private void DeliverFromStore(TalentShopCfg row)
+    {
+        DoUpgrade(row.id);
+        var items = ItemSystem.GetInstance();
+        foreach (var reward in Configures.iap.GetPoint(row.payId)?.rewards ?? [])
+        {
+            items.AddItem(reward.rewardId, reward.num);
+            items.UseItem(reward.rewardId);
+        }
+    }
 }
