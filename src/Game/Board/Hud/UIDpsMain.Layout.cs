@@ -30,6 +30,5 @@ public sealed partial class UIDpsMain
                     .Named("txtIncome").Fill(Insets.Symmetric(Space.Small, 0))),
             }.Placed(146, 88, 270, 42),
         }.With(_basescaleTotal).Placed(310, 146, 460, 156),
-        new Row(Space.Small).Named("BuffRow").Placed(310, 304, 460, 60),
     };
 }

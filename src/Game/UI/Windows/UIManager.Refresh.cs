@@ -21,6 +21,7 @@ public sealed partial class UIManager
         Find<UIAdventureMain>()?.MainLoop();
         Find<UIRecommendButton>()?.MainLoop();
         Find<UIUnlockNewLevel>()?.MainLoop();
+        Find<UIBuffMain>()?.MainLoop();
         Find<UIDpsMain>()?.MainLoop();
         Find<UICPosButtonsContainer>()?.MainLoop();
         Find<UISideMain>()?.MainLoop();

@@ -7,6 +7,7 @@ public sealed class UIRoot_Low : UIBase
 
     private readonly UICPosButtonsContainer _uiCPosMain = new();
     private readonly UIDpsMain _uiDpsMain = new();
+    private readonly UIBuffMain _uiBuffMain = new();
 
     public UIRoot_Low()
     {
@@ -16,5 +17,5 @@ public sealed class UIRoot_Low : UIBase
 
     public UICPosButtonsContainer GetCPosButton() => _uiCPosMain;
 
-    protected override Widget BuildLayout() => new Panel { _uiDpsMain, _uiCPosMain };
+    protected override Widget BuildLayout() => new Panel { _uiDpsMain, _uiBuffMain, _uiCPosMain };
 }

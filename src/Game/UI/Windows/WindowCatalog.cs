@@ -36,6 +36,7 @@ public static class WindowCatalog
         FirstRequest<UIPrestige>(eUIId.prestige_panel),
         FirstRequest<UIChestRewardsMain>(eUIId.chest_rewards_main),
         OnDemand<UIAdventureMain>(eUIId.adventure_main),
+        OnDemand<UIBuffDetailMain>(eUIId.buff_detail_main),
         OnDemand<UIUnlockPlanetMain>(eUIId.planet_unlock_panel),
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
     ];
