@@ -3,14 +3,23 @@ namespace OrbitHaulers.Game.Board.Hud;
 /// <summary>The top bar's coin counter, which follows the player from planet to planet.</summary>
 public sealed class UIGeneralMoneyCounters_Main() : HudPart(UIManager.eUIId.general_money_counters)
 {
+    private const int OpenRechargeEvent = 23001;
+
     private MoneyCounter _moneycounterCoin = null!;
 
     protected override int StartOrder => StartOrders.TrackReaders;
 
+    public void OnClickButton_OpenRechargeMain()
+    {
+        StatsController.Event(OpenRechargeEvent, StatsActionType.Click);
+        UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Default, isForceScroll: false);
+    }
+
     protected override Widget BuildLayout() => new Panel
     {
         (_moneycounterCoin = new MoneyCounter(DataManager.eCostType.coin, 312)
-            .With(new IconButton("Kit/plus", null).Guided("btnRechargeCoin").Docked(Anchor.Right, 4)).Placed(340, 29, 312, 68)),
+            .With(new IconButton("Kit/plus", OnClickButton_OpenRechargeMain).Guided("btnRechargeCoin").Docked(Anchor.Right, 4))
+            .Placed(340, 29, 312, 68)),
     };
 
     protected override void Start()

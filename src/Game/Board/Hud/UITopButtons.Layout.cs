@@ -33,7 +33,8 @@ public sealed partial class UITopButtons
             .With(_basescaleLevelUp).Placed(6, 1, 124, 124),
         (_frameaniLevelUp._imgMain = new Image().Inactive().Placed(-42, -47, 220, 220)),
         new MoneyCounter(DataManager.eCostType.cash, 272) { m_bDelaySet = true }
-            .With(new IconButton("Kit/plus", null).Guided("btnRechargeCash").Docked(Anchor.Right, 4)).Placed(672, 29, 272, 68),
+            .With(new IconButton("Kit/plus", OnClickButton_OpenRechargeMain).Guided("btnRechargeCash").Docked(Anchor.Right, 4))
+            .Placed(672, 29, 272, 68),
         SquareButton(ButtonStyle.Navigate, "Icon/settings", OnClickButton_OpenSettingsMain)
             .Named("btnSettings").Placed(968, 18, 96, 104),
         new Image("Kit/pill") { new UIStars { m_bCurTrack = true }.Anchored(Anchor.Center, 18) }

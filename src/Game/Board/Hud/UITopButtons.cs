@@ -52,6 +52,9 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
 
     public void OnClickButton_OpenSettingsMain() => UISettingsMain.GetInstance().OpenMain();
 
+    public void OnClickButton_OpenRechargeMain() =>
+        UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Default, isForceScroll: false);
+
     public void OnClickButton_OpenPrestigePanel()
     {
         UIManager.Get<UIPrestige>().OpenPrestigeMainUI(0);

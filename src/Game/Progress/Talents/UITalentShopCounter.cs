@@ -39,8 +39,6 @@ public sealed partial class UITalentShopCounter : ListRow
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.upgrade_talent);
     }
 
-    private static string StorePrice(IAPPointCfg point) => OrvSdkHelper.GetInstance().GetSkuInfo(point.code)?.price ?? $"${point.price}";
-
     private void ShowEffect(TalentShopCfg row, bool isMax)
     {
         int level = m_data.GetLevel();
@@ -62,6 +60,6 @@ public sealed partial class UITalentShopCounter : ListRow
         if (m_data.GetNextCost() is { } cost)
             _grpCost.Text = $"{cost.num:G15}";
         else if (Configures.iap.GetPoint(row.payId) is { } point)
-            _txtPrice.Text = StorePrice(point);
+            _txtPrice.Text = point.PriceText;
     }
 }

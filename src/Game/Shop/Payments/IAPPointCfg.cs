@@ -29,6 +29,9 @@ public sealed class IAPPointCfg
         row.LogUnknownKeys("AdsIAPPointCfgCfg");
     }
 
+    /// <summary>The price as the player is shown it: in the store's own words, if it knows the product.</summary>
+    public string PriceText => OrvSdkHelper.GetInstance().GetSkuInfo(code)?.price ?? $"${price}";
+
     public string GetCurrencyCode() => currencyCodeAndPrice;
 
     public void SetCurrencyCode(string text) => currencyCodeAndPrice = text;

@@ -21,6 +21,12 @@ public sealed partial class UIMsgBox : UIBase
     /// <param name="fTotalTime">Only a wish: every toast takes the same time, and a question has no limit.</param>
     public void ShowMsg(string szMsg, eCallBackEventType eType = eCallBackEventType.none, float fTotalTime = HoldSeconds)
     {
+        if (szMsg == Configures.GetInfo(CommonTexts.NotEnoughCash) && !MarketChannelConfMgr.GetInstance().IsToutiao)
+        {
+            UIManager.OpenRechargePanel();
+            return;
+        }
+
         m_eType = eType;
         _containerYesNo.Active = IsAsking;
         SetVisible(true, false, false);

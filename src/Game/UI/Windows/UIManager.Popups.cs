@@ -14,6 +14,15 @@ public sealed partial class UIManager
     public static bool IsInExclusiveList(IReadOnlyCollection<eUIId>? lstPopWindowExclude, eUIId eId) =>
         lstPopWindowExclude?.Contains(eId) ?? false;
 
+    /// <summary>What a player who is short of cash is shown.</summary>
+    public static void OpenRechargePanel()
+    {
+        if (Controllers.mallView.IsRechargeGiftShowing())
+            Controllers.mallView.OpenRechargeGiftMain();
+        else
+            UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Cash, isForceScroll: false);
+    }
+
     public void AddToCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Add(eId);
 
     public void RemoveFromCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Remove(eId);

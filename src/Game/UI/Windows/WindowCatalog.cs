@@ -31,6 +31,7 @@ public static class WindowCatalog
         Resident<UIJuHuaMain>(21, eUIId.juhua_main),
         Resident<UIAdsTest>(22, eUIId.ads_test),
         Resident<UISideMain>(23, eUIId.side_main, hidden: false),
+        Resident<UIRechargeMain>(25, eUIId.recharge_main),
         FirstRequest<UITracksManager>(eUIId.tracks_manager),
         FirstRequest<UITalentShopMain>(eUIId.talent_shop_main),
         FirstRequest<UIPrestige>(eUIId.prestige_panel),

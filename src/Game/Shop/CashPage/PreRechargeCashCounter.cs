@@ -1,0 +1,57 @@
+namespace OrbitHaulers.Game.Shop.CashPage;
+
+/// <summary>The card of one cash pack.</summary>
+public sealed class PreRechargeCashCounter : PreItemCounterBase
+{
+    private const float CardHeight = 560;
+    private const float InnerWidth = PreGridGroupNormal.CardWidth - 2 * Space.Medium;
+
+    /// <summary>The backgrounds warm up from the smallest pack to the largest.</summary>
+    private static readonly Tone[] Tones = [Tone.Blue, Tone.Blue, Tone.Purple, Tone.Purple, Tone.Orange, Tone.Yellow];
+
+    private readonly Label _txtName;
+    private readonly Label _txtNumber;
+    private readonly Label _txtMoney;
+    private readonly Well _well;
+    private IAPPointCfg? _cfg;
+
+    public PreRechargeCashCounter()
+    {
+        itemType = ShopItemType.ItemNormal;
+        Size = new Vector2(PreGridGroupNormal.CardWidth, CardHeight);
+        var buy = new KitButton(ButtonStyle.Confirm, OnClickButton).Named("btnBuy").Sized(InnerWidth, 112);
+        _txtMoney = buy.Caption;
+        Add(new Image("Kit/card").Fill());
+        Add((_txtName = new Label(TextStyles.Secondary)).Sized(InnerWidth, 44).Docked(Anchor.Top, 0, 16));
+        Add((_well = new Well(Tone.Blue, InnerWidth) { (_imgAvatar = new Image().Sized(256)) }).Docked(Anchor.Top, 0, 64));
+        Add((_txtNumber = new Label(TextStyles.Heading)).Sized(InnerWidth, 56).Docked(Anchor.Bottom, 0, 152));
+        Add(buy.Docked(Anchor.Bottom, 0, 36));
+    }
+
+    public IAPPointCfg? GetCfg() => _cfg;
+
+    public void SetCfg(IAPPointCfg point) => _cfg = point;
+
+    public void SetTxtNumber(string text) => _txtNumber.Text = text;
+
+    public void SetTxtMoney(string text) => _txtMoney.Text = text;
+
+    public void Refresh()
+    {
+        var item = _mallItemInfo!.GetConfigure();
+        var point = Configures.iap.GetPoint(item.payID)!;
+        int packId = point.rewards[0].rewardId;
+        SetCfg(point);
+        SetImageAvatar(ResourceManager.GetInstance().GetItemIconSpriteById(packId));
+        SetTxtNumber(Configures.item[packId].desc);
+        SetTxtMoney(point.PriceText);
+        _txtName.Text = Configures.GetInfo(item.title);
+        _well.Tone = Tones[Math.Min(SiblingIndex, Tones.Length - 1)];
+    }
+
+    public void OnClickButton()
+    {
+        UIRechargeMain.GetInstance().OnBuy(_mallItemInfo!, -1);
+        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.buy_item);
+    }
+}
