@@ -26,7 +26,7 @@ public sealed partial class UIBottomButtonsContainer
             FeatureButton(1, "Icon/talent", HudTexts.Talents, OnClickButton_OpenTalentMain).Guided("btnTalent"),
             (_btnOpebAdsMain = BuildAdsButton().Guided("btnAdsMain").Placed(20 + 2 * ButtonPitch, -10, ButtonWidth, 154)),
             FeatureButton(3, "Icon/bag", HudTexts.Bag).Guided("btnItemBag"),
-            FeatureButton(4, "Icon/shop", HudTexts.Shop).Guided("btnShop").With(
+            FeatureButton(4, "Icon/shop", HudTexts.Shop, OnClickButton_OpenShoppinmallMain).Guided("btnShop").With(
                 _flagShop = new Tag(Tone.Red, Configures.GetInfo(HudTexts.Free))
                     .Scaled(0.85f).Rotated(-8).Anchored(Anchor.TopRight, -40, 12).Inactive()),
         }.Blocking().High(148).FillWidth(Anchor.Bottom),

@@ -5,6 +5,7 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
 {
     private const int ShopFlagTip = 1402;
     private const int OpenPlanetsEvent = 35001;
+    private const int OpenShopEvent = 23002;
     private const int BigMapEvent = 28005;
     private const int OpenTalentsEvent = 33001;
     private const int OpenAdsEvent = 11001;
@@ -37,6 +38,12 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
         UIManager.Find<UISideMain>()?.UpdateTaskRedPoint();
         _groupTrackManagerRedPoint.Active = CanUnlockAPlanet();
         _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
+    }
+
+    public void OnClickButton_OpenShoppinmallMain()
+    {
+        StatsController.Event(OpenShopEvent, StatsActionType.Click);
+        UIShopMallMain.GetInstance().OpenMain(UIShopMainScrollID.Default, isForceScroll: false);
     }
 
     public void OnClickButton_OpenBigMapMain()

@@ -34,6 +34,7 @@ public static class WindowCatalog
         Resident<UIRechargeMain>(25, eUIId.recharge_main),
         FirstRequest<UITracksManager>(eUIId.tracks_manager),
         FirstRequest<UITalentShopMain>(eUIId.talent_shop_main),
+        FirstRequest<UIShopMallMain>(eUIId.shoppinmall_main),
         FirstRequest<UIPrestige>(eUIId.prestige_panel),
         FirstRequest<UIChestRewardsMain>(eUIId.chest_rewards_main),
         OnDemand<UIAdventureMain>(eUIId.adventure_main),

@@ -1,0 +1,72 @@
+namespace OrbitHaulers.Game.Shop.Cards;
+
+/// <summary>The card of a boost: with its price in the shop, and with a use button in the bag.</summary>
+public sealed partial class PreShopItemCounter : PreItemCounterBase
+{
+    private const int UseEvent = 25003;
+
+    private ItemCfg? _itemCfg;
+
+    public StoreCfg? Cfg { get; private set; }
+
+    public void SetTxtNumber(string text)
+    {
+        _txtNumber.Text = text;
+        _txtNumber.Active = text.Length > 0;
+    }
+
+    public void SetTxtName(string text) => _txtName.Text = text;
+
+    public void SetTxtDuration(string text) => _txtDuration.Text = text;
+
+    public void SetTxtPrice(string text) => _btnBuy.Caption.Text = text;
+
+    public void SetCfg(StoreCfg cfg) => Cfg = cfg;
+
+    public void SetItemCfg(ItemCfg cfg)
+    {
+        _itemCfg = cfg;
+        _txtDesc.Text = cfg.desc;
+        _well.Tone = ToneOf(cfg);
+    }
+
+    /// <summary>Shows what a purchase of the card's shop item grants, and the price that it will really cost.</summary>
+    public void ShowOffer()
+    {
+        var offer = _mallItemInfo!.GetConfigure();
+        var item = Configures.item[offer.RewardLines.First().Id];
+        SetItemCfg(item);
+        SetImageAvatar(ResourceManager.GetInstance().GetItemIconSpriteById(item.id));
+        SetTxtNumber("");
+        SetTxtName(item.name);
+        SetTxtDuration(ZandrelMath.FormatTime(item.effectTime, bShowSec: false));
+        _btnBuy.Icon.Active = offer.payID <= 0;
+        SetTxtPrice(offer.payID > 0
+            ? Configures.iap.GetPoint(offer.payID)!.PriceText
+            : $"{_mallItemInfo.GetPrice()[ID_DEFINE.CASH]}");
+    }
+
+    public void SetInfo(ItemInfo info)
+    {
+        SetItemInfo(info);
+        _btnBuy.Active = false;
+        _containerStatus.Active = info.GetStaus() == ItemStaus.Working;
+        _btnUse.Active = !_containerStatus.Active;
+    }
+
+    public void OnClickBuy() => UIShopMallMain.GetInstance().OnBuy(_mallItemInfo!, ID_DEFINE.CASH);
+
+    public void OnClickUse()
+    {
+        StatsController.Event(UseEvent, StatsActionType.Click, _itemCfg!.id);
+    }
+
+    public UIProgressBar GetProgressBar() => _progressBar;
+
+    public void UpdateProgressBar()
+    {
+        double secondsLeft = Math.Max(0, (_itemInfo!.GetEndTime() - Main.GetSystemTime()).TotalSeconds);
+        _progressBar.SetPercent((float)(secondsLeft / _itemCfg!.effectTime));
+        _progressBar.SetTextContent(ZandrelMath.FormatTime((int)secondsLeft, bShowSec: false));
+    }
+}
