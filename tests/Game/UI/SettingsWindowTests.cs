@@ -103,11 +103,12 @@ public class SettingsWindowTests
         var window = Open(game);
         game.Tap("btnNoAds");
         Assert.False(window.IsVisible());
+        Assert.Single(game.EventsOf(30007));
 
-        var item = new ItemInfo();
-        item.SetId(Configures.FindMallItem(10104)!.RewardLines.First().Id);
-        item.SetStatus(ItemStaus.Working);
-        game.User.GetItems().Add(item);
+        game.Tap("btnBuyNoAds");
+        game.AnswerStore(buy: true);
+        game.Run(seconds: 2);
+        game.KillAndRestart();
         Open(game);
         game.Tap("btnNoAds");
         Assert.True(IsOn(game, "toggleNoAds"));

@@ -5,6 +5,8 @@ public sealed partial class AdsManager
 {
     private int m_nCurCloseTanGeCheMainTimes;
     private int m_nCurRateIndex;
+    private int m_nShowInterAdsTimes;
+    private bool m_bShowed;
 
     public void IncCloseTanGeCheMainTimes() => m_nCurCloseTanGeCheMainTimes++;
 
@@ -15,10 +17,24 @@ public sealed partial class AdsManager
     public void PlayInsertScreenAds(Def.eAdsPointId eId)
     {
         if (Controllers.ads.CheckEnable(eId) && IsDue(eId))
-            Controllers.ads.Show(eId, null);
+            Controllers.ads.Show(eId, OnInterstitialState);
     }
 
     private static bool Holds(JsonObject condition) => TriggerTipsController.CheckCfgCondition(condition);
+
+    /// <summary>Once in a run, after a few interstitials, the player is offered their removal.</summary>
+    private void OnInterstitialState(AdsState state)
+    {
+        if (state != AdsState.Open || m_bShowed || Controllers.ads.HasInterstitialItem())
+            return;
+        if (++m_nShowInterAdsTimes < Configures.sys.interstitial_common_tipTimes || MarketChannelConfMgr.GetInstance().IsToutiao)
+            return;
+
+        UIManager.GetInstance().CloseAllPopupWindows();
+        UIManager.Get<UIRemoveInterAdsMain>().OpenRemoveInterAdsMain(UIRemoveInterAdsMain.AfterAdMode);
+        m_nShowInterAdsTimes = 0;
+        m_bShowed = true;
+    }
 
     private bool IsDue(Def.eAdsPointId point) => point switch
     {

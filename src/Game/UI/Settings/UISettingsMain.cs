@@ -70,6 +70,7 @@ public sealed partial class UISettingsMain : UIBase
     public void OnClickNoAds()
     {
         _toggleNoAds.SetSilently(false);
+        UIManager.Get<UIRemoveInterAdsMain>().OpenRemoveInterAdsMain(UIRemoveInterAdsMain.FromSettingsMode);
         CloseMain();
     }
 

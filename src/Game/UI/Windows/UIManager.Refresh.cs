@@ -26,6 +26,7 @@ public sealed partial class UIManager
         Find<UICPosButtonsContainer>()?.MainLoop();
         Find<UISideMain>()?.MainLoop();
         Find<UIBottomButtonsContainer>()?.Mainloop();
+        Find<UIRechargeGiftMain>()?.MainLoop();
         AdsStatusComponetLoop();
     }
 

@@ -1,0 +1,53 @@
+namespace OrbitHaulers.Game.Shop.Gifts;
+
+/// <summary>Sells the recharge gift for as long as its button on the side bar counts down.</summary>
+public sealed partial class UIRechargeGiftMain : UIBase
+{
+    public const int RECHARGE_GIFT_ID = MallItemViewController.RECHARGE_GIFT_ID;
+
+    private const int TitleText = 10143;
+    private const int MoreValueText = 10142;
+
+    private long m_lLeftTime;
+
+    public void OpenRechargeGiftMain(long lLeftTime)
+    {
+        m_lLeftTime = lLeftTime;
+        Open();
+        MainLoop();
+        UpdateInfo();
+    }
+
+    public void MainLoop()
+    {
+        if (!IsVisible())
+            return;
+
+        _txtLeftTime.Text = UIManager.Get<UISideMain>().GetLeftTime(RECHARGE_GIFT_ID, out m_lLeftTime);
+        if (m_lLeftTime <= 0)
+            CloseRechargeGiftMain();
+    }
+
+    public void OnClickButton_Buy()
+    {
+        Controllers.mall.ClickBuy(null, RECHARGE_GIFT_ID, MallController.NoCostId);
+        CloseRechargeGiftMain();
+    }
+
+    public void OnClickButton_Close() => CloseRechargeGiftMain();
+
+    public void CloseRechargeGiftMain() => Close(bNotPlayAudio: false);
+
+    protected override void Start()
+    {
+        _txtTitle.Text = Configures.GetInfo(TitleText);
+        _txtPurchaseDesc.Text = Configures.GetInfo(MoreValueText);
+    }
+
+    private void UpdateInfo()
+    {
+        var offer = Models.GetInstance().GetUserInfo().GetMall().GetItemInfo(RECHARGE_GIFT_ID);
+        _txtPrice.Text = ShownPrice.Of(offer).Amount;
+        _txtNum.Text = Configures.item[offer.GetConfigure().RewardLines.First().Id].desc;
+    }
+}

@@ -1,0 +1,57 @@
+namespace OrbitHaulers.Game.Shop.Gifts;
+
+/// <summary>Asks before a purchase. It stays open until that has succeeded, so a refused one can be tried again.</summary>
+public sealed partial class UIShopConfirm : UIBase
+{
+    private const int TitleText = 10119;
+    private const int CostText = 10007;
+
+    private MallItemInfo? m_mallItemInfo;
+    private Action? _ClickOkCb;
+
+    public static UIShopConfirm GetInstance() => UIManager.Get<UIShopConfirm>();
+
+    public void OpenBox(MallItemInfo mallItemInfo, Action? cb)
+    {
+        // Closing all pop-ups at once hides the box without telling it.
+        StopListening();
+        _ClickOkCb = cb;
+        m_mallItemInfo = mallItemInfo;
+        mallItemInfo.BuyCountUpdateEvent += OnBuySucceeded;
+        SetVisible(true, false, false);
+        Fill(mallItemInfo);
+        ShowOpenAnimaiton(_containerUI);
+    }
+
+    public void OnClickedConfirm() => _ClickOkCb?.Invoke();
+
+    public void OnBuySucceeded(object? sender, EventArgs args)
+    {
+        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.buy_item);
+        CloseBox(bNotPlayAudio: true);
+    }
+
+    public void CloseBox(bool bNotPlayAudio)
+    {
+        Close(bNotPlayAudio);
+        StopListening();
+        if (m_mallItemInfo is null)
+            Log.Error("error: m_mallItemInfo null!");
+    }
+
+    private void StopListening() => m_mallItemInfo?.BuyCountUpdateEvent -= OnBuySucceeded;
+
+    private void Fill(MallItemInfo offer)
+    {
+        _txtTitle.Text = Configures.GetInfo(TitleText);
+        _txtButton.Text = Configures.GetInfo(CommonTexts.Ok);
+        _txtTips.Text = Configures.GetInfo(CostText);
+
+        (_imgCurrency.Sprite, _txtCost.Text) = ShownPrice.Of(offer);
+        _imgCurrency.Active = _imgCurrency.Sprite is not null;
+
+        var item = Configures.item[offer.GetConfigure().RewardLines.First().Id];
+        _txtDesc.Text = item.desc;
+        _imgIcon.Sprite = ResourceManager.GetInstance().GetItemIconSpriteById(item.id);
+    }
+}

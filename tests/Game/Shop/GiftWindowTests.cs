@@ -1,0 +1,101 @@
+namespace OrbitHaulers.Game.Tests.Shop;
+
+public sealed class GiftWindowTests
+{
+    private const int Gift = 10101;
+    private const int Boost = 30101;
+
+    [Fact]
+    public void The_confirm_box_outlasts_a_refusal_and_closes_on_the_purchase()
+    {
+        using var game = HeadlessGame.Start(Saves.WithCash(15));
+        var box = UIShopConfirm.GetInstance();
+        box.OpenBox(Offer(game, Boost), cb: null);
+        game.Tap("btnConfirmBuy");
+        Assert.True(box.IsVisible());
+
+        Controllers.mall.ClickBuy(null, Boost, ID_DEFINE.CASH);
+        Assert.Contains("15", game.Texts(box));
+        game.Tap("btnConfirmBuy");
+        Assert.False(box.IsVisible());
+        Assert.Equal(0, game.User.GetCash());
+    }
+
+    [Fact]
+    public void Both_windows_show_the_price_and_rewards_that_will_be_used()
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions().WithTable("config_shopAll.json", table =>
+            table["1"]["content"] = JsonValue.Parse("""
+                [{"id": 10101, "title": "37206", "type": 0, "count": 1, "cost": {"110101": 77},
+                  "reward": [{"itemID": 140402, "itemNumber": 4}]},
+                 {"id": 10102, "type": 1, "count": 1, "payID": 203}]
+                """)).WithTable("config_shopShowCondition.json", "{}"));
+
+        UIShopMallSubMain.GetInstance().OpenMain(Offer(game, Gift), null);
+        UIShopConfirm.GetInstance().OpenBox(Offer(game, 10102), null);
+
+        Assert.Superset(new HashSet<string> { "77", "x4" }, game.Texts(UIShopMallSubMain.GetInstance()).ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { Configures.iap.GetPoint(203)!.PriceText, Configures.item[141101].desc },
+            game.Texts(UIShopConfirm.GetInstance()).ToHashSet());
+    }
+
+    [Fact]
+    public void An_offer_that_was_swept_away_leaves_no_rows_and_no_listener()
+    {
+        using var game = HeadlessGame.Start();
+        var (page, box) = (UIShopMallSubMain.GetInstance(), UIShopConfirm.GetInstance());
+        foreach (int id in (int[])[10102, Gift])
+        {
+            UIManager.GetInstance().CloseAllPopupWindows();
+            page.OpenMain(Offer(game, id), null);
+            box.OpenBox(Offer(game, id), null);
+        }
+
+        Assert.Equal(Offer(game, Gift).GetConfigure().RewardLines.Count(), game.Visible<PreShopSubMainItem>().Count);
+        Offer(game, 10102).IncBuyCount(0);
+        Assert.True(page.IsVisible() && box.IsVisible());
+        Offer(game, Gift).IncBuyCount(0);
+        Assert.False(page.IsVisible() || box.IsVisible());
+    }
+
+    [Fact]
+    public void The_recharge_gift_counts_down_and_closes_with_its_offer()
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions()
+            .WithTable("config_shopShowCondition.json", """{"20107": {"UIDuration": 6, "UICount": 1, "condition": {}}}"""));
+        game.Run(seconds: 1.5);
+        var window = UIManager.Get<UIRechargeGiftMain>();
+        window.OpenRechargeGiftMain(1000);
+        var opening = game.Texts(window);
+
+        game.Run(seconds: 2);
+        Assert.True(window.IsVisible());
+        Assert.NotEqual(opening, game.Texts(window));
+        game.RunUntil(() => !window.IsVisible(), timeoutSeconds: 6);
+    }
+
+    [Fact]
+    public void Removing_ads_is_offered_once_after_enough_interstitials()
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions()
+            .WithTable("config_adsPoint.json", table => (table["201"]["interval"], table["201"]["rate"]) = (0, 100))
+            .WithTable("config_system.json", table =>
+            {
+                (table["interstitialCommon"]["interval"], table["interstitialCommon"]["tipTimes"]) = (0, 2);
+                table["closeFactoryTriggerInterstitial"] =
+                    JsonValue.Parse("""{"triggerTimes": 0, "triggerRate": [100], "condition": {}}""");
+            }));
+
+        AdsManager.GetInstance().PlayInsertScreenAds(Def.eAdsPointId.insert_screen_close_tangeche);
+        var offers = Enumerable.Range(0, 4).Select(_ =>
+        {
+            Controllers.ads.OnAdsEvent(AdsStyles.Interstitial, AdsState.Open);
+            return game.EventsOf(30006).Count;
+        });
+
+        Assert.Equal([0, 1, 1, 1], offers.ToList());
+    }
+
+    private static MallItemInfo Offer(HeadlessGame game, int id) => game.User.GetMall().GetItemInfo(id);
+}
