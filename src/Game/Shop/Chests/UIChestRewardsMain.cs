@@ -42,6 +42,7 @@ public sealed partial class UIChestRewardsMain : UIBase
     {
         SetVisible(false, false, false);
         DiscardRewards();
+        UIShopMallMain.GetInstance().OpenMain(UIShopMainScrollID.Default, false);
     }
 
     protected override void Start() => _txtTitle.Text = Configures.GetInfo(CommonTexts.RewardTitle);
