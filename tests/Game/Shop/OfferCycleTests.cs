@@ -25,7 +25,9 @@ public sealed class OfferCycleTests
     [Fact]
     public void The_recharge_gift_is_on_show_only_while_its_condition_holds()
     {
-        using var game = Start("""{"20107": {"UIDuration": 3600, "condition": {"openLevelOrPrestigeTimes": {"11": [1, 1]} } } }""");
+        using var game = Start("""
+            {"20107": {"UIDuration": 3600, "condition": {"openLevelOrPrestigeTimes": {"11": [1, 1]} } } }
+            """);
         Assert.True(Controllers.mallView.IsRechargeGiftShowing());
         Assert.Equal(RechargeGift, Assert.Single(game.EventsOf(30004)).TrafficId);
 
@@ -50,5 +52,6 @@ public sealed class OfferCycleTests
         game.Run(seconds: 1.1);
     }
 
-    private static bool IsShown(HeadlessGame game, int id) => game.Visible<UISideButtonBase>().Exists(button => button.GetId() == id);
+    private static bool IsShown(HeadlessGame game, int id) =>
+        game.Visible<UISideButtonBase>().Exists(button => button.GetId() == id);
 }

@@ -18,7 +18,7 @@ public sealed class PurchaseTests
     [InlineData(TrackOffer)]
     public void A_one_time_offer_is_delivered_once_and_survives_a_crash(int id)
     {
-        using var game = Start(Offers);
+        using var game = Start(id is Gift or RechargeGift ? Offers : new HeadlessOptions());
         PressBuy(game, id);
         AskAgain(id);
         Assert.Single(game.Visible<StoreSheet>());
@@ -38,7 +38,7 @@ public sealed class PurchaseTests
         Assert.Equal(id == Gift, offered.Contains(NextGift));
         Controllers.mall.ClickBuy(null, id, MallController.NoCostId);
         Assert.False(game.IsStoreOpen);
-        Assert.Empty(game.Visible<UIShopMallSubMain>().FindAll(page => page.IsVisible()));
+        Assert.DoesNotContain(game.Visible<UIShopMallSubMain>(), page => page.IsVisible());
     }
 
     [Theory]
@@ -99,23 +99,26 @@ public sealed class PurchaseTests
 
     private static void PressBuy(HeadlessGame game, int id)
     {
-        switch (id)
+        string[] way = id switch
         {
-            case Gift or RechargeGift:
-                game.Tap($"btnOffer{id}");
-                break;
-            case RemoveAds:
-                game.Tap("btnSettings");
-                game.Run(seconds: 0.5);
-                game.Tap("btnNoAds");
-                break;
-            default:
-                game.Tap("btnRechargeCash");
-                break;
+            Gift => [$"btnOffer{id}", "btnBuyGift"],
+            RechargeGift => [$"btnOffer{id}", "btnBuyRechargeGift"],
+            RemoveAds => ["btnSettings", "btnNoAds", "btnBuyNoAds"],
+            _ => ["btnRechargeCash"],
+        };
+        foreach (string button in way)
+        {
+            game.Tap(button);
+            game.Run(seconds: 0.5);
         }
 
-        game.Run(seconds: 0.5);
-        game.Tap("btnBuy");
+        if (id == TrackOffer)
+        {
+            var card = game.Visible<PreItemCounterBase>().Single(card => card.GetMallItemInfo()?.GetId() == id);
+            var buy = game.Widget("btnBuy", card);
+            ScrollTo(game, buy);
+            game.Tap(buy);
+        }
     }
 
     private static void AskAgain(int id)

@@ -117,7 +117,12 @@ public sealed partial class MallController : ControllerBase
     /// <summary>A gift shows its page first; anything else asks in the small box, if it asks at all.</summary>
     private static void Confirm(MallItemInfo info, bool asks, Action buy)
     {
-        _ = (info, asks); buy(); //CONFIRM
+        if (info.GetConfigure().type == MallCfgViewType.NeedOpen)
+            UIManager.Get<UIShopMallSubMain>().OpenMain(info, buy);
+        else if (asks)
+            UIManager.Get<UIShopConfirm>().OpenBox(info, buy);
+        else
+            buy();
     }
 
     private void BuyWithCurrency(MallItemInfo info, int costId) =>

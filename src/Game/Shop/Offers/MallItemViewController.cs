@@ -44,7 +44,7 @@ public sealed class MallItemViewController : ControllerBase
     }
 
     public void OpenRechargeGiftMain() =>
-        Check(); //GIFT
+        UIManager.Get<UIRechargeGiftMain>().OpenRechargeGiftMain(SecondsLeft(RECHARGE_GIFT_ID, SystemTime.GetTimestamp()));
 
     protected override void OnTimer(float dt) => Check();
 
