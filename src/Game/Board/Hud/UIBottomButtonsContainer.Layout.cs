@@ -25,7 +25,7 @@ public sealed partial class UIBottomButtonsContainer
             (_btnOpenBigMap = FeatureButton(0, "Icon/map", HudTexts.Map, OnClickButton_OpenBigMapMain).Guided("btnBigMap")),
             FeatureButton(1, "Icon/talent", HudTexts.Talents, OnClickButton_OpenTalentMain).Guided("btnTalent"),
             (_btnOpebAdsMain = BuildAdsButton().Guided("btnAdsMain").Placed(20 + 2 * ButtonPitch, -10, ButtonWidth, 154)),
-            FeatureButton(3, "Icon/bag", HudTexts.Bag).Guided("btnItemBag"),
+            FeatureButton(3, "Icon/bag", HudTexts.Bag, OnClickButton_OpenItemBagMain).Guided("btnItemBag"),
             FeatureButton(4, "Icon/shop", HudTexts.Shop, OnClickButton_OpenShoppinmallMain).Guided("btnShop").With(
                 _flagShop = new Tag(Tone.Red, Configures.GetInfo(HudTexts.Free))
                     .Scaled(0.85f).Rotated(-8).Anchored(Anchor.TopRight, -40, 12).Inactive()),

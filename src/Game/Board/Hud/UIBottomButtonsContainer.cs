@@ -7,6 +7,7 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     private const int OpenPlanetsEvent = 35001;
     private const int OpenShopEvent = 23002;
     private const int BigMapEvent = 28005;
+    private const int OpenBagEvent = 25001;
     private const int OpenTalentsEvent = 33001;
     private const int OpenAdsEvent = 11001;
 
@@ -50,6 +51,12 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     {
         StatsController.Event(BigMapEvent, StatsActionType.Click);
         UIManager.Get<UIBigMapMain>().OpenBigMap();
+    }
+
+    public void OnClickButton_OpenItemBagMain()
+    {
+        StatsController.Event(OpenBagEvent, StatsActionType.Click);
+        UIManager.Get<UIItemBagMain>().OpenItemBagMain();
     }
 
     public void OnClickButton_OpenTalentMain()
