@@ -48,7 +48,7 @@ public sealed partial class UIItemBagMain : UIBase
     public void OnClickOpenShopMain()
     {
         StatsController.Event(OpenShopEvent, StatsActionType.Click);
-        UIManager.Get<UIShopMallMain>().OpenMain(UIShopMainScrollID.Items, false);
+        UIManager.Get<UIShopMallMain>().OpenMain(UIShopMainScrollID.Items, isForceScroll: false);
         CloseItemBagMain(bNotPlayAudio: true);
     }
 

@@ -59,6 +59,7 @@ public sealed partial class PreShopItemCounter : PreItemCounterBase
     public void OnClickUse()
     {
         StatsController.Event(UseEvent, StatsActionType.Click, _itemCfg!.id);
+        UIItemBagMain.GetInstance().OnClickUse(_itemCfg);
     }
 
     public UIProgressBar GetProgressBar() => _progressBar;
