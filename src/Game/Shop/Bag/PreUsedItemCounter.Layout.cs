@@ -32,7 +32,7 @@ public sealed partial class PreUsedItemCounter
                     (_txtDuration = new Label(TextStyles.Heading.In(Palette.GainOnCream)).AtMost(StatusWidth)),
                     (_progressBar = new UIProgressBar(Tone.Green, StatusWidth, 32)),
                 }),
-                (_txtForever = new Label(TextStyles.Outlined(130).In(Palette.Reward), "∞")),
+                (_txtForever = new Label(TextStyles.Name.In(Palette.GainOnCream) with { Size = 150 }, ForeverMark)),
             }.Sized(StatusWidth, WellSide),
         });
     }

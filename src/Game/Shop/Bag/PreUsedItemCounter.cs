@@ -3,6 +3,8 @@ namespace OrbitHaulers.Game.Shop.Bag;
 /// <summary>A running boost in the bag, with the time that it has left or the mark of one that never ends.</summary>
 public sealed partial class PreUsedItemCounter : PreItemCounterBase
 {
+    public const string ForeverMark = "∞";
+
     private const int BIG_TIME_VALUE = 172_800_000;
 
     private ItemCfg _itemCfg = null!;

@@ -62,7 +62,7 @@ public sealed partial class UIItemBagMain : UIBase
         ItemSystem.GetInstance().eventOnItemListUpdate += Handle_DelegateOnItemListUpdate;
     }
 
-    /// <summary>The units in one state, by kind. An old save may hold a kind that the table no longer has, which is skipped.</summary>
+    /// <summary>The units in one state, by kind. A kind that the table no longer has is skipped.</summary>
     private static IEnumerable<(ItemCfg Cfg, List<ItemInfo> Units)> KindsIn(
         ItemStaus state, OrderedDictionary<int, List<ItemInfo>> owned)
     {
@@ -85,7 +85,9 @@ public sealed partial class UIItemBagMain : UIBase
             card.SetInfo(units[0]);
             card.SetTxtNumber($"x{units.Count}");
             card.SetTxtName(cfg.name);
-            card.SetTxtDuration(ZandrelMath.FormatTime(cfg.effectTime, bShowSec: false));
+            card.SetTxtDuration(ItemSystem.IsForever(cfg)
+                ? PreUsedItemCounter.ForeverMark
+                : ZandrelMath.FormatTime(cfg.effectTime, bShowSec: false));
             card.SetImageAvatar(ResourceManager.GetInstance().GetItemIconSpriteById(cfg.id));
             _itemIdleList.Add(card);
         }
