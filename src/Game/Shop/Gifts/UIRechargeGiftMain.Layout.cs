@@ -3,7 +3,7 @@ namespace OrbitHaulers.Game.Shop.Gifts;
 public sealed partial class UIRechargeGiftMain
 {
     private Label _txtTitle = null!;
-    private Tag _txtPurchaseDesc = null!;
+    private PreMoreValue _moreValue = null!;
     private Label _txtNum = null!;
     private IconLabel _txtLeftTime = null!;
     private Label _txtPrice = null!;
@@ -17,7 +17,7 @@ public sealed partial class UIRechargeGiftMain
         {
             new OfferBanner(Dialog.InnerWidth, RECHARGE_GIFT_ID)
             {
-                (_txtPurchaseDesc = new Tag(Tone.Red).Docked(Anchor.TopLeft, 20, 20)),
+                (_moreValue = new PreMoreValue().Anchored(Anchor.TopLeft, 70, -60)),
             },
             (_txtNum = new Label(TextStyles.Celebration.In(Palette.Reward)).AtMost(Dialog.InnerWidth)),
             new Inset { (_txtLeftTime = new IconLabel("Icon/clock", TextStyles.Heading)) }.Wide(KitButton.StandardWidth),

@@ -6,7 +6,9 @@ public sealed partial class UIRechargeGiftMain : UIBase
     public const int RECHARGE_GIFT_ID = MallItemViewController.RECHARGE_GIFT_ID;
 
     private const int TitleText = 10143;
-    private const int MoreValueText = 10142;
+
+    /// <summary>Against the smallest cash pack.</summary>
+    private const int TimesTheValue = 2;
 
     private long m_lLeftTime;
 
@@ -41,7 +43,7 @@ public sealed partial class UIRechargeGiftMain : UIBase
     protected override void Start()
     {
         _txtTitle.Text = Configures.GetInfo(TitleText);
-        _txtPurchaseDesc.Text = Configures.GetInfo(MoreValueText);
+        _moreValue.SetTxtPurchaseRestriction(TimesTheValue);
     }
 
     private void UpdateInfo()
