@@ -19,7 +19,11 @@ public sealed class UISideButtonBase(Tone tone, string? icon = null, string capt
 
     public void SetVisible(bool bVisible) => Active = bVisible;
 
-    public void HideMe() => SetVisible(false);
+    public void HideMe()
+    {
+        SetVisible(false);
+        m_lLeftTime = 0;
+    }
 
     public void SetRedPointVisible(bool bVisible) => RedPoint.Active = bVisible;
 
