@@ -40,9 +40,23 @@ public sealed partial class UIRechargeMain
 
     private void AddItem(PreVerticalGroup section, MallItemCfg item)
     {
-        var grid = GridOf(section, item);
-        if (item is { type: MallCfgViewType.Cash, id: not ShopTrackId })
-            grid.Add(Listed(new PreRechargeCashCounter(), item));
+        if (item is { type: MallCfgViewType.Cash, id: ShopTrackId })
+        {
+            section.Add(Listed(new PreShopTrackCounter(), item));
+        }
+        else if (item.type == MallCfgViewType.NeedOpen)
+        {
+            var banner = Listed(new PreShopItemBig(), item);
+            banner.SetTitleText(Configures.GetInfo(item.title));
+            banner.SetImageViews();
+            section.Add(banner);
+        }
+        else
+        {
+            var grid = GridOf(section, item);
+            if (item.type == MallCfgViewType.Cash)
+                grid.Add(Listed(new PreRechargeCashCounter(), item));
+        }
     }
 
     private T Listed<T>(T card, MallItemCfg item) where T : PreItemCounterBase
@@ -74,6 +88,8 @@ public sealed partial class UIRechargeMain
 
     private void updateList()
     {
+        foreach (var offer in _shopItemList.OfType<PreShopTrackCounter>())
+            offer.UpdateTextInfo();
         foreach (var pack in _shopItemList.OfType<PreRechargeCashCounter>())
             pack.Refresh();
         UpdateOffers();
@@ -81,6 +97,7 @@ public sealed partial class UIRechargeMain
 
     private void UpdateOffers()
     {
+        var secondsLeft = Controllers.mallView.GetNeedShowList();
         foreach (var card in _shopItemList)
         {
             if (card.GetMallItemInfo() is not { } item || !Configures.mallView.ContainsKey(item.GetId()))
@@ -88,6 +105,8 @@ public sealed partial class UIRechargeMain
 
             var state = Mall.GetItemViewInfo(item.GetId()).GetMainUIState();
             card.SetVisible(state is MallItemViewState.Cooldown or MallItemViewState.Normal);
+            if (card is PreShopItemBig banner)
+                banner.SetLeftTime((int)secondsLeft.GetValueOrDefault(item.GetId()));
         }
 
         foreach (var section in _verticalGroupList)
