@@ -111,7 +111,8 @@ public sealed class ChestTests : IDisposable
 
     private bool Owns(int heroKind) => _game.User.GetHR().GetHeroes().Any(hero => hero.GetConfigure().id == heroKind);
 
-    private PreShopChesterCounter Card(int type) => _game.Visible<PreShopChesterCounter>().Single(card => card.GetChestType() == type);
+    private PreShopChesterCounter Card(int type) =>
+        _game.Visible<PreShopChesterCounter>().Single(card => card.GetChestType() == type);
 
     private void OpenShop()
     {

@@ -5,7 +5,8 @@ public sealed class ChestController : ControllerBase
 {
     private static BagInfo Bag => Models.GetInstance().GetUserInfo().GetBag();
 
-    public bool AddChest(int cfgId, int nCount, long expireTs) => Bag.AddProp(cfgId, PropType.Chest, nCount, expireTs) is not null;
+    public bool AddChest(int cfgId, int nCount, long expireTs) =>
+        Bag.AddProp(cfgId, PropType.Chest, nCount, expireTs) is not null;
 
     /// <summary>Adds chests, opens them all at once and shows what came out.</summary>
     public void AddAutoChest(int cfgId, int nCount, long expireTs)

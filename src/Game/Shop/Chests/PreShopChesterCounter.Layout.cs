@@ -2,8 +2,8 @@ namespace OrbitHaulers.Game.Shop.Chests;
 
 public sealed partial class PreShopChesterCounter
 {
-    private const float ColumnWidth = 550;
-    private const float ColumnX = 185;
+    private const float ColumnWidth = 536;
+    private const float ColumnX = 192;
     private const float ChestX = -288;
     private const float ButtonsY = -126;
     private const float ButtonHeight = 120;

@@ -4,8 +4,8 @@ namespace OrbitHaulers.Game.Shop.Chests;
 public sealed partial class PreShopChesterCounter : PreItemCounterBase
 {
     public const string FreeButtonName = "shop_chest_counter_get_free_btn";
+    public const int ItemIdsPerChest = 10;
 
-    private const int ItemIdsPerChest = 10;
     private const int AdPoint = 114;
     private const int FreeClaimEvent = 23007;
     private const int VideoChestEvent = 23008;

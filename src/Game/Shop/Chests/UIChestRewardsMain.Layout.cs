@@ -7,7 +7,7 @@ public sealed partial class UIChestRewardsMain
     private const float ChestSide = 720;
     private const float RewardsY = -400;
 
-    private static readonly Vector2 ChestPosition = new(0, 330);
+    private static readonly Vector2 ChestPosition = new(0, 356);
 
     private Figure _conChestObj = null!;
     private Figure _burst = null!;

@@ -5,6 +5,9 @@ public sealed class UIShopMallMain : ShopPage
 {
     private const int FunnelEvent = 23101;
 
+    private readonly Dictionary<int, PreShopChesterCounter> _chestList = [];
+    private PreShopChesterCounter? m_itemChestAdsFree;
+
     public static UIShopMallMain GetInstance() => UIManager.Get<UIShopMallMain>();
 
     public override void OpenMain(UIShopMainScrollID nShopAllId, bool isForceScroll)
@@ -21,6 +24,14 @@ public sealed class UIShopMallMain : ShopPage
 
     public void OnBuyWithFree(MallItemInfo mallItemInfo, int costId) => Controllers.mall.ClickBuyWithFree(mallItemInfo.GetId());
 
+    public void BuyAdsFreeItem()
+    {
+        if (m_itemChestAdsFree is null)
+            Log.Error("m_itemChestAdsFree == null");
+        else
+            m_itemChestAdsFree.OnClickedFree();
+    }
+
     protected override Widget BuildLayout() => BuildFrame(Configures.GetInfo(HudTexts.Shop), OnClickButton_Close,
         () => UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Cash, isForceScroll: false));
 
@@ -28,11 +39,30 @@ public sealed class UIShopMallMain : ShopPage
     {
         if (item.GetConfigure().type == MallCfgViewType.Normal)
             AddGridCard(new PreShopItemCounter(), item, section);
+        else if (item.GetConfigure().type == MallCfgViewType.Chest)
+            ListChest(item, section);
     }
 
     protected override void FillCard(PreItemCounterBase card) => (card as PreShopItemCounter)?.ShowOffer();
 
-    protected override void TickCard(PreItemCounterBase card)
+    protected override void TickCard(PreItemCounterBase card) => (card as PreShopChesterCounter)?.UpdateChestInfo();
+
+    protected override void RemoveAll()
     {
+        base.RemoveAll();
+        _chestList.Clear();
+        m_itemChestAdsFree = null;
+    }
+
+    private void ListChest(MallItemInfo item, PreVerticalGroup section)
+    {
+        int key = item.GetId() / PreShopChesterCounter.ItemIdsPerChest;
+        if (!_chestList.TryGetValue(key, out var card))
+            _chestList[key] = card = AddCard(new PreShopChesterCounter { itemType = ShopItemType.ItemChest }, section);
+
+        card.SetTitleText(Configures.GetInfo(item.GetConfigure().title));
+        if (card.AddMallItemInfo(item))
+            m_itemChestAdsFree = card;
+        card.SetImageViews();
     }
 }
