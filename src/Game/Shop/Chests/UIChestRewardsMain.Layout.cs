@@ -67,6 +67,7 @@ public sealed partial class UIChestRewardsMain
             m_bHideWhenEnd = false,
         };
         return new Figure { _objAnimation.With(_openAnimation) }.WithClip(Clip,
-            new PartMotion(_objAnimation).Y((0, 700), (0.2f, 0, Ease.QuadIn), (0.28f, 36, Ease.QuadOut), (0.36f, 0, Ease.QuadIn)));
+            new PartMotion(_objAnimation)
+                .Y((0, 700), (0.2f, 0, Ease.QuadIn), (0.28f, 36, Ease.QuadOut), (0.36f, 0, Ease.QuadIn)));
     }
 }
