@@ -7,7 +7,7 @@ public sealed class PreRechargeCashCounter : PreItemCounterBase
     private const float InnerWidth = PreGridGroupNormal.CardWidth - 2 * Space.Medium;
 
     /// <summary>The backgrounds warm up from the smallest pack to the largest.</summary>
-    private static readonly Tone[] Tones = [Tone.Blue, Tone.Blue, Tone.Purple, Tone.Purple, Tone.Orange, Tone.Yellow];
+    private static readonly Tone[] Tones = [Tone.Blue, Tone.Blue, Tone.Purple, Tone.Purple, Tone.Orange, Tone.Orange];
 
     private readonly Label _txtName;
     private readonly Label _txtNumber;
@@ -19,7 +19,7 @@ public sealed class PreRechargeCashCounter : PreItemCounterBase
     {
         itemType = ShopItemType.ItemNormal;
         Size = new Vector2(PreGridGroupNormal.CardWidth, CardHeight);
-        var buy = new KitButton(ButtonStyle.Confirm, OnClickButton).Named("btnBuy").Sized(InnerWidth, 112);
+        var buy = new KitButton(ButtonStyle.Featured, OnClickButton).Named("btnBuy").Sized(InnerWidth, 112);
         _txtMoney = buy.Caption;
         Add(new Image("Kit/card").Fill());
         Add((_txtName = new Label(TextStyles.Secondary)).Sized(InnerWidth, 44).Docked(Anchor.Top, 0, 16));
