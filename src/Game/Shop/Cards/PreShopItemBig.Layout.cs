@@ -2,8 +2,8 @@ namespace OrbitHaulers.Game.Shop.Cards;
 
 public sealed partial class PreShopItemBig
 {
-    private const int OpenText = 37950;
-    private const float DetailsWidth = 500;
+    private const int OpenText = 37590;
+    private const float Overhang = 40;
 
     private readonly Image _imgBorder;
     private readonly Image _imgTitleBar;
@@ -18,20 +18,18 @@ public sealed partial class PreShopItemBig
     public PreShopItemBig()
     {
         itemType = ShopItemType.ItemBig;
-        Size = new Vector2(ListRow.StandardWidth, 440);
+        Size = new Vector2(ListRow.StandardWidth, 700);
         Add(new Button(onClick: OnClicked)
         {
-            (_imgBorder = new Image { Stretches = true }.Fill()),
-            (_imgContent = new Image().Sized(440, 360).Docked(Anchor.Left, 20, 10)),
-            new Column(Space.Small)
-            {
-                (_imgTitleBar = new Image { (_txtTitle = new Label(TextStyles.Button).Sized(380, 64).At(0, 6)) }
-                    .Sized(DetailsWidth, 104)),
-                (_rewards = new FittedRow(Space.Small).Sized(DetailsWidth, 140)),
-                (_btnOpen = new KitButton(ButtonStyle.Featured, OnClicked).Named("btnOpen").Sized(340, 112)),
-            }.Docked(Anchor.Right, 32, 4),
-            (_containerLefttime = new Tag(Tone.Navy).Anchored(Anchor.BottomLeft, 240, 66).Inactive()),
-            (_moreValue = new PreMoreValue().Anchored(Anchor.TopLeft, 80, -76)),
+            (_imgBorder = new Image().Fill(new Insets(Top: Overhang))),
+            (_imgContent = new Image().Sized(960, 440).Docked(Anchor.Top, y: Overhang + 20)),
+            (_imgTitleBar = new Image { (_txtTitle = new Label(TextStyles.Button).Sized(440, 64).At(0, 6)) }
+                .Sized(600, 104).Docked(Anchor.Top)),
+            (_containerLefttime = new Tag(Tone.Navy).Docked(Anchor.TopLeft, 44, Overhang + 44).Inactive()),
+            (_moreValue = new PreMoreValue().Anchored(Anchor.TopRight, -96, -116)),
+            (_rewards = new FittedRow(Space.Small).Aligned(Anchor.Left).Sized(600, 140).Docked(Anchor.BottomLeft, 28, 46)),
+            (_btnOpen = new KitButton(ButtonStyle.Featured, OnClicked).Named("btnOpen")
+                .Wide(320).Docked(Anchor.BottomRight, 28, 44)),
         }.Named("btnGift").Fill());
         _txtLeftTime = _containerLefttime.Label;
     }
