@@ -4,7 +4,7 @@ public sealed class ShopWindowTests
 {
     private const int Boost = 140402;
     private const int Price = 45;
-    private const int Offer = 30101;
+    private const int Offer = 10101;
     private const int HundredCash = 20101;
 
     private static UIShopMallMain Shop => UIShopMallMain.GetInstance();
@@ -25,8 +25,9 @@ public sealed class ShopWindowTests
         BuyPack(game, confirm: true);
         Assert.Equal((100, 1, 0, false), Holdings(game));
 
-        CloseTopmost(game, UIManager.Get<UICommonReward>());
-        CloseTopmost(game, UIRechargeMain.GetInstance());
+        game.Tap(Screen.Bounds.Center);
+        game.RunUntil(() => !UIManager.Get<UICommonReward>().IsVisible());
+        Close(game, UIRechargeMain.GetInstance());
         Tap(game, game.Widget("btnConfirmBuy"));
         Assert.Equal((100 - Price, 1, 1, true), Holdings(game));
         Assert.False(UIShopConfirm.GetInstance().IsVisible());
@@ -37,7 +38,7 @@ public sealed class ShopWindowTests
     {
         using var game = OpenShop(Selling(Item(Offer)), cash: Price);
         Tap(game, game.Widget("btnBuy", Card(game, Offer)));
-        CloseTopmost(game, UIShopConfirm.GetInstance());
+        Close(game, UIShopConfirm.GetInstance());
 
         Assert.Equal((Price, 0, 0, false), Holdings(game));
     }
@@ -59,7 +60,7 @@ public sealed class ShopWindowTests
     {
         using var game = OpenShop(Selling(Item(Offer), Item(Offer + 1), Item(Offer + 2, count: 0))
             .WithTable("config_shopShowCondition.json", """
-                { "30101": { "UIDuration": 0, "isMallShow": 1 }, "30102": { "UIDuration": 0, "isMallShow": 0 } }
+                { "10101": { "UIDuration": 0, "isMallShow": 1 }, "10102": { "UIDuration": 0, "isMallShow": 0 } }
                 """));
         Assert.Single(Shop.FindAll<PreShopItemCounter>(includeInactive: true));
 
@@ -82,9 +83,10 @@ public sealed class ShopWindowTests
         Shop.OpenMain(UIShopMainScrollID.Items, isForceScroll: false);
         game.Run(seconds: 0.5);
         Assert.Equal(cards, game.Visible<PreItemCounterBase>().Count);
-        Assert.InRange(Scroll.ScreenRect.PointAt(Anchor.Top).Y - game.Widget("301").ScreenRect.PointAt(Anchor.Top).Y, 0, Space.Medium);
+        float gap = Scroll.ScreenRect.PointAt(Anchor.Top).Y - game.Widget("301").ScreenRect.PointAt(Anchor.Top).Y;
+        Assert.InRange(gap, 0, Space.Medium);
 
-        CloseTopmost(game, Shop);
+        Close(game, Shop);
         Tap(game, game.Widget("btnShop"));
         Assert.Equal(0, Scroll.Offset);
         Assert.Equal(3, game.Visible<PreShopChesterCounter>().Count);
@@ -105,12 +107,14 @@ public sealed class ShopWindowTests
           "reward": [{ "itemID": {{Boost}}, "itemNumber": 1 }] }
         """;
 
-    private static HeadlessOptions Selling(params string[] items) => new HeadlessOptions().WithTable("config_shopAll.json", table =>
-    {
-        table["1"]["content"].AsArray().RemoveAll(item => item["type"].AsInt() == (int)MallCfgViewType.Chest);
-        table["301"]["content"] = JsonParser.Parse($"[{string.Join(',', items)}]");
-        table["401"]["content"] = new JsonArray();
-    });
+    private static HeadlessOptions Selling(params string[] items) => new HeadlessOptions()
+        .WithTable("config_shopShowCondition.json", "{}")
+        .WithTable("config_shopAll.json", table =>
+        {
+            table["1"]["content"] = new JsonArray();
+            table["301"]["content"] = JsonValue.Parse($"[{string.Join(',', items)}]");
+            table["401"]["content"] = new JsonArray();
+        });
 
     private static HeadlessGame OpenShop(HeadlessOptions options, int cash = 0)
     {
@@ -135,9 +139,9 @@ public sealed class ShopWindowTests
         game.Run(seconds: 1);
     }
 
-    private static void CloseTopmost(HeadlessGame game, UIBase window)
+    private static void Close(HeadlessGame game, UIBase window)
     {
-        Tap(game, window.FindAll<CloseButton>().FirstOrDefault() ?? (Widget)window.FindAll<KitButton>()[0]);
+        Tap(game, window.FindAll<CloseButton>()[0]);
         Assert.False(window.IsVisible());
     }
 

@@ -4,7 +4,7 @@ public sealed partial class PreShopItemCounter
 {
     private const int UseText = 10080;
     private const int TimeLeftText = 10081;
-    private const float CardHeight = 528;
+    private const float CardHeight = 556;
     private const float InnerWidth = PreGridGroupNormal.CardWidth - 2 * Space.Medium;
     private const float ButtonHeight = 104;
 
@@ -30,9 +30,11 @@ public sealed partial class PreShopItemCounter
             (_txtDuration = new Tag(Tone.Navy).Anchored(Anchor.Bottom, y: 8)),
             (_txtNumber = new Tag(Tone.Red).Anchored(Anchor.TopRight, -30, -24).Inactive()),
         }.High(216).Docked(Anchor.Top, y: 76));
-        Add(_txtDesc = new Label(TextStyles.Secondary).Wrapped().Sized(InnerWidth + Space.Small, 80).Docked(Anchor.Top, y: 314));
+        Add(_txtDesc = new Label(TextStyles.Secondary with { Size = 28 }).Wrapped()
+            .Sized(InnerWidth + Space.Small, 110).Docked(Anchor.Top, y: 312));
         Add(_btnBuy = AtFoot(new PriceButton(ButtonStyle.Cash, OnClickBuy).Named("btnBuy")));
-        Add(_btnUse = AtFoot(new KitButton(ButtonStyle.Confirm, OnClickUse, Configures.GetInfo(UseText)).Named("btnUse").Inactive()));
+        Add(_btnUse = AtFoot(new KitButton(ButtonStyle.Confirm, OnClickUse, Configures.GetInfo(UseText))
+            .Named("btnUse").Inactive()));
         Add(_containerStatus = AtFoot(new Column
         {
             new Label(TextStyles.Secondary, Configures.GetInfo(TimeLeftText)).AtMost(InnerWidth),

@@ -87,7 +87,7 @@ public abstract class ShopPage : UIBase
         return frame;
     }
 
-    /// <summary>Gives a listed item its card, through <see cref="AddCard"/> or <see cref="AddGridCard"/>, if it has one here.</summary>
+    /// <summary>Adds the card of an item that is on sale, if it has one on this page.</summary>
     protected abstract void ListItem(MallItemInfo item, PreVerticalGroup section);
 
     /// <summary>Writes a card's pictures and texts, at each opening.</summary>
@@ -96,23 +96,22 @@ public abstract class ShopPage : UIBase
     /// <summary>Keeps a card's countdown current: at each opening, and once a second.</summary>
     protected abstract void TickCard(PreItemCounterBase card);
 
-    protected T AddCard<T>(T card, PreVerticalGroup section) where T : PreItemCounterBase
+    /// <summary>Gives a card its item, and includes it in the page's refreshes.</summary>
+    protected T Listed<T>(T card, MallItemInfo item) where T : PreItemCounterBase
     {
+        card.Name = $"offer{item.GetId()}";
+        card.SetMallItemInfo(item);
         _shopItemList.Add(card);
-        section.Add(card);
         return card;
     }
 
-    /// <summary>Grids belong to the whole page, so the card may land in an earlier section.</summary>
-    protected void AddGridCard(PreItemCounterBase card, MallItemInfo item, PreVerticalGroup section)
+    /// <summary>Grids belong to the whole page, so an item's grid may lie in an earlier section.</summary>
+    protected PreGridGroupNormal GridOf(MallItemInfo item, PreVerticalGroup section)
     {
         string key = GetItemGroupID(item.GetConfigure());
         if (!_gridGroupList.TryGetValue(key, out var grid))
             section.Add(_gridGroupList[key] = grid = new PreGridGroupNormal().Named(key));
-
-        _shopItemList.Add(card);
-        grid.Add(card);
-        card.SetMallItemInfo(item);
+        return grid;
     }
 
     protected virtual void RemoveAll()
@@ -160,8 +159,9 @@ public abstract class ShopPage : UIBase
                 continue;
             }
 
-            var title = AddCard(new PreShopTitle(), section);
+            var title = new PreShopTitle();
             title.SetTitleText(Configures.GetInfo(group.title));
+            section.Add(title);
             title.SetAsFirstSibling();
             _verticalGroupList.Add(section);
             _list.Add(section);

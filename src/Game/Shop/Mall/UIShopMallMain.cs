@@ -38,7 +38,7 @@ public sealed class UIShopMallMain : ShopPage
     protected override void ListItem(MallItemInfo item, PreVerticalGroup section)
     {
         if (item.GetConfigure().type == MallCfgViewType.Normal)
-            AddGridCard(new PreShopItemCounter(), item, section);
+            GridOf(item, section).Add(Listed(new PreShopItemCounter(), item));
         else if (item.GetConfigure().type == MallCfgViewType.Chest)
             ListChest(item, section);
     }
@@ -58,7 +58,11 @@ public sealed class UIShopMallMain : ShopPage
     {
         int key = item.GetId() / PreShopChesterCounter.ItemIdsPerChest;
         if (!_chestList.TryGetValue(key, out var card))
-            _chestList[key] = card = AddCard(new PreShopChesterCounter { itemType = ShopItemType.ItemChest }, section);
+        {
+            _chestList[key] = card = new PreShopChesterCounter { itemType = ShopItemType.ItemChest };
+            _shopItemList.Add(card);
+            section.Add(card);
+        }
 
         card.SetTitleText(Configures.GetInfo(item.GetConfigure().title));
         if (card.AddMallItemInfo(item))

@@ -9,14 +9,14 @@ internal sealed class ShopChapter : IGalleryChapter
         using var game = HeadlessGame.Start(Saves.LateGame, photographer.Options);
         game.Tap("btnShop");
         game.Run(seconds: 0.5);
-        photographer.Take(game, "shop-top");
+        photographer.Take(game, "mall-top");
 
         UIShopMallMain.GetInstance().SetScrollPosition((int)UIShopMainScrollID.Items);
         game.Run(seconds: 0.5);
-        photographer.Take(game, "shop-boosts");
+        photographer.Take(game, "mall-boosts");
 
         game.TurnWheel(Screen.Bounds.Center, notches: -30);
         game.Run(seconds: 1);
-        photographer.Take(game, "shop-warps");
+        photographer.Take(game, "mall-warps");
     }
 }
