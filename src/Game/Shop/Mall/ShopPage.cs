@@ -1,8 +1,8 @@
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>
-/// A full-screen list of the catalogue's groups. A page chooses the cards; the sections, the grids, the showing and hiding of timed
-/// offers and the scrolling are the same on all.
+/// A full-screen list of the catalogue's groups. A page chooses the cards; the sections, the grids, the showing and hiding of
+/// timed offers and the scrolling are the same on all.
 /// </summary>
 public abstract class ShopPage : UIBase
 {
@@ -72,7 +72,8 @@ public abstract class ShopPage : UIBase
         _nLasScrollIndex = index;
         Log.Info($"------------------Content height: {_list.Rows.Height}");
         var scroll = _list.Scroll;
-        float target = _verticalGroupList.Take(index).Where(section => section.Active).Sum(section => section.Height + Space.Small);
+        float target = _verticalGroupList.Take(index).Where(section => section.Active)
+            .Sum(section => section.Height + Space.Small);
         scroll.StartTween("scrollAnimation2")
             .To(scroll.Offset, MathF.Min(target, scroll.Overflow), ScrollSeconds, Ease.CubicOut, offset => scroll.Offset = offset)
             .Then(() => Log.Info("scrollAnimation move completed"));
