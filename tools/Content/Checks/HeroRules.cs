@@ -9,7 +9,11 @@ public sealed class HeroRules : IContentRule
     public void Check(ContentCheck check)
     {
         foreach (var hero in Configures.hero.Values)
+        {
             CheckHero(check, hero);
+            foreach (string picture in PicturesOf(hero))
+                check.Picture(picture, Heroes, hero.id);
+        }
 
         check.Require(Configures.heroBuff.Count > 0, Buffs, null, "Every new hero draws a buff, so there must be one.");
         foreach (var buff in Configures.heroBuff.Values)
@@ -37,6 +41,15 @@ public sealed class HeroRules : IContentRule
         void RequireLevels(string key, List<int> values) =>
             Require(values.Count > 0 && values.All(value => value > 0), $"\"{key}\" needs at least one entry, and all above 0.");
     }
+
+    private static string[] PicturesOf(HeroCfg hero) =>
+    [
+        $"Hero/HeroMainAvatar/hero{hero.type:D}_color{hero.color:D}",
+        $"Hero/admin_button/mainscene_avatar_{hero.type:D}_color{hero.color:D}_normal",
+        $"Hero/admin_button/mainscene_avatar_{hero.type:D}_color{hero.color:D}_casting",
+        $"Hero/HeroSkillIcon/hero_skill_icon_{hero.type:D}",
+        $"Hero/HeroSkillIcon/admin_skill_btn_{hero.type:D}",
+    ];
 
     private static void CheckBuff(ContentCheck check, HeroBuffCfg buff)
     {

@@ -97,7 +97,7 @@ public sealed partial class UIPrestige
                 _keptCoins = Entry(null),
                 _keptCash = Entry("Icon/cash"),
                 _keptTalents = Entry(null, TalentsText),
-                Entry("ItemIcon/hero_1", HeroesText)),
+                Entry("ItemIcon/hero_310101", HeroesText)),
         }.Padded(new Insets(Top: Space.Medium)),
         new Row(Space.Medium)
         {
