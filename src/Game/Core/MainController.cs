@@ -120,6 +120,7 @@ public sealed class MainController : SceneObject
         TanGeChe.GetInstance().MainLoop();
         MapManager.GetInstance().MainLoop();
         AdsManager.GetInstance().MainLoop();
+        AdministratorManager.GetInstance().MainLoop();
         UfoManager.GetInstance().MainLoop();
         ResearchManager.GetInstance().MainLoop();
         BoxManager.GetInstance().MainLoop();

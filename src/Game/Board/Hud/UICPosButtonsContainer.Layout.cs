@@ -7,6 +7,7 @@ public sealed partial class UICPosButtonsContainer
 
     private readonly Image _researchToBegin = Pulsing("Icon/research");
     private readonly Image _researchToComplete = Pulsing("Kit/tick");
+    private UIAdminButton _adminButton = null!;
     private BarButton _btnOpenTanGeChe = null!;
     private Image _imgAutoShopIcon = null!;
     private UIPopo _popo = null!;
@@ -18,9 +19,7 @@ public sealed partial class UICPosButtonsContainer
 
     protected override Widget BuildLayout() => new Panel
     {
-        new BarButton(ButtonStyle.Navigate, new Image("Main/heroes"), 14, HudTexts.Heroes)
-            .Guided("btnOpenAdminMain").Placed(20, BarTop, 180, BarHeight),
-        new IconButton("Main/skill", null).Guided("btnCastSkill").Placed(140, BarTop - 34, 72, 72).Inactive(),
+        (_adminButton = new UIAdminButton().Placed(20, BarTop, 180, BarHeight)),
         (_btnSpeedx2 = new BarButton(ButtonStyle.Confirm,
             new Image("Icon/speed"), 14, HudTexts.DoubleSpeed, OnClickButton_Speedx2)
         {

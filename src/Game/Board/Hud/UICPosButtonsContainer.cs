@@ -23,6 +23,8 @@ public sealed partial class UICPosButtonsContainer() : HudPart(UIManager.eUIId.c
     /// <summary>The level that the bubble is about, at which the vehicle shop opens; -1 for none.</summary>
     public int GetSpecialLocateLevel() => m_nSpecialLocateLevel;
 
+    public UIAdminButton GetAdminButton() => _adminButton;
+
     public Button GetOpenTanGeCheButton() => _btnOpenTanGeChe;
 
     public void MainLoop()

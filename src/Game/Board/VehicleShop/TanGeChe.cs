@@ -103,6 +103,8 @@ public sealed partial class TanGeChe : SceneObject
         var map = MapManager.GetInstance();
         map.eventOnTrackLevelUp += (_, _) => DoSmartRecommend(RecommendCause.TrackLevelledUp);
         map.eventOnEnterTrack += _ => DoSmartRecommend(RecommendCause.TrackEntered);
+        AdministratorManager.GetInstance().eventOnCastSkill += OnAdministratorSkillChanged;
+        AdministratorManager.GetInstance().eventOnSkillEnd += OnAdministratorSkillChanged;
         StartFreeTimers();
     }
 
@@ -148,6 +150,20 @@ public sealed partial class TanGeChe : SceneObject
 
     private void SetCostType(int index, DataManager.eCostType type) =>
         m_lstTanGeCheInfo[index] = m_lstTanGeCheInfo[index] with { eCostType = type };
+
+    private void OnAdministratorSkillChanged(WorkerInfo worker)
+    {
+        if (!Configures.worker.TryGetValue(worker.GetId(), out var kind))
+        {
+            Log.Error("worker cfg not found");
+        }
+        else if (kind.effectType == WorkerType.Discount)
+        {
+            FreeAutoLoop();
+            DiscountLoop();
+            UIManager.Find<UICPosButtonsContainer>()?.MainLoop();
+        }
+    }
 
     private void DiscountLoop()
     {

@@ -28,6 +28,7 @@ public static class MainScene
         scene.Add(new OfflineManager());
         scene.Add(new AccountSystem());
         scene.Add(new AdsManager());
+        scene.Add(new AdministratorManager());
         scene.Add(new ItemSystem());
         scene.Add(new TalentShopManager());
         scene.Add(new ResearchManager());

@@ -38,10 +38,13 @@ public sealed class UIBuffMain() : HudPart(UIManager.eUIId.buff_main)
 
     public void Handle_DelegateOnItemListUpdate() => MainLoop();
 
+    public void Handle_EventOnCastSkill(WorkerInfo worker) => MainLoop();
+
     protected override void Start()
     {
         Map.eventOnEnterTrack += Handle_EventOnEnterTrack;
         ItemSystem.GetInstance().eventOnItemListUpdate += Handle_DelegateOnItemListUpdate;
+        AdministratorManager.GetInstance().eventOnCastSkill += Handle_EventOnCastSkill;
     }
 
     protected override Widget BuildLayout() => new Panel

@@ -34,6 +34,9 @@ public sealed partial class District : SceneObject
         m_modelTrackInfo = model;
         model.AddAutomobileEvent += OnAutomobileAdded;
         model.RemovegAutomobileEvent += OnAutomobileRemoved;
+        model.AddWorkerEvent += (_, e) => AdministratorManager.GetInstance().HandleEvent_AddWorker(model, e.worker!);
+        model.RemoveWorkerEvent += (_, e) =>
+            AdministratorManager.GetInstance().HandleEvent_RemoveWorker(model, e.worker!, e.sellType);
         LoadRecord();
     }
 
