@@ -57,7 +57,7 @@ public class HudTests
     {
         using var game = HeadlessGame.Start();
         UIManager.Get<UISideMain>()
-            .ShowConditionalButtons(new Dictionary<int, long> { [10101] = 3725, [20107] = 120, [10102] = 0 });
+            .ShowConditionalButtons(new() { [10101] = 3725, [20107] = 120, [10102] = 0 });
         Assert.Equal(160, game.Widget("btnOffer20107").ScreenPosition.Y - game.Widget("btnOffer10101").ScreenPosition.Y);
         Assert.Contains("01:02:05", game.Texts());
 

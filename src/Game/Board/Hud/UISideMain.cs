@@ -14,9 +14,9 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
     public void MainLoop() => AdsLoop();
 
     /// <param name="dicSeconds">The seconds that each offer has left, by its id; 0 for one that is not running.</param>
-    public void ShowConditionalButtons(IReadOnlyDictionary<int, long> dicSeconds)
+    public void ShowConditionalButtons(OrderedDictionary<int, long> dicSeconds)
     {
-        foreach (int id in dicSeconds.Keys)
+        foreach (var (id, _) in dicSeconds)
         {
             if (!m_dicButtons.ContainsKey(id))
                 m_dicButtons[id] = AddOfferButton(id);

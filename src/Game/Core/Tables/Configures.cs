@@ -34,8 +34,19 @@ public static partial class Configures
     public static OrderedDictionary<int, StatsItemCfg> stats => Tables.stats;
     public static OrderedDictionary<int, UserExpCfg> userExp => Tables.userExp;
 
-    public static MallItemCfg? FindMallItem(int id) =>
-        mall.SelectMany(group => group.content).FirstOrDefault(item => item.id == id);
+    public static MallItemCfg? FindMallItem(int id)
+    {
+        foreach (var group in mall)
+        {
+            foreach (var item in group.content)
+            {
+                if (item.id == id)
+                    return item;
+            }
+        }
+
+        return null;
+    }
 
     private static ConfigTables Tables => Scene.Current.GetOrCreate<ConfigTables>();
 

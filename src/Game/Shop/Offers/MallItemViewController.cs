@@ -8,6 +8,8 @@ public sealed class MallItemViewController : ControllerBase
 
     private const int LastFreshGiftId = 10103;
 
+    private readonly OrderedDictionary<int, long> _secondsLeft = [];
+
     private static MallInfo Mall => Models.GetInstance().GetUserInfo().GetMall();
 
     public static bool IsFreshGift(int nId) => nId is >= FirstFreshGiftId and <= LastFreshGiftId;
@@ -21,13 +23,14 @@ public sealed class MallItemViewController : ControllerBase
     /// <summary>Moves each offer by one step at most, so that time spent away never uses up a showing unseen.</summary>
     public void CheckMainUIIcon(long timestamp)
     {
-        var secondsLeft = ForEachOffer(rule => IsAvailable(rule) ? Advance(rule, timestamp) : 0);
-        UIManager.Find<UISideMain>()?.ShowConditionalButtons(secondsLeft);
+        foreach (var (id, rule) in Configures.mallView)
+            _secondsLeft[id] = IsAvailable(rule) ? Advance(rule, timestamp) : 0;
+        UIManager.Find<UISideMain>()?.ShowConditionalButtons(_secondsLeft);
     }
 
     /// <summary>The seconds that each offer still shows: 0 if it does not, negative if it was held up past its end.</summary>
     public OrderedDictionary<int, long> GetNeedShowList() =>
-        ForEachOffer(rule => SecondsLeft(rule.id, SystemTime.GetTimestamp()));
+        new(Configures.mallView.Keys.Select(id => KeyValuePair.Create(id, SecondsLeft(id, SystemTime.GetTimestamp()))));
 
     public bool IsRechargeGiftShowing() =>
         Configures.mallView.TryGetValue(RECHARGE_GIFT_ID, out var rule)
@@ -47,9 +50,6 @@ public sealed class MallItemViewController : ControllerBase
         UIManager.Get<UIRechargeGiftMain>().OpenRechargeGiftMain(SecondsLeft(RECHARGE_GIFT_ID, SystemTime.GetTimestamp()));
 
     protected override void OnTimer(float dt) => Check();
-
-    private static OrderedDictionary<int, long> ForEachOffer(Func<MallItemViewCfg, long> seconds) =>
-        new(Configures.mallView.Select(offer => KeyValuePair.Create(offer.Key, seconds(offer.Value))));
 
     private static bool IsAvailable(MallItemViewCfg rule) =>
         rule.ui_duration > 0

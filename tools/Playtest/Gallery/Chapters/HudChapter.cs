@@ -37,7 +37,7 @@ internal sealed class HudChapter : IGalleryChapter
         MapManager.GetInstance().GetCurDistrict().IncCurGainToCollect(3_100_000, 600);
         var side = UIManager.Get<UISideMain>();
         side.UpdateOfflinePopoInfo();
-        side.ShowConditionalButtons(new Dictionary<int, long> { [10101] = 86_399, [10102] = 3725, [10103] = 60, [20107] = 8040 });
+        side.ShowConditionalButtons(new() { [10101] = 86_399, [10102] = 3725, [10103] = 60, [20107] = 8040 });
         UIManager.Get<UISceneMain>().GetObjectByName("btnCastSkill")!.Active = true;
 
         var centre = UIManager.Get<UICPosButtonsContainer>();
