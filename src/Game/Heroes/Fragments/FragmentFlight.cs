@@ -1,0 +1,121 @@
+namespace OrbitHaulers.Game.Heroes.Fragments;
+
+/// <summary>
+/// The top layer of the hero window, on which a dismantled hero bursts and one fragment of each colour gained flies to its
+/// counter. The counters must still show the old numbers when it begins.
+/// </summary>
+public sealed class FragmentFlight : Panel
+{
+    private const float LightSeconds = 0.5f, FlyingSeconds = 1, CountSeconds = 0.2f;
+    private const float PortraitSide = 400;
+    private const int BurstFrames = 8;
+
+    private readonly UIFragmentCounterGroup _uiFragmentCounterGroup;
+    private readonly Pool<UIHeroFlyingFragment> m_lstRecycledFlyingFragment;
+    private readonly List<UIHeroFlyingFragment> _flying = [];
+    private readonly Panel _groupMostHigh = new();
+    private readonly HeroPortrait _imgHeroToCut = new(PortraitSide);
+    private readonly BaseScale _basescaleHeroToCut = new() { m_fForceStartScale = 0.4f, m_fMaxScale = 1.2f, m_fWaitTime = 0 };
+    private readonly CFrameAnimationEffect _frameaniHeroCut;
+
+    private Routine? _routine;
+
+    public FragmentFlight(UIFragmentCounterGroup counters)
+    {
+        _uiFragmentCounterGroup = counters;
+        m_lstRecycledFlyingFragment = new Pool<UIHeroFlyingFragment>(BuildFragment);
+        var burst = new Image();
+        _frameaniHeroCut = new CFrameAnimationEffect { _imgMain = burst, m_fFrameInterval = 0.05f };
+        Add(_groupMostHigh);
+        Add(new Widget { new Rays(2 * PortraitSide), _imgHeroToCut }.With(_basescaleHeroToCut).Inactive());
+        Add(burst.With(_frameaniHeroCut).Inactive());
+    }
+
+    public bool IsPlaying => _routine is not null;
+
+    public void Begin(IReadOnlyList<HeroInfo> lstHeroesToCut)
+    {
+        Stop();
+        if (ActiveInHierarchy)
+            _routine = StartRoutine(Play(lstHeroesToCut[0].GetConfigure()));
+        else
+            _uiFragmentCounterGroup.UpdateFragmentNum();
+    }
+
+    /// <summary>Closing the window stops the routine, which would leave the mask up for the next opening.</summary>
+    protected override void OnDisable()
+    {
+        if (IsPlaying)
+            End();
+    }
+
+    private IEnumerator<Wait> Play(HeroCfg hero)
+    {
+        _imgHeroToCut.Show(hero);
+        _basescaleHeroToCut.BeginScale();
+        _uiFragmentCounterGroup.LiftTo(_groupMostHigh);
+        var gainers = AimCounters();
+        yield return Wait.Seconds(LightSeconds);
+
+        _basescaleHeroToCut.Owner.Active = false;
+        _frameaniHeroCut.LoadByFilePathAndPlay("Hero/burst_", BurstFrames, bLoop: false);
+        yield return Wait.NextFrame;
+
+        gainers.ForEach(GenerateFlyingFragment);
+        while (_flying.Count > 0)
+            yield return Wait.NextFrame;
+
+        yield return Wait.Seconds(CountSeconds);
+        End();
+    }
+
+    /// <summary>Gives the counters that are behind the roster their new numbers as destinations, and returns them.</summary>
+    private List<UIFragmentCounter> AimCounters()
+    {
+        var roster = Models.GetInstance().GetUserInfo().GetHR();
+        List<UIFragmentCounter> gainers =
+            [.. _uiFragmentCounterGroup.m_aryCounters.Where(counter => roster.GetFragmentCount(counter.Color) > counter.GetNum())];
+        gainers.ForEach(counter => counter.SetDestNum(roster.GetFragmentCount(counter.Color)));
+        return gainers;
+    }
+
+    private UIHeroFlyingFragment BuildFragment()
+    {
+        var fragment = new UIHeroFlyingFragment();
+        fragment.Move.eventOnMoveEnd += _ => Land(fragment);
+        Add(fragment);
+        return fragment;
+    }
+
+    private void GenerateFlyingFragment(UIFragmentCounter counter)
+    {
+        var fragment = m_lstRecycledFlyingFragment.Take();
+        _flying.Add(fragment);
+        fragment.SetBoundCounter(counter);
+        fragment.SetSprite(counter.GetIcon().Sprite);
+        fragment.Move.BeginMove(Screen.Center, counter.GetIcon().WorldPosition, FlyingSeconds);
+    }
+
+    private void Land(UIHeroFlyingFragment fragment)
+    {
+        _flying.Remove(fragment);
+        m_lstRecycledFlyingFragment.GiveBack(fragment);
+        fragment.GetBoundCounter()?.BeginIncNum(CountSeconds);
+    }
+
+    private void Stop()
+    {
+        _routine?.Stop();
+        _routine = null;
+        _flying.ForEach(m_lstRecycledFlyingFragment.GiveBack);
+        _flying.Clear();
+        _basescaleHeroToCut.Owner.Active = _frameaniHeroCut.Owner.Active = false;
+    }
+
+    private void End()
+    {
+        Stop();
+        _uiFragmentCounterGroup.PutBack();
+        _uiFragmentCounterGroup.UpdateFragmentNum();
+    }
+}
