@@ -47,6 +47,7 @@ public sealed class HeroRules : IContentRule
         $"Hero/HeroMainAvatar/hero{hero.type:D}_color{hero.color:D}",
         $"Hero/admin_button/mainscene_avatar_{hero.type:D}_color{hero.color:D}_normal",
         $"Hero/admin_button/mainscene_avatar_{hero.type:D}_color{hero.color:D}_casting",
+        $"Hero/admin_button/bg_color{hero.color:D}",
         $"Hero/HeroSkillIcon/hero_skill_icon_{hero.type:D}",
         $"Hero/HeroSkillIcon/admin_skill_btn_{hero.type:D}",
     ];
