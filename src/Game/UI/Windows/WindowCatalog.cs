@@ -45,6 +45,9 @@ public static class WindowCatalog
         OnDemand<UIAdventureMain>(eUIId.adventure_main),
         OnDemand<UIBuffDetailMain>(eUIId.buff_detail_main),
         OnDemand<UIUnlockPlanetMain>(eUIId.planet_unlock_panel),
+        FirstRequest<UIHeroCut>(eUIId.hero_cut_panel),
+        FirstRequest<UIHeroLevelUp>(eUIId.hero_levelup_panel),
+        FirstRequest<UIHeroFragmentIntro>(eUIId.hero_fragment_intro),
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
     ];
 }
