@@ -113,6 +113,9 @@ public sealed class HeroController : ControllerBase
                 StatsController.Event(DismantleVideoEvent, StatsActionType.Success);
                 Dismantle(viewUI, chosen, VideoRate);
             }
+
+            if (state is AdsState.Fail or AdsState.Close)
+                ViewOf(viewUI)?.ResumeFragmentCounters();
         });
     }
 
@@ -130,13 +133,13 @@ public sealed class HeroController : ControllerBase
             AddFragments(hero, hero.GetFragments() * rate);
         }
 
-        if (window is not ({ IsDestroyed: false } and IFragmentView view))
-            return;
-
+        var view = ViewOf(window);
         if (owned.Count > 0)
-            view.BeginFragmentFlying(owned);
-        view.ResumeFragmentCounters();
+            view?.BeginFragmentFlying(owned);
+        view?.ResumeFragmentCounters();
     }
+
+    private static IFragmentView? ViewOf(SceneObject? window) => window.Exists() ? window as IFragmentView : null;
 
     private static int UpgradeCostOf(HeroInfo hero) => hero.GetConfigure().GetUpgradeCostWithLv(hero.GetLv());
 
