@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Tests.Services;
+
 namespace OrbitHaulers.Game.Tests.Heroes;
 
 public sealed class HeroControllerTests
@@ -67,6 +69,27 @@ public sealed class HeroControllerTests
         Assert.Equal([bystander], game.User.GetHR().GetHeroes());
         Assert.Equal(fragments, game.User.GetHR().GetFragmentCount(bystander.GetConfigure().color));
         Assert.Equal((flights, true), (panel.Flights, panel.Resumed));
+    }
+
+    [Theory]
+    [InlineData(AdSignal.VideoClosed)]
+    [InlineData(AdSignal.VideoShowFailed)]
+    public void A_video_without_reward_keeps_the_hero_and_frees_the_counters(AdSignal ending)
+    {
+        var sdk = new ScriptedAdSdk();
+        using var game = HeadlessGame.Start(Saves.Default.WithHeroes(Kind), new HeadlessOptions
+        {
+            Launch = new LaunchOptions { TimeServer = null, Device = DeviceKind.Android },
+            Services = sdk.Install,
+        });
+        var panel = new FragmentPanel();
+
+        Controllers.hero.CutHero(panel, game.User.GetHR().GetHeroes(), isAds: true);
+        Assert.False(panel.Resumed);
+        sdk.Signal(ending);
+        game.Run(seconds: 1);
+
+        Assert.Equal((1, 0, true), (game.User.GetHR().GetHeroes().Count, panel.Flights, panel.Resumed));
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class HeroController : ControllerBase
             return;
         }
 
-        Controllers.ads.Show(Def.eAdsPointId.sell_admin, state =>
+        bool shown = Controllers.ads.Show(Def.eAdsPointId.sell_admin, state =>
         {
             if (state == AdsState.Fail)
             {
@@ -117,6 +117,8 @@ public sealed class HeroController : ControllerBase
             if (state is AdsState.Fail or AdsState.Close)
                 ViewOf(viewUI)?.ResumeFragmentCounters();
         });
+        if (!shown)
+            ViewOf(viewUI)?.ResumeFragmentCounters();
     }
 
     public void CutHero(HeroInfo hero) => Dismantle(null, [hero], rate: 1);

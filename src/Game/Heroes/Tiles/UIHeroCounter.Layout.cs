@@ -45,11 +45,11 @@ public sealed partial class UIHeroCounter
             (_txtLevel = new Label(TextStyles.Caption).Docked(Anchor.BottomLeft, 16, 4)),
             new Widget { arrow }.Anchored(Anchor.BottomRight, -34, 42).With(_imgLevelUp).Inactive(),
         }.Docked(Anchor.Top));
-        Add(_pbFragment = new UIProgressBar(Tone.Blue, width - 52, 42)
+        Add(_pbFragment = new UIProgressBar(Tone.Blue, width - 36, 42)
         {
-            (_imgFragmentIcon = new Image().Anchored(Anchor.Left, -6)),
+            (_imgFragmentIcon = new Image().Anchored(Anchor.Left, 4)),
             (_txtAlreadyMaxLevel = new Label(TextStyles.Tag, Configures.GetInfo(MaxLevelText)).AtMost(width - 72).Inactive()),
-        }.Docked(Anchor.Bottom, 10, 16));
+        }.Docked(Anchor.Bottom, 0, 16));
         Add(_goBlackMask = new Box(Palette.Shade.WithAlpha(0.4f), Corner).Fill().Inactive());
         Add(BtnClickHero = new Button().Fill().Guided(nameof(BtnClickHero)));
     }
