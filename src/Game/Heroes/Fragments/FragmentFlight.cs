@@ -73,8 +73,8 @@ public sealed class FragmentFlight : Panel
     private List<UIFragmentCounter> AimCounters()
     {
         var roster = Models.GetInstance().GetUserInfo().GetHR();
-        List<UIFragmentCounter> gainers =
-            [.. _uiFragmentCounterGroup.m_aryCounters.Where(counter => roster.GetFragmentCount(counter.Color) > counter.GetNum())];
+        var gainers = _uiFragmentCounterGroup.m_aryCounters
+            .Where(counter => roster.GetFragmentCount(counter.Color) > counter.GetNum()).ToList();
         gainers.ForEach(counter => counter.SetDestNum(roster.GetFragmentCount(counter.Color)));
         return gainers;
     }

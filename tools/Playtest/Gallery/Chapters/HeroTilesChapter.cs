@@ -17,13 +17,13 @@ internal sealed class HeroTilesChapter : IGalleryChapter
     {
         using var game = HeadlessGame.Start(Save, photographer.Options);
         var heroes = game.User.GetHR().GetHeroes();
-        var counters = new UIFragmentCounterGroup();
+        var counters = new UIFragmentCounterGroup().Docked(Anchor.Top, 0, Space.Medium);
         var flight = new FragmentFlight(counters);
         var rows = heroes.Chunk(4).Select(row => new Row(Space.Medium) { row.Select(Tile) });
         Scene.Current.Add(new Widget
         {
             new WidgetLayer(LayerSpace.Screen, AboveEveryWindow),
-            new FullScreenFrame("Tiles", () => { }) { counters.Docked(Anchor.Top, 0, Space.Medium), new Card(Space.Large) { rows } },
+            new FullScreenFrame("Tiles", () => { }) { counters, new Card(Space.Large) { rows } },
             flight,
         });
         Take("hero-tiles", 1);
