@@ -3,19 +3,13 @@ namespace OrbitHaulers.Content.Checks;
 /// <summary>The game takes an empty condition and a misspelt key for true, so only this check can find them.</summary>
 public static class ConditionChecks
 {
-    private static readonly string[] Keys =
-    [
-        .. TriggerTipsController.CONDITION.Keys,
-        "chooseAdmin", "canUpgrade", "bestAdminChoose",
-    ];
-
     public static void Condition(this ContentCheck check, JsonObject condition, string table, object? row)
     {
         check.Require(condition.Count > 0, table, row, "The condition is empty, so it always holds.");
         check.Conditions.Add(condition, table, row);
         foreach (var (key, argument) in condition)
         {
-            check.Require(Keys.Contains(key), table, row, $"\"{key}\" is not a condition.");
+            check.Require(TriggerTipsController.CONDITION.ContainsKey(key), table, row, $"\"{key}\" is not a condition.");
             foreach (int track in TracksIn(key, argument))
                 check.Require(Configures.track.ContainsKey(track), table, row, $"There is no track {track}.");
         }

@@ -38,8 +38,10 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     {
         UIManager.Find<UISideMain>()?.UpdateTaskRedPoint();
         _groupTrackManagerRedPoint.Active = CanUnlockAPlanet();
-        _flagShop.Active = TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
+        _flagShop.Active = ShopHasFreeBox();
     }
+
+    public static bool ShopHasFreeBox() => TriggerTipsController.CheckCfgCondition(Configures.triggerTips[ShopFlagTip].condition);
 
     public void OnClickButton_OpenShoppinmallMain()
     {

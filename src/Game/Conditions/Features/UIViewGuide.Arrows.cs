@@ -47,6 +47,7 @@ public sealed partial class UIViewGuide
     public void CheckViewArrowStatus()
     {
         TargetBestAdventure();
+        TargetBestHero();
         foreach (var (name, view) in _guideViews)
         {
             if (view.Exists() && view.CanShowArrow && GetViewIsOpened(name) && ActiveTipOf(view) is { } tip)
@@ -80,6 +81,7 @@ public sealed partial class UIViewGuide
             !current.Exists() && card.GetNodeInfo().GetId() == (int)Def.eTalentShopId.track_1_promote,
         { UIResearchCounter: { } row } =>
             row.GetInfo().GetStaus() is not (EnergyLockStatus.can_not_operate or EnergyLockStatus.completed),
+        { HeroCounter: not null } => false,
         _ => true,
     };
 
@@ -147,6 +149,16 @@ public sealed partial class UIViewGuide
                 && card == UIManager.Get<UIAdventureMain>().GetBestQualityCounter())
                 SetTarget(view);
         }
+    }
+
+    private void TargetBestHero()
+    {
+        if (UIManager.Find<UIHeroMain>() is not { } window || !window.IsVisible())
+            return;
+
+        var best = window.GetAllHeroCounters().MaxBy(tile => tile.GetInfo()?.GetOrderValue());
+        if (best?.BtnClickHero.Get<ViewGuideScript>() is { Tips.Count: > 0 } view)
+            SetTarget(view);
     }
 
     private void PointAtAffordableTrack()

@@ -22,6 +22,7 @@ public sealed partial class ViewGuideScript
     public UIMainLand? MainLand => Owner.FindAbove<UIMainLand>();
     public UITalentShopCounter? TalentShopCounter => Owner.FindAbove<UITalentShopCounter>();
     public UIAdventureCounter? AdventureCounter => Owner.FindAbove<UIAdventureCounter>();
+    public UIHeroCounter? HeroCounter => Owner.FindAbove<UIHeroCounter>();
 
     public bool CanShowArrow => _theButton is { AcceptsPress: true };
 

@@ -18,6 +18,18 @@ internal static class ProgressPredicates
         return account.GetPlayerLevel() < account.GetMaxPlayerLevel() && account.GetPlayerExp() >= account.GetCurMaxExp();
     }
 
+    private static HeroInfo? FeaturedHero => UIManager.Find<UIHeroMain>()?.GetCPosShowingCounter().GetInfo();
+
+    /// <summary>False, whatever the flag, until the hero window exists.</summary>
+    public static bool IsHeroFeatured(JsonValue flag) =>
+        UIManager.Find<UIHeroMain>() is not null && flag.Asks(FeaturedHero is not null);
+
+    public static bool CanUpgradeFeaturedHero(JsonValue flag) =>
+        FeaturedHero is { } hero && flag.Asks(Controllers.hero.CheckIfCanUpgrade(hero, out _));
+
+    public static bool IsBestHeroFeatured(JsonValue flag) => FeaturedHero is not null
+        && flag.Asks(!User.GetHR().GetHeroes().Has(hero => hero.GetOrderValue() > FeaturedHero!.GetOrderValue()));
+
     public static bool HasIdleHero() => User.GetHR().GetHeroes().Has(hero => hero.GetState() == HeroStatus.Idle);
 
     /// <summary>A track without a hero matches any list that is not empty.</summary>

@@ -84,6 +84,8 @@ public sealed partial class UIHeroCounter : Widget
 
     public void SetBlackMaskVisible(bool bVisible) => _goBlackMask.Active = bVisible;
 
+    public void OnClickMe() => UIManager.Find<UIHeroMain>()?.SelectCounter(this, false);
+
     public void SetEmpty() => _portrait.ClearAvatar();
 
     private static string LevelText(int level) => $"LV.{level}";

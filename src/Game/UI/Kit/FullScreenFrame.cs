@@ -14,7 +14,7 @@ public class FullScreenFrame : Panel
         {
             (title = new Label(TextStyles.Title).AtMost(800).Docked(Anchor.Left)),
         }.Sized(890, 120).Docked(Anchor.TopLeft, 44, 4));
-        base.Add(new CloseButton(onClose).Anchored(Anchor.TopLeft, 1004, -64));
+        base.Add(CloseButton = new CloseButton(onClose).Anchored(Anchor.TopLeft, 1004, -64));
     }
 
     public FullScreenFrame(string title, Action onClose) : this(out var label, onClose) => label.Text = title;
@@ -23,6 +23,8 @@ public class FullScreenFrame : Panel
     public Widget Header { get; }
 
     public Widget Body { get; }
+
+    public CloseButton CloseButton { get; }
 
     public new void Add(SceneObject child) => Body.Add(child);
 }

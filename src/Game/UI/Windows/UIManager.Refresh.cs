@@ -28,6 +28,7 @@ public sealed partial class UIManager
         Find<UISideMain>()?.MainLoop();
         Find<UIBottomButtonsContainer>()?.Mainloop();
         Find<UIRechargeGiftMain>()?.MainLoop();
+        Find<UIHeroMain>()?.MainLoop();
         AdsStatusComponetLoop();
     }
 

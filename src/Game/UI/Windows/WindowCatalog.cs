@@ -40,6 +40,7 @@ public static class WindowCatalog
         FirstRequest<UITalentShopMain>(eUIId.talent_shop_main),
         FirstRequest<UIShopMallMain>(eUIId.shoppinmall_main),
         FirstRequest<UIItemBagMain>(eUIId.itembag_main),
+        FirstRequest<UIHeroMain>(eUIId.hero_main),
         FirstRequest<UIPrestige>(eUIId.prestige_panel),
         FirstRequest<UIChestRewardsMain>(eUIId.chest_rewards_main),
         OnDemand<UIAdventureMain>(eUIId.adventure_main),

@@ -1,0 +1,39 @@
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Gallery.Chapters;
+
+internal sealed class HeroPanelChapter : IGalleryChapter
+{
+    public void Shoot(Photographer photographer)
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame, photographer.Options);
+        var window = UIManager.Get<UIHeroMain>();
+        window.OpenHeroMain();
+        Take("empty");
+
+        foreach (int kind in Configures.hero.Keys.Take(3))
+            Controllers.hero.GenerateHero(kind, 0);
+        Take("vacant");
+
+        foreach (var (index, kind) in Configures.hero.Keys.Skip(3).Index())
+            Controllers.hero.GenerateHero(kind, index % 7);
+        game.User.GetHR().SetFragmentCount(HeroColor.Red, 86);
+        game.Tap(window.GetHeroCounterByIndex(1)!.BtnClickHero);
+        Take("selected");
+
+        game.Tap(window.GetActivateButton());
+        Take("active");
+
+        game.Tap("btnCastHeroSkill");
+        game.Sleep(TimeSpan.FromMinutes(10));
+        foreach (var dialog in game.Visible<UIOfflineProfit>())
+            dialog.Close(bNotPlayAudio: true);
+        Take("cooldown");
+
+        void Take(string name)
+        {
+            game.Run(seconds: 2);
+            photographer.Take(game, $"heroes-{name}");
+        }
+    }
+}
