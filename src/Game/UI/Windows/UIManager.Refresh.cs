@@ -17,6 +17,7 @@ public sealed partial class UIManager
         Find<UIRoot>()?.MainLoop();
         Find<UITopButtons>()?.MainLoop();
         Find<UITanGeCheMain>()?.MainLoop();
+        Find<UIAdminMain>()?.MainLoop();
         Find<UIItemBagMain>()?.MainLoop();
         Find<UIAds>()?.MainLoop();
         Find<UIAdventureMain>()?.MainLoop();

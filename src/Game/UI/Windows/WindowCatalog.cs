@@ -42,6 +42,7 @@ public static class WindowCatalog
         FirstRequest<UIItemBagMain>(eUIId.itembag_main),
         FirstRequest<UIHeroMain>(eUIId.hero_main),
         FirstRequest<UIPrestige>(eUIId.prestige_panel),
+        FirstRequest<UIAdminMain>(eUIId.admin_main),
         FirstRequest<UIChestRewardsMain>(eUIId.chest_rewards_main),
         OnDemand<UIAdventureMain>(eUIId.adventure_main),
         OnDemand<UIBuffDetailMain>(eUIId.buff_detail_main),

@@ -1,0 +1,6 @@
+namespace OrbitHaulers.Game.UI.Resources;
+
+public sealed partial class ResourceManager
+{
+    public UIAdministratorCounter NewAdminCounter() => [];
+}
