@@ -7,7 +7,8 @@ public sealed partial class UIAdminButton
     private readonly Image _imgVacant = new("Main/heroes");
     private readonly Image _imgColorBg = new Image().Sized(AvatarSide).Inactive();
     private readonly Image _imgUsingAdminAvatar = new Image().Sized(AvatarSide).Inactive();
-    private readonly Image _imgAvatarMask = new Image().Sized(AvatarSide).Inactive();
+    private readonly Image _imgAvatarMask =
+        new Image("Hero/admin_button/cooldown") { FillMode = FillMode.Radial }.Sized(AvatarSide).Inactive();
     private readonly Image _imgSkillIcon = new Image().Sized(48).Inactive();
     private readonly Widget _goCastingSkillEffect = new Rays(300).Inactive();
     private readonly Label _txtLeftTime = new(TextStyles.Pill.In(Palette.Timer));

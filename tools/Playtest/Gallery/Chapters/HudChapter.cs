@@ -38,7 +38,6 @@ internal sealed class HudChapter : IGalleryChapter
         var side = UIManager.Get<UISideMain>();
         side.UpdateOfflinePopoInfo();
         side.ShowConditionalButtons(new() { [10101] = 86_399, [10102] = 3725, [10103] = 60, [20107] = 8040 });
-        UIManager.Get<UISceneMain>().GetObjectByName("btnCastSkill")!.Active = true;
 
         var centre = UIManager.Get<UICPosButtonsContainer>();
         centre.FindAll<UIPopo>(includeInactive: true)[0].SetVisible(true);
