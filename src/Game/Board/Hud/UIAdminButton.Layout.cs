@@ -26,7 +26,7 @@ public sealed partial class UIAdminButton
         (_btnCastSkill = new IconButton("Main/skill", OnClickButton_CastSkill)
             .Guided("btnCastSkill").Placed(120, -34, 72, 72).Inactive()),
         (_groupLeftTime = new Image("Kit/caption_pill") { _txtLeftTime.Fill(4) }
-            .Sized(132, 40).Anchored(Anchor.Bottom, y: 4).Inactive()),
+            .Sized(132, 40).Anchored(Anchor.Top, y: 12).Inactive()),
         _goLeft.Anchored(Anchor.Top, -60, 400),
         _goRight.Anchored(Anchor.Top, 420, 400),
     };

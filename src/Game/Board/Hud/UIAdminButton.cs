@@ -88,7 +88,7 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
         Map.eventOnEnterTrack += _ => UpdateInfo();
         Map.eventOnTrackLevelUp += (_, _) => SetAdminButtonStatus();
         AdministratorManager.GetInstance().eventOnIntervalGain += Handle_EventOnIntervalGain;
-        if (Map.GetCurDistrict() is not null)
+        if (Map.HasCurDistrict)
             UpdateInfo();
     }
 
