@@ -90,6 +90,20 @@ public sealed class StaffButtonTests
         Assert.Equal((true, false), (Staff.GetCastSkillButton().Active, Staff.GetAvatarMask().Active));
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void The_button_opens_the_hero_panel_from_the_unlock_level_on(int unlockLevel, bool opens)
+    {
+        using var game = HeadlessGame.Start(Saves.Default.WithTrackLevel(20),
+            new HeadlessOptions().WithTable("config_system.json", table => table["adminCommon"]["unlockLevel"] = unlockLevel));
+
+        game.Tap("btnOpenAdminMain");
+
+        Assert.Equal(opens, UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.hero_main));
+        Assert.Equal(!opens, game.Texts().Contains(Configures.GetInfo(20001, unlockLevel)));
+    }
+
     [Fact]
     public void Casting_without_a_hero_does_nothing()
     {

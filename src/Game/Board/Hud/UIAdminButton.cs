@@ -70,6 +70,8 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
         StatsController.Event(OpenEvent, StatsActionType.Click);
         if (IsLocked)
             NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(LockedText, Configures.sys.adminCommon_unlockLevel));
+        else
+            UIManager.Get<UIHeroMain>().OpenHeroMain();
     }
 
     public void OnClickButton_CastSkill()
