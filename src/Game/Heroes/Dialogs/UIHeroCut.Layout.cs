@@ -17,7 +17,8 @@ public sealed partial class UIHeroCut
         new Inset { (_objGridGroup = new FittedRow(Space.Large).Sized(Dialog.InnerWidth - 2 * Space.Medium, 100)) },
         new Label(TextStyles.Secondary, Configures.GetInfo(WarningText)).Wrapped().Wide(Dialog.InnerWidth),
         new ButtonPair(
-            new KitButton(ButtonStyle.Destructive, OnClickButton_Cut, Configures.GetInfo(CommonTexts.TradeIn)).Named("btnCommonCut"),
+            new KitButton(ButtonStyle.Destructive, OnClickButton_Cut, Configures.GetInfo(CommonTexts.TradeIn))
+                .Named("btnCommonCut"),
             _btnWatchAdsCut = new VideoButton(OnClickButton_WatchAdsCut, Configures.GetInfo(CommonTexts.TradeInDoubled))
                 .Named("btnWatchAdsCut")),
         (_groupRecycledFragmentNum = new Widget().Inactive()),

@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.Heroes.Dialogs;
 
-/// <summary>Shows the fragments that heroes are worth, and dismantles them: plainly, or after a video for twice as many.</summary>
+/// <summary>Shows what heroes are worth in fragments, and dismantles them: plainly, or by video for twice as many.</summary>
 public sealed partial class UIHeroCut : UIBase
 {
     private const int WindowEvent = 14102;
@@ -67,7 +67,8 @@ public sealed partial class UIHeroCut : UIBase
         if (bWatchAds)
             StatsController.Event(WindowEvent, StatsActionType.Click);
 
-        var panel = UIManager.GetInstance().GetUI(UIManager.eUIId.hero_main);
+        var panel = UIManager.Find<UIHeroMain>();
+        panel?.HoldFragmentCounters();
         Controllers.hero.CutHero(panel, m_lstHerosToCut, bWatchAds);
         CloseHeroCutPanel();
     }

@@ -58,7 +58,8 @@ public sealed partial class UIHeroLevelUp
         {
             (_txtSucceeded = new Label(TextStyles.Celebration.In(Palette.Reward), Configures.GetInfo(SucceededText))
                 .AtMost(LineWidth).Anchored(Anchor.Center)),
-            (_btnUpgrade = new KitButton(ButtonStyle.Coin, OnClickButton_Upgrade, icon: "Kit/arrow_up").Named("btnLevelUp").Fill()),
+            (_btnUpgrade = new KitButton(ButtonStyle.Coin, OnClickButton_Upgrade, icon: "Kit/arrow_up")
+                .Named("btnLevelUp").Fill()),
             Animated(_frameaniCanUpgrade, 110).Anchored(Anchor.TopRight, -30, -24),
         }.Sized(520, 144),
     };

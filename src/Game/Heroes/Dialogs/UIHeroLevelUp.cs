@@ -94,6 +94,7 @@ public sealed partial class UIHeroLevelUp : UIBase
         _btnUpgrade.Caption.Text = Configures.GetInfo(atMaximum ? CommonTexts.MaxLevel : CommonTexts.Upgrade);
         _btnUpgrade.Caption.Color = allowed ? Color.White : m_colorCanNotUpgrade;
         _btnUpgrade.Caption.ShadowAlpha = allowed ? 1 : 0;
+        _btnUpgrade.Icon.Active = allowed;
         ShowCost(atMaximum);
     }
 
