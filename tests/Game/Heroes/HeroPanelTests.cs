@@ -13,7 +13,7 @@ public sealed class HeroPanelTests : IDisposable
         heroes[$"{Racer}"]["cooldown"] = new JsonArray { 100 };
     });
 
-    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.Default.WithPlayerLevel(20), Options);
+    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.MidGame, Options);
 
     private static UIHeroMain Window => UIManager.Get<UIHeroMain>();
     private static HeroInfo? Featured => Window.GetCPosShowingCounter().GetInfo();
@@ -23,7 +23,7 @@ public sealed class HeroPanelTests : IDisposable
     [Fact]
     public void A_hero_from_a_chest_is_activated_and_cast_and_the_cast_counts_for_its_task()
     {
-        Window.OpenHeroMain();
+        _game.Tap("btnOpenAdminMain");
         _game.Tap(Window.GetGoToShopButton());
         _game.Run(seconds: 1);
         _game.Tap(PreShopChesterCounter.FreeButtonName);
@@ -123,7 +123,8 @@ public sealed class HeroPanelTests : IDisposable
 
     private int CastsCounted() => _game.User.GetTask((int)Def.eTaskId.use_admin_skill).GetCount();
 
-    private void Select(HeroInfo hero) => _game.Tap(Window.GetAllHeroCounters().Single(tile => tile.GetInfo() == hero).BtnClickHero);
+    private void Select(HeroInfo hero) =>
+        _game.Tap(Window.GetAllHeroCounters().Single(tile => tile.GetInfo() == hero).BtnClickHero);
 
     private void Activate(HeroInfo hero)
     {

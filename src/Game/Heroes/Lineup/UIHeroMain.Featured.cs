@@ -107,7 +107,7 @@ public sealed partial class UIHeroMain
         _txtPassiveFuncDesc.Text = DescribePassive(hero.GetBuffCfg(), MathF.Round(hero.GetBuffPara() + 1, 2));
         _groupPassive.Active = _txtPassiveFuncDesc.Text.Length > 0;
         _imgSkillIcon.Show($"Hero/HeroSkillIcon/hero_skill_icon_{(int)kind.type}");
-        _btnCastSkill.Icon.Show($"Hero/HeroSkillIcon/admin_skill_btn_{(int)kind.type}");
+        _btnCastSkill.SetIcon(Runtime.Sprites.Load($"Hero/HeroSkillIcon/admin_skill_btn_{(int)kind.type}"));
     }
 
     private void ShowTimeLeft(HeroInfo hero, bool isCasting)
@@ -125,6 +125,7 @@ public sealed partial class UIHeroMain
         bool canActivate = hero is not null && hero != TrackHero;
         _btnActivate.Clickable = canActivate;
         _btnActivate.Caption.Color = canActivate ? Color.White : m_colorActivated;
-        _btnActivate.Caption.Text = Configures.GetInfo(canActivate ? ActivateText : hero is null ? ChooseHeroText : ActivatedText);
+        int caption = canActivate ? ActivateText : hero is null ? ChooseHeroText : ActivatedText;
+        _btnActivate.Caption.Text = Configures.GetInfo(caption);
     }
 }

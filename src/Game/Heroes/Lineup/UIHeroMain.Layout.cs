@@ -110,7 +110,7 @@ public sealed partial class UIHeroMain
             }.Guided("btnUpgradeHero").Sized(ActionWidth, ActionHeight)),
             (_btnResetSkill = new VideoButton(OnClickButton_ResetSkill, Configures.GetInfo(ResetText))
                 .Named("btnResetSkill").Sized(ActionWidth, ActionHeight)),
-            (_btnCastSkill = new KitButton(ButtonStyle.Featured, OnClickButton_CastSkill, Configures.GetInfo(CastText), "Icon/boost")
+            (_btnCastSkill = new KitButton(ButtonStyle.Featured, OnClickButton_CastSkill, Configures.GetInfo(CastText))
                 .Named("btnCastHeroSkill").Sized(ActionWidth, ActionHeight)),
         }.Docked(Anchor.Bottom, y: 36),
     }.Sized(CardWidth, FeaturedHeight).Docked(Anchor.Top, y: FeaturedTop);
@@ -142,15 +142,15 @@ public sealed partial class UIHeroMain
                 }.Aligned(Anchor.Left),
             }.Aligned(Anchor.Left).Wide(DetailsWidth - Space.Large),
             (_pbTime = new UIProgressBar(Tone.Teal, DetailsWidth - Space.Large)),
-        }.Sized(DetailsWidth, 196),
+        }.Sized(DetailsWidth, 184),
         (_groupPassive = new Image("Kit/inset")
         {
-            new FittedRow(Space.Small)
+            new Column
             {
                 new Label(TextStyles.Secondary, $"{Configures.GetInfo(PassiveText)}: "),
-                (_txtPassiveFuncDesc = new Label(TextStyles.Heading.In(Palette.GainOnCream))),
-            }.Fill(Insets.Symmetric(Space.Medium, 0)),
-        }.Sized(DetailsWidth, 92)),
+                (_txtPassiveFuncDesc = new Label(TextStyles.Body.In(Palette.GainOnCream)).AtMost(DetailsWidth - 48)),
+            }.Aligned(Anchor.Left).Docked(Anchor.Left, Space.Medium),
+        }.Sized(DetailsWidth, 104)),
     }.Docked(Anchor.TopRight, Space.Medium, Space.Medium);
 
     private static Row BuildVacancy() => new Row(Space.Large)
@@ -208,11 +208,15 @@ public sealed partial class UIHeroMain
 
     private Widget BuildNoHero() => _groupNoHero = new Column(Space.Medium)
     {
-        new Widget { new Rays(480), new Image("Hero/HeroMainAvatar/hero1_color4").Sized(340) }.Sized(480, 440),
+        new Widget
+        {
+            new Rays(560),
+            new Well(Tone.Red, 350) { new Image("Hero/HeroMainAvatar/hero1_color4").Sized(330) },
+        }.Sized(480, 440),
         new Label(TextStyles.Title, Configures.GetInfo(NoHeroText)).AtMost(CardWidth),
-        new Label(TextStyles.OnNight, Configures.GetInfo(GetHeroText)).Wrapped().Wide(Dialog.InnerWidth),
-        (_btnGoToShop = new KitButton(ButtonStyle.Featured, OnClickButton_NoHeroGoToShop, Configures.GetInfo(ShopText), "Icon/shop")
-            .Named("btnGoToShop")),
+        new Label(TextStyles.OnNight, Configures.GetInfo(GetHeroText)).Wrapped().Wide(CardWidth),
+        (_btnGoToShop = new KitButton(ButtonStyle.Featured, OnClickButton_NoHeroGoToShop,
+            Configures.GetInfo(ShopText), "Icon/shop").Named("btnGoToShop")),
     }.Fill(ListArea(ListTop));
 
     private KitButton BuildShopButton() =>

@@ -26,8 +26,8 @@ internal sealed class HeroPanelChapter : IGalleryChapter
 
         game.Tap("btnCastHeroSkill");
         game.Sleep(TimeSpan.FromMinutes(10));
-        foreach (var dialog in game.Visible<UIOfflineProfit>())
-            dialog.Close(bNotPlayAudio: true);
+        game.Run(seconds: 2);
+        window.OpenHeroMain();
         Take("cooldown");
 
         void Take(string name)
