@@ -20,10 +20,14 @@ public sealed record HeadlessOptions
     /// <summary>Makes the player earn each feature. Otherwise every feature's button shows, whatever the save.</summary>
     public bool AsShipped { get; init; }
 
+    /// <summary>Lets the tutorials run. Otherwise a new game begins with all of them behind it, and a save says where they stand.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Applied in order, each time the game reads one of the files.</summary>
     public IReadOnlyList<TableEdit> Tables { get; init; } = [];
 
-    internal IReadOnlyList<TableEdit> AllEdits => AsShipped ? Tables : [.. WithoutGuidance().Tables, .. Tables];
+    internal IReadOnlyList<TableEdit> AllEdits =>
+        [.. AsShipped ? [] : WithoutGuidance().Tables, .. Tutorials ? [] : WithoutTutorials().Tables, .. Tables];
 
     /// <summary><c>WithTable("config_system.json", json => json["offlineCommon"]["maxTime"] = 60)</c></summary>
     public HeadlessOptions WithTable(string fileName, Action<JsonValue> edit) => With(new TableEdit(fileName, text =>
@@ -41,6 +45,15 @@ public sealed record HeadlessOptions
     {
         foreach (var (_, gate) in gates.AsObject())
             gate["functionBtn"] = "";
+    });
+
+    private static HeadlessOptions WithoutTutorials() => new HeadlessOptions().WithTable(GameDataController.DefaultSaveName, save =>
+    {
+        var user = save[ModelsDataKey.USER_INFO];
+        if (!user.TryGet(UserInfoDataKey.GUIDE, out var steps))
+            user[UserInfoDataKey.GUIDE] = steps = new JsonObject();
+        foreach (var id in Enum.GetValues<Def.eGuideId>().Where(id => id != Def.eGuideId.none))
+            steps[((int)id).ToString(System.Globalization.CultureInfo.InvariantCulture)] = UIGuideBase.END_VALUE;
     });
 
     private HeadlessOptions With(TableEdit edit) => this with { Tables = [.. Tables, edit] };
