@@ -29,6 +29,14 @@ internal static class FollowingTheFinger
     /// <summary>Does the one thing that the screen asks for, if it asks for anything yet.</summary>
     private static bool TryAct(HeadlessGame game)
     {
+        // A new level is celebrated first; the player takes what the panel offers and goes on.
+        if (UIManager.Find<UIUnlockNewLevel>() is { } panel && panel.IsVisible()
+            && panel.FindAll<Widget>().Find(widget => widget.Name == "btnCollect" && game.CanReach(widget)) is { } collect)
+        {
+            game.Tap(collect);
+            return true;
+        }
+
         if (UIManager.Find<UIDialogMain>() is { } dialogue && dialogue.IsVisible())
         {
             if (!dialogue.CanTap())
@@ -42,7 +50,9 @@ internal static class FollowingTheFinger
         if (!finger.IsHandShown() && !finger.IsArrowShown())
             return false;
 
+        // The guide sees what the tap did only in the next frame, and points anew there.
         game.Tap(finger.GetPos());
+        game.Step();
         return true;
     }
 }

@@ -92,10 +92,10 @@ public sealed class HeroGuideTests
         var withoutFreeChest = new HeadlessOptions().WithTable("config_shopAll.json", groups =>
             groups["1"]["content"] = JsonArray.From(groups["1"]["content"].AsArray().Skip(1), item => item));
         using var game = HeadlessGame.Start(AtUnlockLevel, withoutFreeChest);
-        game.FollowUntil(() => Guide.GetBigStep() == (int)UIGuideHero.eHeroGuideStepId.click_free_treasure_box);
-        game.Step();
+        game.FollowUntil(() => Guide.IsDone());
 
-        Assert.Equal(UIGuideBase.END_VALUE, game.User.GetGuide().GetGuideCount(Hero));
+        Assert.Empty(game.User.GetHR().GetHeroes());
+        Assert.True(UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.shoppinmall_main));
         Assert.False(Overlay.IsMaskActive());
     }
 }
