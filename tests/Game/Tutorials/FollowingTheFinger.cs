@@ -29,6 +29,12 @@ internal static class FollowingTheFinger
     /// <summary>Does the one thing that the screen asks for, if it asks for anything yet.</summary>
     private static bool TryAct(HeadlessGame game)
     {
+        if (game.IsAdShowing)
+        {
+            game.WatchVideo();
+            return true;
+        }
+
         // A new level is celebrated first; the player takes what the panel offers and goes on.
         if (UIManager.Find<UIUnlockNewLevel>() is { } panel && panel.IsVisible()
             && panel.FindAll<Widget>().Find(widget => widget.Name == "btnCollect" && game.CanReach(widget)) is { } collect)
