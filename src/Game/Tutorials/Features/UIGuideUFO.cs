@@ -79,7 +79,7 @@ public sealed class UIGuideUFO : UIGuideBase
 
         // A press anywhere counts, so a tap that began before the finger showed still lands.
         m_bMouseDown |= Pointer.WentDown;
-        if (!m_bMouseDown || !GuideWorld.IsReleaseInside(Overlay))
+        if (!m_bMouseDown || UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.dialog_main) || !GuideWorld.IsReleaseInside(Overlay))
             return;
 
         Flight.OnClickUfo();

@@ -47,14 +47,14 @@ public sealed class UIGuideHero : UIGuideBase
     /// Away from the first track, past its level, or once the player has a hero before the free chest, or any fragments, the
     /// guide has nothing left to teach.
     /// </summary>
-    protected override bool IsSkipped() => MapManager.GetInstance().GetCurDistrict() is { } track
+    protected override bool IsSkipped() => GuideWorld.CurTrack is { } track
         && (!track.IsTheFirstTrackOfGame()
             || track.GetPrestigeTimes() > 0
             || track.GetLevel() > UnlockLevel
             || (Step <= eHeroGuideStepId.click_free_treasure_box && Roster.GetHeroes().Count > 0)
             || Roster.GetFragments().Values.Any(count => count > 0));
 
-    protected override bool IsReady() => MapManager.GetInstance().GetCurDistrict()?.GetLevel() >= UnlockLevel;
+    protected override bool IsReady() => GuideWorld.CurTrack?.GetLevel() >= UnlockLevel;
 
     protected override void SetUpStep()
     {

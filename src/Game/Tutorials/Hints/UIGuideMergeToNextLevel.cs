@@ -14,6 +14,10 @@ public sealed class UIGuideMergeToNextLevel : UIGuideBoardHint
 
     protected override void GuideFrame()
     {
+        // It has no last step of its own, but a save may still have put it behind the player.
+        if (IsDone())
+            return;
+
         m_fTimeElapse += Time.DeltaTime;
         if (m_fTimeElapse < CheckSeconds)
             return;
