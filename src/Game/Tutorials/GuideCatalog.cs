@@ -5,5 +5,13 @@ public static class GuideCatalog
 {
     public static IEnumerable<UIGuideBase> Build() =>
     [
+        new UIGuideFirstIn
+        {
+            m_eGuidId = Def.eGuideId.first_in,
+            m_nEndStep = 19,
+            m_bForce = true,
+            m_bBlackMask = true,
+            m_aryExclusive = [UIManager.eUIId.dialog_main],
+        },
     ];
 }
