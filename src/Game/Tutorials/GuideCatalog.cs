@@ -7,6 +7,14 @@ public static class GuideCatalog
 {
     public static IEnumerable<UIGuideBase> Build() =>
     [
+        new UIGuideFirstIn
+        {
+            m_eGuidId = Def.eGuideId.first_in,
+            m_nEndStep = 19,
+            m_bForce = true,
+            m_bBlackMask = true,
+            m_aryExclusive = [UIManager.eUIId.dialog_main],
+        },
         new UIGuideHero
         {
             m_eGuidId = Def.eGuideId.hero, m_nEndStep = 12, m_bForce = true, m_bBlackMask = true,

@@ -56,6 +56,9 @@ public sealed class UIFinger : Widget
 
     public bool IsMoving() => m_bMoving;
 
+    /// <summary>Where a drag begins and ends, in screen pixels.</summary>
+    public (Vector2 Start, Vector2 End) GetMove() => (m_vecMoveStartPos, m_vecMoveEndPos);
+
     public bool IsHandShown() => _hand.Active;
 
     public bool IsArrowShown() => _Arrow.Active;

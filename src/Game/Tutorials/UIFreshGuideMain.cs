@@ -68,7 +68,12 @@ public sealed partial class UIFreshGuideMain : UIBase
         _curDoingGuide = guide;
     }
 
-    public void SetBgMaskEnable(bool bEnable) => _imgBgMask.Active = bEnable;
+    public void SetBgMaskEnable(bool bEnable)
+    {
+        _imgBgMask.Active = bEnable;
+        if (bEnable)
+            KeepHudBelow();
+    }
 
     public void ClearSpotLightCircle() => UpdateSpotlightCircle(0, 0, 0);
 
@@ -197,8 +202,26 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     protected override void Update()
     {
+        if (_imgBgMask.Active)
+            KeepHudBelow();
         if (m_bSpotLightAnimating)
             AnimateSpotlight();
+    }
+
+    /// <summary>Only pop-ups may lie over the mask, so that nothing on the main screen can be pressed past the guide.</summary>
+    private void KeepHudBelow()
+    {
+        if (Parent is not { } parent)
+            return;
+
+        for (int i = parent.Children.Count - 1; i > SiblingIndex; i--)
+        {
+            if (parent.Children[i] is UIBase window && !UIManager.IsPopWindow(window.GetId()))
+            {
+                window.SiblingIndex = SiblingIndex;
+                i++;
+            }
+        }
     }
 
     private void BeginShrink(bool bIsUI)

@@ -47,14 +47,9 @@ public sealed record HeadlessOptions
             gate["functionBtn"] = "";
     });
 
-    private static HeadlessOptions WithoutTutorials() => new HeadlessOptions().WithTable(GameDataController.DefaultSaveName, save =>
-    {
-        var user = save[ModelsDataKey.USER_INFO];
-        if (!user.TryGet(UserInfoDataKey.GUIDE, out var steps))
-            user[UserInfoDataKey.GUIDE] = steps = new JsonObject();
-        foreach (var id in Enum.GetValues<Def.eGuideId>().Where(id => id != Def.eGuideId.none))
-            steps[((int)id).ToString(System.Globalization.CultureInfo.InvariantCulture)] = UIGuideBase.END_VALUE;
-    });
+    private static HeadlessOptions WithoutTutorials() => new HeadlessOptions().WithTable(GameDataController.DefaultSaveName,
+        Enum.GetValues<Def.eGuideId>().Where(id => id != Def.eGuideId.none)
+            .Aggregate(Saves.Default, (save, id) => save.WithGuideStep(id, UIGuideBase.END_VALUE)).ApplyTo);
 
     private HeadlessOptions With(TableEdit edit) => this with { Tables = [.. Tables, edit] };
 }
