@@ -42,6 +42,37 @@ public sealed class HeroGuideTests
         Assert.False(Overlay.IsMaskActive());
     }
 
+    [Fact]
+    public void Stray_taps_the_back_key_minimising_and_the_offline_popup_leave_it_finishable()
+    {
+        using var game = HeadlessGame.Start(AtUnlockLevel.WithRunningVehicles(6));
+        var strays = new[] { new Vector2(60, 1800), new Vector2(1016, 1600), new Vector2(1000, 60), new Vector2(540, 1500) };
+        while (!Guide.IsDone())
+        {
+            int step = Guide.GetBigStep();
+            foreach (var point in strays)
+                game.Tap(point);
+            if (step is 2 or 7)
+            {
+                game.PressKey(Key.Escape);
+                game.Run(seconds: 3);
+            }
+
+            if (step is 1 or 6 or 11)
+            {
+                // The popup comes up over the guide, which waits for it to close.
+                game.Minimise(TimeSpan.FromMinutes(30));
+                game.RunUntil(() => UIManager.Get<UIOfflineProfit>().IsVisible(), timeoutSeconds: 5);
+                game.Tap("btnCollect");
+            }
+
+            game.FollowGuide(Guide, untilStep: step + 1);
+        }
+
+        Assert.Equal(HeroStatus.Casting, Assert.Single(game.User.GetHR().GetHeroes()).GetState());
+        Assert.False(game.Runtime.HasQuit);
+    }
+
     public static TheoryData<string, SaveRecipe, bool> Starts => new()
     {
         { "one level short", Saves.WithVehicles(6).WithResearchDone().WithOnlyGuides(Def.eGuideId.hero), false },

@@ -3,10 +3,7 @@ namespace OrbitHaulers.Playtest.Headless;
 public sealed partial class SaveRecipe
 {
     /// <summary>Puts these guides at their start and every other one behind the player, so that only they can show.</summary>
-    public SaveRecipe WithOnlyGuides(params Def.eGuideId[] kept) => EditUser(user =>
-    {
-        var steps = MemberOf(user, UserInfoDataKey.GUIDE, () => new JsonObject());
-        foreach (var id in Enum.GetValues<Def.eGuideId>().Where(id => id != Def.eGuideId.none))
-            steps[$"{(int)id}"] = kept.Contains(id) ? 0 : UIGuideBase.END_VALUE;
-    });
+    public SaveRecipe WithOnlyGuides(params Def.eGuideId[] kept) => Enum.GetValues<Def.eGuideId>()
+        .Where(id => id != Def.eGuideId.none)
+        .Aggregate(this, (save, id) => save.WithGuideStep(id, kept.Contains(id) ? 0 : UIGuideBase.END_VALUE));
 }
