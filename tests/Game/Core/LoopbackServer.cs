@@ -45,7 +45,8 @@ public sealed class LoopbackServer : IDisposable
 
             // The bodies sent here are ASCII, so that a character is a byte.
             var body = new char[length];
-            await reader.ReadBlockAsync(body);
+            if (length > 0)
+                await reader.ReadBlockAsync(body);
 
             string answer = $"HTTP/1.1 {(int)Status} {Status}\r\nConnection: close\r\n\r\n{Body}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));

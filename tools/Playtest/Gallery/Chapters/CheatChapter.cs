@@ -2,6 +2,7 @@ using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;
 
+/// <summary>The developer panel and the test pages, each opened from the developer buttons as a developer opens it.</summary>
 internal sealed class CheatChapter : IGalleryChapter
 {
     public void Shoot(Photographer photographer)
@@ -16,11 +17,23 @@ internal sealed class CheatChapter : IGalleryChapter
         game.Run(seconds: 0.5);
         photographer.Take(game, "developer-panel");
 
+        var panel = game.Visible<TestPanel>().Single();
         game.Tap("toggleRecommendDetail");
         game.Tap("Show time away");
-        var list = game.Visible<ScrollView>().Single(view => view.IsWithin(game.Widget("CheatPanel")));
-        list.NormalizedPosition = 0;
+        game.Visible<ScrollView>().Single(view => view.IsWithin(panel)).NormalizedPosition = 0;
         game.Run(seconds: 0.5);
         photographer.Take(game, "developer-panel-end");
+        game.Tap(panel.CloseButton);
+
+        foreach (var (button, picture) in new[]
+        {
+            ("Vibration", "test-vibration"), ("Mediation", "developer-mediation"), ("Analytics", "test-analytics"),
+        })
+        {
+            game.Tap(button);
+            game.Run(seconds: 0.5);
+            photographer.Take(game, picture);
+            game.Tap(game.Visible<TestPanel>().Single().CloseButton);
+        }
     }
 }
