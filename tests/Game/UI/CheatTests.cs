@@ -113,6 +113,21 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void Clearing_the_data_quits_and_leaves_no_save_behind()
+    {
+        using var game = HeadlessGame.Start(Saves.WithCash(7), AsDeveloper());
+        game.Run(seconds: 1);
+        Cheat.GetInstance().OnClick_Open();
+        Assert.NotEmpty(Directory.GetFiles(game.DataFolder, "qv.d*"));
+
+        game.Tap("Clear data and quit");
+        game.Run(seconds: 1);
+
+        Assert.True(game.Runtime.HasQuit);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "qv.d*"));
+    }
+
+    [Fact]
     public void The_save_is_uploaded_as_a_form_to_the_given_host()
     {
         using var server = new LoopbackServer();
