@@ -36,14 +36,18 @@ public sealed class StaffButtonTests
         Assert.Equal(0.75 * price, 1e9 - game.Coins, tolerance: 1);
     }
 
-    [Fact]
-    public void A_payout_waits_for_the_beat_and_lands_on_the_planet_that_earned_it()
+    [Theory]
+    [InlineData("btnCastSkill", 0)]
+    [InlineData("btnCastHeroSkill", 1)]
+    public void A_payout_comes_at_once_only_from_the_panel_and_lands_on_the_planet_that_earned_it(string cast, int atOnce)
     {
         using var game = Start(PayoutHero, Saves.WithRunningVehicles(5).WithUnlockedPlanets(2).WithUnlockedTracks(21), 3);
         int gains = 0;
         AdministratorManager.GetInstance().eventOnIntervalGain += () => gains++;
-        game.Tap("btnCastSkill");
-        Assert.Equal(0, gains);
+        if (cast == "btnCastHeroSkill")
+            game.Tap("btnOpenAdminMain");
+        game.Tap(cast);
+        Assert.Equal(atOnce, gains);
         game.RunUntil(() => gains == 1, timeoutSeconds: 5.5);
         double gain = game.Track.GetCPS() * 3 * 5;
         var home = MapManager.GetInstance().GetCurPlanet();
