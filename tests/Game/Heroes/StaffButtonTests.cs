@@ -65,12 +65,16 @@ public sealed class StaffButtonTests
     [Fact]
     public void A_passive_bonus_raises_the_pay_of_a_lap_only_while_its_hero_is_activated()
     {
-        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(5).WithHero(CoinHero, bonus: 0.5));
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(5).WithTrackLevel(20).WithHero(CoinHero, bonus: 0.5));
         var hero = game.User.GetHR().GetHeroes()[0];
         Assert.Contains(FirstTrack, hero.GetBuffCfg().para);
         double plain = WatchLaps(game).Pay;
 
-        Controllers.hero.SetTrack(hero, FirstTrack);
+        game.Tap("btnOpenAdminMain");
+        var panel = UIManager.Get<UIHeroMain>();
+        game.Tap(panel.GetHeroCounterByIndex(0)!.BtnClickHero);
+        game.Tap(panel.GetActivateButton());
+        Assert.Equal(FirstTrack, hero.GetTrackId());
         game.Run(seconds: 2.1);
 
         Assert.Equal(1.5, WatchLaps(game).Pay / plain, tolerance: 0.02);
