@@ -52,13 +52,30 @@ public sealed partial class UIFreshGuideMain : UIBase
         m_vecLegalUIClickAreaLeftTop.Y, m_vecLegalUIClickAreaRightBottom.X, m_vecLegalUIClickAreaRightBottom.Y);
 
     /// <summary>Whether that guide is showing. With two guides of one id, the first decides.</summary>
-    public bool IsDoing(Def.eGuideId eId) => Array.Find(m_aryGuides, guide => guide.m_eGuidId == eId)?.IsDoing() ?? false;
+    public bool IsDoing(Def.eGuideId eId)
+    {
+        foreach (var guide in m_aryGuides)
+        {
+            if (guide.m_eGuidId == eId)
+                return guide.IsDoing();
+        }
 
-    public bool CheckIsGuideDoing() => Array.Exists(m_aryGuides, guide => guide.IsDoing());
+        return false;
+    }
+
+    public bool CheckIsGuideDoing() => Array.Exists(m_aryGuides, static guide => guide.IsDoing());
 
     /// <summary>A guide is held back by another that is doing, unless that one is not forced and it is.</summary>
-    public bool CheckIfOtherGuideDoing(UIGuideBase me) =>
-        Array.Exists(m_aryGuides, guide => guide != me && guide.Exists() && guide.IsDoing() && (guide.m_bForce || !me.m_bForce));
+    public bool CheckIfOtherGuideDoing(UIGuideBase me)
+    {
+        foreach (var guide in m_aryGuides)
+        {
+            if (guide != me && guide.Exists() && guide.IsDoing() && (guide.m_bForce || !me.m_bForce))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Hands the overlay to a guide. The one before, if it is still doing, stops.</summary>
     public void SetCurDoing(UIGuideBase guide)
@@ -157,11 +174,12 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     public void SetFingerVisible(bool bVisible) => _Finger.SetVisible(bVisible, bReverse: false);
 
-    /// <summary>Makes the element's rectangle the legal click area, and reports where it lies and how large it is.</summary>
-    /// <param name="bAlreadyScreenPos">The element is in screen space; otherwise it is seen through the camera.</param>
-    public void CalculateUILegalClickArea(Widget go, ref Vector2 vecPos, ref Vector2 vecSize, bool bAlreadyScreenPos)
+    /// <summary>
+    /// Makes the element's rectangle, as it is drawn in whichever space it is in, the legal click area, and reports where it lies
+    /// and how large it is.
+    /// </summary>
+    public void CalculateUILegalClickArea(Widget go, ref Vector2 vecPos, ref Vector2 vecSize)
     {
-        // Measured where it is drawn, whichever space it is in, so that a scaled or camera-space element is pointed at fairly.
         var rect = go.ScreenRect;
         vecSize = m_vecThingSize = rect.Size;
         vecPos = m_vecThingPos = rect.Center;

@@ -106,7 +106,7 @@ public sealed partial class UIGuideFirstIn
     {
         if (Dialogues.ContainsKey(Step))
         {
-            if (_uiDialog is not null && !_uiDialog.IsVisible())
+            if (_uiDialog is null || !_uiDialog.IsVisible())
                 Complete();
             return;
         }
