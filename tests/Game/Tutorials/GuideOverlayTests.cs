@@ -200,6 +200,23 @@ public sealed class GuideOverlayTests : IDisposable
         Assert.InRange(finger.GetAlpha(), 0.6f, 1);
     }
 
+    [Fact]
+    public void The_local_finger_rides_on_its_element_and_a_clear_hides_it()
+    {
+        Overlay.PutLocalFingerOn(BuyButton);
+        _game.Step();
+        var finger = Overlay.GetGroupLocalFinger();
+        Assert.True(finger.IsWithin(BuyButton) && finger.IsHandShown() && finger.ActiveInHierarchy);
+        Assert.False(Overlay.GetFinger().IsHandShown());
+        Assert.Equal(BuyButton.ScreenRect.Center, finger.GetPos());
+        Assert.True(_game.CanReach(BuyButton));
+
+        Overlay.ClearAll();
+        Assert.False(finger.ActiveInHierarchy);
+        Overlay.RecycleLocalFiinger();
+        Assert.False(finger.IsWithin(BuyButton));
+    }
+
     private PointingGuide Join(PointingGuide guide)
     {
         Overlay.AddGuide(guide);
