@@ -20,7 +20,6 @@ public sealed partial class UIFreshGuideMain : UIBase
     private UIGuideBase? _curDoingGuide;
     private float m_fScale = 1;
     private Vector2 m_vecThingPos;
-    private Vector2 m_vecThingSize;
     private float m_fSpotLightStartRadius;
     private float m_fSpotLightEndRadius;
     private float m_fRadius;
@@ -31,8 +30,6 @@ public sealed partial class UIFreshGuideMain : UIBase
     private Vector2 m_vecLegalUIClickAreaRightBottom;
     private SceneObject? m_Go;
     private int m_nBigStep;
-
-    public IReadOnlyList<UIGuideBase> GetGuides() => m_aryGuides;
 
     public T? GetGuide<T>() where T : UIGuideBase => m_aryGuides.OfType<T>().FirstOrDefault();
 
@@ -46,10 +43,6 @@ public sealed partial class UIFreshGuideMain : UIBase
     public bool IsSpotlightAnimating() => m_bSpotLightAnimating;
 
     public SceneObject? GetBoundObject() => m_Go.Exists() ? m_Go : null;
-
-    /// <summary>The legal click area as left, top, right and bottom, in screen pixels with y up.</summary>
-    public (float Left, float Top, float Right, float Bottom) GetLegalClickArea() => (m_vecLegalUIClickAreaLeftTop.X,
-        m_vecLegalUIClickAreaLeftTop.Y, m_vecLegalUIClickAreaRightBottom.X, m_vecLegalUIClickAreaRightBottom.Y);
 
     /// <summary>Whether that guide is showing. With two guides of one id, the first decides.</summary>
     public bool IsDoing(Def.eGuideId eId)
@@ -181,7 +174,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public void CalculateUILegalClickArea(Widget go, ref Vector2 vecPos, ref Vector2 vecSize)
     {
         var rect = go.ScreenRect;
-        vecSize = m_vecThingSize = rect.Size;
+        vecSize = rect.Size;
         vecPos = m_vecThingPos = rect.Center;
         SetLegalClickArea(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom));
     }
