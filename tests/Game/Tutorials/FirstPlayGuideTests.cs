@@ -200,6 +200,21 @@ public sealed class FirstPlayGuideTests
         Assert.False(game.Runtime.HasQuit);
     }
 
+    [Fact]
+    public void Hint_arrows_wait_until_it_is_over()
+    {
+        using var game = HeadlessGame.Start(Options.WithTable("config_triggerTips.json", """
+            { "1": { "cfgId": 1, "functionBtn": "btnOpenTanGeChe", "group": 1, "triggerTimes": -1, "triggerTimesPerGame": -1 },
+              "1402": { "cfgId": 1402 } }
+            """));
+        FollowTo(game, step: 2);
+        Assert.Empty(game.Visible<HintArrow>());
+
+        game.FollowGuide(Guide(game));
+        game.Run(seconds: 1);
+        Assert.Single(game.Visible<HintArrow>());
+    }
+
     private static SaveRecipe CoinsChangedBy(double delta) =>
         Saves.Default.EditPlanet(planet => planet[PlanetInfoDataKey.GOLD] = planet[PlanetInfoDataKey.GOLD].AsDouble() + delta);
 
