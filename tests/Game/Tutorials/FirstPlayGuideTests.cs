@@ -186,6 +186,13 @@ public sealed class FirstPlayGuideTests
                 game.Run(seconds: 3);
             }
 
+            if (step == 4)
+            {
+                game.Press(game.Lot(1));
+                game.MoveTo((game.Lot(1) + game.Lot(0)) / 2);
+                game.Minimise(TimeSpan.FromMinutes(1));
+            }
+
             if (step % 5 == 4)
             {
                 game.Minimise(TimeSpan.FromMinutes(30));
