@@ -208,6 +208,28 @@ public sealed class FirstPlayGuideTests
     }
 
     [Fact]
+    public void Only_the_move_that_the_finger_shows_counts()
+    {
+        using var game = HeadlessGame.Start(Options);
+        FollowTo(game, step: 4);
+        game.Drag(game.Lot(1), game.Lot(2));
+        game.Drag(game.Lot(0), game.Lot(1));
+        game.Run(seconds: 1);
+        Assert.Equal([1, 1], game.VehicleLevels);
+        Assert.NotNull(game.Board.GetLots()[1].GetPlane());
+
+        FollowTo(game, step: 6);
+        var topStraight = Camera.WorldToScreen(AirlineManager.GetInstance().GetSegment(Main.ePosType.top).Start);
+        game.Drag(game.Lot(0), topStraight);
+        game.Run(seconds: 1);
+        Assert.Equal(0, StartBelt.GetInstance().GetRunningPlanesNum());
+        Assert.Equal(6, Guide(game).GetBigStep());
+
+        game.SendToTrack(0);
+        Assert.Equal(7, Guide(game).GetBigStep());
+    }
+
+    [Fact]
     public void Hint_arrows_wait_until_it_is_over()
     {
         using var game = HeadlessGame.Start(Options.WithTable("config_triggerTips.json", """
