@@ -52,8 +52,6 @@ public sealed class UIFinger : Widget
         Add(_hand.With(_pulse.With(_imgMain.At(-Fingertip)).With(_basescaleMain)).Inactive());
     }
 
-    public int GetFingerType() => m_nType;
-
     public bool IsMoving() => m_bMoving;
 
     /// <summary>Where a drag begins and ends, in screen pixels.</summary>

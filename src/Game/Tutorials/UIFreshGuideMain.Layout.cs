@@ -43,8 +43,7 @@ public sealed partial class UIFreshGuideMain
         var finger = GetGroupLocalFinger();
         finger.Active = true;
         finger.SetParent(obj, keepWorldPosition: false);
-        finger.Position = Vector2.Zero;
-        finger.Scale = new Vector2(1 / obj.Scale.X);
+        finger.Anchored(Anchor.Center).Scale = new Vector2(1 / obj.Scale.X);
         finger.SetPos(obj.ScreenRect.Center);
     }
 

@@ -20,7 +20,6 @@ public sealed partial class UIFreshGuideMain : UIBase
     private UIGuideBase? _curDoingGuide;
     private float m_fScale = 1;
     private Vector2 m_vecThingPos;
-    private Vector2 m_vecThingSize;
     private float m_fSpotLightStartRadius;
     private float m_fSpotLightEndRadius;
     private float m_fRadius;
@@ -31,8 +30,6 @@ public sealed partial class UIFreshGuideMain : UIBase
     private Vector2 m_vecLegalUIClickAreaRightBottom;
     private SceneObject? m_Go;
     private int m_nBigStep;
-
-    public IReadOnlyList<UIGuideBase> GetGuides() => m_aryGuides;
 
     public T? GetGuide<T>() where T : UIGuideBase => m_aryGuides.OfType<T>().FirstOrDefault();
 
@@ -47,18 +44,31 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     public SceneObject? GetBoundObject() => m_Go.Exists() ? m_Go : null;
 
-    /// <summary>The legal click area as left, top, right and bottom, in screen pixels with y up.</summary>
-    public (float Left, float Top, float Right, float Bottom) GetLegalClickArea() => (m_vecLegalUIClickAreaLeftTop.X,
-        m_vecLegalUIClickAreaLeftTop.Y, m_vecLegalUIClickAreaRightBottom.X, m_vecLegalUIClickAreaRightBottom.Y);
-
     /// <summary>Whether that guide is showing. With two guides of one id, the first decides.</summary>
-    public bool IsDoing(Def.eGuideId eId) => Array.Find(m_aryGuides, guide => guide.m_eGuidId == eId)?.IsDoing() ?? false;
+    public bool IsDoing(Def.eGuideId eId)
+    {
+        foreach (var guide in m_aryGuides)
+        {
+            if (guide.m_eGuidId == eId)
+                return guide.IsDoing();
+        }
 
-    public bool CheckIsGuideDoing() => Array.Exists(m_aryGuides, guide => guide.IsDoing());
+        return false;
+    }
+
+    public bool CheckIsGuideDoing() => Array.Exists(m_aryGuides, static guide => guide.IsDoing());
 
     /// <summary>A guide is held back by another that is doing, unless that one is not forced and it is.</summary>
-    public bool CheckIfOtherGuideDoing(UIGuideBase me) =>
-        Array.Exists(m_aryGuides, guide => guide != me && guide.Exists() && guide.IsDoing() && (guide.m_bForce || !me.m_bForce));
+    public bool CheckIfOtherGuideDoing(UIGuideBase me)
+    {
+        foreach (var guide in m_aryGuides)
+        {
+            if (guide != me && guide.Exists() && guide.IsDoing() && (guide.m_bForce || !me.m_bForce))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Hands the overlay to a guide. The one before, if it is still doing, stops.</summary>
     public void SetCurDoing(UIGuideBase guide)
@@ -157,13 +167,14 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     public void SetFingerVisible(bool bVisible) => _Finger.SetVisible(bVisible, bReverse: false);
 
-    /// <summary>Makes the element's rectangle the legal click area, and reports where it lies and how large it is.</summary>
-    /// <param name="bAlreadyScreenPos">The element is in screen space; otherwise it is seen through the camera.</param>
-    public void CalculateUILegalClickArea(Widget go, ref Vector2 vecPos, ref Vector2 vecSize, bool bAlreadyScreenPos)
+    /// <summary>
+    /// Makes the element's rectangle, as it is drawn in whichever space it is in, the legal click area, and reports where it lies
+    /// and how large it is.
+    /// </summary>
+    public void CalculateUILegalClickArea(Widget go, ref Vector2 vecPos, ref Vector2 vecSize)
     {
-        // Measured where it is drawn, whichever space it is in, so that a scaled or camera-space element is pointed at fairly.
         var rect = go.ScreenRect;
-        vecSize = m_vecThingSize = rect.Size;
+        vecSize = rect.Size;
         vecPos = m_vecThingPos = rect.Center;
         SetLegalClickArea(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom));
     }

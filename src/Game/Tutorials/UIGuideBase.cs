@@ -121,10 +121,10 @@ public abstract class UIGuideBase : Component
     /// Spotlight, legal click area and a tapping finger on a window element. Asked every frame, it restarts nothing until the step
     /// changes.
     /// </summary>
-    /// <param name="AlreadyUI">The element lies in screen space; otherwise it is seen through the camera.</param>
-    public void FocusOnObj(Widget obj, bool AlreadyUI, float fScale)
+    /// <param name="fScale">The hole's radius, as a share of the element's width.</param>
+    public void FocusOnObj(Widget obj, float fScale)
     {
-        Overlay.CalculateUILegalClickArea(obj, ref vecPos, ref vecSize, AlreadyUI);
+        Overlay.CalculateUILegalClickArea(obj, ref vecPos, ref vecSize);
         Overlay.BeginSpotlightCircle(vecPos, vecSize.X * fScale * 4, vecSize.X * fScale, m_nBigStep, obj,
             UIFreshGuideMain.FingerTap, Vector2.Zero, Vector2.Zero);
     }

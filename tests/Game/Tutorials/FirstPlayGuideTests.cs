@@ -186,6 +186,13 @@ public sealed class FirstPlayGuideTests
                 game.Run(seconds: 3);
             }
 
+            if (step == 4)
+            {
+                game.Press(game.Lot(1));
+                game.MoveTo((game.Lot(1) + game.Lot(0)) / 2);
+                game.Minimise(TimeSpan.FromMinutes(1));
+            }
+
             if (step % 5 == 4)
             {
                 game.Minimise(TimeSpan.FromMinutes(30));
@@ -198,6 +205,43 @@ public sealed class FirstPlayGuideTests
 
         Assert.Equal(4, game.Vehicle(0).GetLevel());
         Assert.False(game.Runtime.HasQuit);
+    }
+
+    [Fact]
+    public void Only_the_move_that_the_finger_shows_counts()
+    {
+        using var game = HeadlessGame.Start(Options);
+        FollowTo(game, step: 4);
+        game.Drag(game.Lot(1), game.Lot(2));
+        game.Drag(game.Lot(0), game.Lot(1));
+        game.Run(seconds: 1);
+        Assert.Equal([1, 1], game.VehicleLevels);
+        Assert.NotNull(game.Board.GetLots()[1].GetPlane());
+
+        FollowTo(game, step: 6);
+        var topStraight = Camera.WorldToScreen(AirlineManager.GetInstance().GetSegment(Main.ePosType.top).Start);
+        game.Drag(game.Lot(0), topStraight);
+        game.Run(seconds: 1);
+        Assert.Equal(0, StartBelt.GetInstance().GetRunningPlanesNum());
+        Assert.Equal(6, Guide(game).GetBigStep());
+
+        game.SendToTrack(0);
+        Assert.Equal(7, Guide(game).GetBigStep());
+    }
+
+    [Fact]
+    public void Hint_arrows_wait_until_it_is_over()
+    {
+        using var game = HeadlessGame.Start(Options.WithTable("config_triggerTips.json", """
+            { "1": { "cfgId": 1, "functionBtn": "btnOpenTanGeChe", "group": 1, "triggerTimes": -1, "triggerTimesPerGame": -1 },
+              "1402": { "cfgId": 1402 } }
+            """));
+        FollowTo(game, step: 2);
+        Assert.Empty(game.Visible<HintArrow>());
+
+        game.FollowGuide(Guide(game));
+        game.Run(seconds: 1);
+        Assert.Single(game.Visible<HintArrow>());
     }
 
     private static SaveRecipe CoinsChangedBy(double delta) =>

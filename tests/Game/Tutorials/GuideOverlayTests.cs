@@ -200,6 +200,42 @@ public sealed class GuideOverlayTests : IDisposable
         Assert.InRange(finger.GetAlpha(), 0.6f, 1);
     }
 
+    [Fact]
+    public void A_merge_hint_drags_between_two_lots_over_an_undarkened_board_and_a_recall_hint_taps_one()
+    {
+        var guide = Join(new PointingGuide(FirstId, forced: false) { Waits = true });
+        var (from, onto) = (_game.Board.GetLots()[1], _game.Board.GetLots()[0]);
+        guide.MergeGuide(from, onto);
+        _game.Step();
+        var finger = Overlay.GetFinger();
+        Assert.False(Overlay.IsMaskActive());
+        Assert.True(finger.IsHandShown() && finger.IsMoving());
+        Assert.Equal((_game.Lot(1), _game.Lot(0)), finger.GetMove());
+
+        guide.WithDrawGuide(onto);
+        _game.Step();
+        Assert.True(finger.IsHandShown());
+        Assert.False(finger.IsMoving());
+        Assert.Equal(_game.Lot(0), finger.GetPos());
+    }
+
+    [Fact]
+    public void The_local_finger_rides_on_its_element_and_a_clear_hides_it()
+    {
+        Overlay.PutLocalFingerOn(BuyButton);
+        _game.Step();
+        var finger = Overlay.GetGroupLocalFinger();
+        Assert.True(finger.IsWithin(BuyButton) && finger.IsHandShown() && finger.ActiveInHierarchy);
+        Assert.False(Overlay.GetFinger().IsHandShown());
+        Assert.Equal(BuyButton.ScreenRect.Center, finger.GetPos());
+        Assert.True(_game.CanReach(BuyButton));
+
+        Overlay.ClearAll();
+        Assert.False(finger.ActiveInHierarchy);
+        Overlay.RecycleLocalFiinger();
+        Assert.False(finger.IsWithin(BuyButton));
+    }
+
     private PointingGuide Join(PointingGuide guide)
     {
         Overlay.AddGuide(guide);

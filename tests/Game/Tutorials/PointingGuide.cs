@@ -29,7 +29,7 @@ internal sealed class PointingGuide : UIGuideBase
         if (m_nBigStep >= _targets.Length)
             return;
 
-        FocusOnObj(_targets[m_nBigStep](), AlreadyUI: true, fScale: 0.6f);
+        FocusOnObj(_targets[m_nBigStep](), fScale: 0.6f);
         if (!Pointer.WentUp || !Overlay.CheckIfMouseInLegalUIClickArea())
             return;
 

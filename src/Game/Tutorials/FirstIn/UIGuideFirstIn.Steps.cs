@@ -77,23 +77,23 @@ public sealed partial class UIGuideFirstIn
                 FocusOnFirstMerge();
                 break;
             case drag_to_merge_2:
-                FocusBetween(Lot(3).GetBoundCenter(), Lot(0).GetBoundCenter(), 0.8f);
+                FocusBetween(LotAt(3).GetBoundCenter(), LotAt(0).GetBoundCenter(), 0.8f);
                 break;
             case merge_two_level2_auto_to_level3_auto:
-                FocusBetween(Lot(2).GetBoundCenter(), Lot(1).GetBoundCenter(), 0.8f);
+                FocusBetween(LotAt(2).GetBoundCenter(), LotAt(1).GetBoundCenter(), 0.8f);
                 break;
             case merge_two_level3_auto_to_level4_auto:
-                FocusBetween(Lot(1).GetBoundCenter(), Lot(0).GetBoundCenter(), 1);
+                FocusBetween(LotAt(1).GetBoundCenter(), LotAt(0).GetBoundCenter(), 1);
                 break;
             case drag_to_airline_level2:
-                FocusBetween(Lot(0).GetBoundCenter(), StartBelt.GetInstance().GetArrowContainerAbsolutePos(), 0.7f);
+                FocusBetween(LotAt(0).GetBoundCenter(), StartBelt.GetInstance().GetArrowContainerAbsolutePos(), 0.7f);
                 break;
             case drag_to_airline_level3:
-                FocusBetween(Lot(0).GetBoundCenter(), StartBelt.GetInstance().GetArrowContainerAbsolutePos(), 0.9f);
+                FocusBetween(LotAt(0).GetBoundCenter(), StartBelt.GetInstance().GetArrowContainerAbsolutePos(), 0.9f);
                 break;
             case drop_box:
                 FocusOnLot(GiftLot);
-                if (Lot(GiftLot).GetPlane() is null)
+                if (LotAt(GiftLot).GetPlane() is null)
                     BoxManager.GetInstance().DoDrop(bImmediately: true, GiftLot, GiftLevel);
                 break;
             case click_to_recall or click_to_recall_level3_auto_from_runway:
@@ -106,7 +106,7 @@ public sealed partial class UIGuideFirstIn
     {
         if (Dialogues.ContainsKey(Step))
         {
-            if (_uiDialog is not null && !_uiDialog.IsVisible())
+            if (_uiDialog is null || !_uiDialog.IsVisible())
                 Complete();
             return;
         }
@@ -138,14 +138,15 @@ public sealed partial class UIGuideFirstIn
         }
     }
 
-    private static Lot Lot(int id) => Board.GetLotById(id)!;
+    private static Lot LotAt(int id) => Board.GetLotById(id)!;
 
     private static int VehicleCount => Track.GetModelTrackInfo().GetAutomobiles().Count;
 
     private static bool IsMerging() =>
         Array.Exists(Board.GetLots(), lot => lot.GetPlane()?.GetPlaneStatus() == Main.ePlaneStatus.merging);
 
-    private static bool HasVehicle(int lot, int level = 0) => Lot(lot).GetPlane() is { } plane && (level == 0 || plane.GetLevel() == level);
+    private static bool HasVehicle(int lot, int level = 0) =>
+        LotAt(lot).GetPlane() is { } plane && (level == 0 || plane.GetLevel() == level);
 
     private void Complete()
     {
@@ -159,7 +160,7 @@ public sealed partial class UIGuideFirstIn
     {
         if (stuck && !IsMerging())
         {
-            Log.Error("error");
+            Log.Error($"The first tutorial cannot go on from step {Step}, so it ends.");
             EndGuide();
         }
     }
@@ -178,8 +179,8 @@ public sealed partial class UIGuideFirstIn
     /// <summary>Wide enough to take in both lots whole.</summary>
     private void FocusOnFirstMerge()
     {
-        var (c0, c1) = (Lot(0).GetBoundCenter(), Lot(1).GetBoundCenter());
-        float width = Lot(0).GetBoundSize().X;
+        var (c0, c1) = (LotAt(0).GetBoundCenter(), LotAt(1).GetBoundCenter());
+        float width = LotAt(0).GetBoundSize().X;
         float left = Camera.WorldToScreen(c0 with { X = c0.X - width }).X;
         float right = Camera.WorldToScreen(c1 with { X = c1.X + width }).X;
         float radius = MathF.Abs(right - left) * 0.5f;
@@ -197,8 +198,8 @@ public sealed partial class UIGuideFirstIn
 
     private void FocusOnLot(int lot)
     {
-        Overlay.ShowSpotLightOnLot(Lot(lot));
-        Overlay.ShowFinger(UIFreshGuideMain.FingerTap, Camera.WorldToScreen(Lot(lot).GetBoundCenter()), Vector2.Zero);
+        Overlay.ShowSpotLightOnLot(LotAt(lot));
+        Overlay.ShowFinger(UIFreshGuideMain.FingerTap, Camera.WorldToScreen(LotAt(lot).GetBoundCenter()), Vector2.Zero);
     }
 
     /// <param name="atLeast">The vehicles that the track must hold for the step to be done; 0 for any purchase.</param>
@@ -231,7 +232,7 @@ public sealed partial class UIGuideFirstIn
         {
             Board.DoMouseDown(bIgnoreUI: true);
         }
-        else if (Pointer.WentUp && dragged is not null && dragged.GetLot() == Lot(merge.From))
+        else if (Pointer.WentUp && dragged is not null && dragged.GetLot() == LotAt(merge.From))
         {
             dragged.FollowPointer();
             if (Board.CheckIfAutoOnLot(merge.Onto, dragged))
@@ -244,6 +245,7 @@ public sealed partial class UIGuideFirstIn
             return;
         }
 
+        // A crate among them opens by itself in a moment.
         EndIfStuck(!HasVehicle(merge.From, merge.Level - 1) || !HasVehicle(merge.Onto, merge.Level - 1));
     }
 
@@ -279,7 +281,7 @@ public sealed partial class UIGuideFirstIn
     {
         Overlay.SetBgMaskEnable(true);
         Overlay.HideBgMask();
-        if (Lot(0).GetPlane() is not { } runner)
+        if (LotAt(0).GetPlane() is not { } runner)
         {
             EndIfStuck(true);
             return;
@@ -296,7 +298,7 @@ public sealed partial class UIGuideFirstIn
         if (Pointer.WentDown && Board.CheckClickPosInLot(GiftLot, Pointer.WorldPosition))
             Board.DoMouseDown(bIgnoreUI: true);
 
-        if (Lot(GiftLot).GetPlane() is { } gift && gift.GetPlaneStatus() == Main.ePlaneStatus.idle)
+        if (LotAt(GiftLot).GetPlane() is { } gift && gift.GetPlaneStatus() == Main.ePlaneStatus.idle)
         {
             Complete();
             return;
@@ -310,7 +312,7 @@ public sealed partial class UIGuideFirstIn
         if (Pointer.WentUp)
             Board.DoMouseUp(bIgnoreUI: true);
 
-        if (Lot(0).GetPlane() is { } vehicle && vehicle.GetPlaneStatus() == Main.ePlaneStatus.idle)
+        if (LotAt(0).GetPlane() is { } vehicle && vehicle.GetPlaneStatus() == Main.ePlaneStatus.idle)
         {
             Complete();
             return;
