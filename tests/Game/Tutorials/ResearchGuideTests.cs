@@ -78,8 +78,10 @@ public sealed class ResearchGuideTests
             ResearchManager.GetInstance().UseCashToUnlockImmediately(Lock(4));
         }
 
-        foreach (var guide in Overlay.GetGuides().Where(guide => guide.m_eGuidId == id))
-            guide.Enabled = true;
+        UIGuideBase guide = id == Def.eGuideId.energy_begin_unlock
+            ? Overlay.GetGuide<UIGuideEnergyBeginUnlock>()!
+            : Overlay.GetGuide<UIGuideEnergyCompleteUnlock>()!;
+        guide.Enabled = true;
         return game;
     }
 }

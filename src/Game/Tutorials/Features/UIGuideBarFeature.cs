@@ -7,7 +7,7 @@ public abstract class UIGuideBarFeature : UIGuideBase
     protected void PointWithArrow(Widget button)
     {
         Overlay.GetFinger().SetReverse(true);
-        Overlay.CalculateUILegalClickArea(button, ref vecPos, ref vecSize, true);
+        Overlay.CalculateUILegalClickArea(button, ref vecPos, ref vecSize);
         Overlay.BeginSpotlightCircle(vecPos, 0, 0, m_nBigStep, button, UIFreshGuideMain.FingerArrow, Vector2.Zero, Vector2.Zero);
     }
 }

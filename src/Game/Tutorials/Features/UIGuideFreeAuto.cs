@@ -67,7 +67,7 @@ public sealed class UIGuideFreeAuto : UIGuideBase
         }
 
         var buy = row.GetButtonBuy();
-        FocusOnObj(buy, AlreadyUI: true, 0.6f);
+        FocusOnObj(buy, 0.6f);
         if (!GuideWorld.IsReleaseInside(Overlay))
             return;
 
@@ -78,7 +78,7 @@ public sealed class UIGuideFreeAuto : UIGuideBase
 
     private void PointAtShopButton()
     {
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), AlreadyUI: false, 1);
+        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
         if (!GuideWorld.IsReleaseInside(Overlay))
             return;
 

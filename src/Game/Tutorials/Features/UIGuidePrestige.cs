@@ -38,13 +38,13 @@ public sealed class UIGuidePrestige : UIGuideBase
         if (_uiPrestigeMain?.IsVisible() == true)
         {
             // The finger waits out the shrink of an unseen spotlight, by which time the panel has settled.
-            FocusOnObj(_uiPrestigeMain.GetButtonDoPrestige(), AlreadyUI: true, 1);
+            FocusOnObj(_uiPrestigeMain.GetButtonDoPrestige(), 1);
             if (Pointer.WentDown)
                 EndGuide();
         }
         else
         {
-            FocusOnObj(_uiTop.GetButtonPrestige(), AlreadyUI: true, 0);
+            FocusOnObj(_uiTop.GetButtonPrestige(), 0);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class UIGuideTrackUnlock : UIGuideBarFeature
         }
 
         // The finger waits out the shrink of an unseen spotlight, by which time the map has settled.
-        FocusOnObj(unlock, AlreadyUI: true, 1);
+        FocusOnObj(unlock, 1);
         if (Pointer.WentDown)
             EndGuide();
     }

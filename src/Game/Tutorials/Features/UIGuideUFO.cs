@@ -48,7 +48,7 @@ public sealed class UIGuideUFO : UIGuideBase
 
     private void PointAtReward()
     {
-        FocusOnObj(_uiUfoMain!.GetButtonWatchAds(), AlreadyUI: true, 0.5f);
+        FocusOnObj(_uiUfoMain!.GetButtonWatchAds(), 0.5f);
         if (!GuideWorld.IsReleaseInside(Overlay))
             return;
 

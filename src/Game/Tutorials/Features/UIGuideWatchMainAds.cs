@@ -24,7 +24,7 @@ public sealed class UIGuideWatchMainAds : UIGuideBarFeature
         if (_uiAds.IsVisible())
         {
             // The player's own tap reaches the button, with the mask off.
-            FocusOnObj(_uiAds.GetButtonWatchAds(), AlreadyUI: true, 0);
+            FocusOnObj(_uiAds.GetButtonWatchAds(), 0);
             if (GuideWorld.IsReleaseInside(Overlay))
                 EndGuide();
             return;

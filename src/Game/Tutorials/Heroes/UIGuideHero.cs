@@ -121,13 +121,13 @@ public sealed class UIGuideHero : UIGuideBase
                 WaitForDialogue();
                 break;
             case eHeroGuideStepId.open_hero_main_ui:
-                Click(StaffButton?.GetButtonOpenAdminMain(), alreadyUI: false, 1, static () => { });
+                Click(StaffButton?.GetButtonOpenAdminMain(), 1, static () => { });
                 break;
             case eHeroGuideStepId.click_get_hero_button:
-                Click(IsPanelShowing ? uiHeroMain!.GetGoToShopButton() : null, alreadyUI: true, 0.7f, static () => { });
+                Click(IsPanelShowing ? uiHeroMain!.GetGoToShopButton() : null, 0.7f, static () => { });
                 break;
             case eHeroGuideStepId.click_free_treasure_box:
-                Click(FreeChestButton(), alreadyUI: true, 0.7f, uiShopMain!.BuyAdsFreeItem);
+                Click(FreeChestButton(), 0.7f, uiShopMain!.BuyAdsFreeItem);
                 break;
             case eHeroGuideStepId.wait_shop_close_button_appear:
                 // A chest window that is gone, whoever closed it, has nothing left to wait for.
@@ -136,24 +136,24 @@ public sealed class UIGuideHero : UIGuideBase
                 break;
             case eHeroGuideStepId.click_close_button_of_shop:
                 if (IsChestShowing)
-                    Click(uiChestRewardsMain!.GetCloseButton(), alreadyUI: true, 1, CloseChestAndShop);
+                    Click(uiChestRewardsMain!.GetCloseButton(), 1, CloseChestAndShop);
                 else
                     Complete();
                 break;
             case eHeroGuideStepId.click_new_bought_hero:
-                Click(IsPanelShowing ? m_HeroCounter : null, alreadyUI: true, 1, () => uiHeroMain!.SelectCounter(m_HeroCounter, false));
+                Click(IsPanelShowing ? m_HeroCounter : null, 1, () => uiHeroMain!.SelectCounter(m_HeroCounter, false));
                 break;
             case eHeroGuideStepId.click_activate_button:
-                Click(IsPanelShowing ? uiHeroMain!.GetActivateButton() : null, alreadyUI: true, 0.75f, uiHeroMain!.OnClickButton_ActivateHero);
+                Click(IsPanelShowing ? uiHeroMain!.GetActivateButton() : null, 0.75f, uiHeroMain!.OnClickButton_ActivateHero);
                 break;
             case eHeroGuideStepId.click_close_button_of_hero_main:
                 if (IsPanelShowing)
-                    Click(uiHeroMain!.GetCloseButton(), alreadyUI: true, 1, uiHeroMain.OnClickButton_Close);
+                    Click(uiHeroMain!.GetCloseButton(), 1, uiHeroMain.OnClickButton_Close);
                 else
                     Complete();
                 break;
             case eHeroGuideStepId.click_cast_skill_button:
-                Click(StaffButton?.GetCastSkillButton(), alreadyUI: false, 1, () => StaffButton!.OnClickButton_CastSkill());
+                Click(StaffButton?.GetCastSkillButton(), 1, () => StaffButton!.OnClickButton_CastSkill());
                 break;
         }
     }
@@ -164,7 +164,7 @@ public sealed class UIGuideHero : UIGuideBase
         : null;
 
     /// <summary>Points at the target, and presses it on a release inside. A step whose target has gone ends the guide.</summary>
-    private void Click(Widget? target, bool alreadyUI, float fScale, Action press)
+    private void Click(Widget? target, float fScale, Action press)
     {
         if (target is not { ActiveInHierarchy: true })
         {
@@ -172,7 +172,7 @@ public sealed class UIGuideHero : UIGuideBase
             return;
         }
 
-        FocusOnObj(target, alreadyUI, fScale);
+        FocusOnObj(target, fScale);
         if (!Pointer.WentUp || !Overlay.CheckIfMouseInLegalUIClickArea())
             return;
 

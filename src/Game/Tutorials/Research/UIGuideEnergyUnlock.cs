@@ -141,7 +141,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             return;
         }
 
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), AlreadyUI: false, 1);
+        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
         if (!GuideWorld.IsReleaseInside(Overlay))
             return;
 
@@ -156,7 +156,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
         // While the shop asks whether to begin, the guide answers for the player.
         if (info.GetStaus() == EnergyLockStatus.can_operate && UIMsgBox.GetInstance() is { } box && box.IsVisible())
         {
-            FocusOnObj(box.GetButtonYes(), AlreadyUI: true, 1);
+            FocusOnObj(box.GetButtonYes(), 1);
             if (GuideWorld.IsReleaseInside(Overlay))
                 box.OnClickButton_Ok();
             return;
@@ -201,7 +201,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
 
     private void Begin(EnergyLockInfo info, ResearchCounter card, bool wasLocated)
     {
-        FocusOnObj(card.GetButtonBeginUnlocking(), AlreadyUI: true, 1);
+        FocusOnObj(card.GetButtonBeginUnlocking(), 1);
 
         // A player who came into the shop alone hears both lines at once.
         if (wasLocated)
@@ -229,7 +229,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             return;
         }
 
-        FocusOnObj(target, AlreadyUI: true, 1);
+        FocusOnObj(target, 1);
         if (!GuideWorld.IsReleaseInside(Overlay))
             return;
 
@@ -253,7 +253,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             return;
         }
 
-        FocusOnObj(card.GetButtonFinallyCompleted(), AlreadyUI: true, 1);
+        FocusOnObj(card.GetButtonFinallyCompleted(), 1);
         if (wasLocated)
             ShowDialogue(info.GetLv(), eDialogId.complete_unlock);
         Locate(info);

@@ -60,13 +60,13 @@ public abstract class UIGuideFirstLock : UIGuideBase
     /// <summary>Points at a button inside the shop; true on a release inside it.</summary>
     protected bool PointInShop(Widget button)
     {
-        FocusOnObj(button, AlreadyUI: true, InShopScale);
+        FocusOnObj(button, InShopScale);
         return GuideWorld.IsReleaseInside(Overlay);
     }
 
     private void PointAtShopButton(EnergyLockInfo info)
     {
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), AlreadyUI: false, 1);
+        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
         if (!GuideWorld.IsReleaseInside(Overlay))
             return;
 

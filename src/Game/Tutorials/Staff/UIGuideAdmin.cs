@@ -38,7 +38,7 @@ public sealed class UIGuideAdmin : UIGuideBase
         else if (canAppoint)
             PointAtRowToAppoint();
         else if (canBuy)
-            FocusOnObj(_uiAdminMain.GetButtonBuy(), AlreadyUI: true, 1);
+            FocusOnObj(_uiAdminMain.GetButtonBuy(), 1);
         else
             EndDoing();
     }
@@ -46,9 +46,9 @@ public sealed class UIGuideAdmin : UIGuideBase
     private void PointOnMainScreen(bool canCast, bool canHire, WorkerInfo? inUse)
     {
         if (canCast)
-            FocusOnObj(_uiAdminButton!.GetButtonCastSkill(), AlreadyUI: false, 1);
+            FocusOnObj(_uiAdminButton!.GetButtonCastSkill(), 1);
         else if (canHire && (inUse is null || inUse.GetStatus() == WorkStatus.Colddown))
-            FocusOnObj(_uiAdminButton!.GetButtonOpenAdminMain(), AlreadyUI: false, 1);
+            FocusOnObj(_uiAdminButton!.GetButtonOpenAdminMain(), 1);
         else
             EndDoing();
     }
