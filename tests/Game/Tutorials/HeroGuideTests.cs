@@ -12,8 +12,9 @@ public sealed class HeroGuideTests
     [Fact]
     public void Doing_what_the_finger_shows_puts_the_free_chests_hero_to_work_and_casts_it()
     {
-        using var game = HeadlessGame.Start(AtUnlockLevel);
-        game.Run(seconds: 1.5);
+        using var game = HeadlessGame.Start(Saves.WithVehicles(6, 6).WithResearchDone().WithOnlyGuides(Def.eGuideId.hero));
+        game.Merge(1, 0);
+        game.FollowUntil(() => UIManager.Get<UIDialogMain>().CanTap());
         Assert.True(Guide.IsDoing());
         Assert.Equal([Configures.GetInfo(20016)], game.Texts(UIManager.Get<UIDialogMain>()));
 
