@@ -12,6 +12,7 @@ internal sealed class NebulaChapter : IGalleryChapter
         Take("nebula-late", Saves.OnTrack(FirstTrack).WithVehicles(30, 29, 28).WithRunningVehicles(30, 24, 18, 12)
             .WithVehicles(27, 26, 23, 21, 17, 15));
         LagoonChapter.ShootShop(photographer, "nebula-shop", Saves.OnTrack(FirstTrack));
+        LagoonChapter.ShootWelcomeBack(photographer, "nebula-away", Saves.OnTrack(FirstTrack));
 
         void Take(string name, SaveRecipe save)
         {
