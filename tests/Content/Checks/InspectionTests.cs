@@ -79,6 +79,7 @@ public sealed class InspectionTests : IDisposable
     [Theory]
     [InlineData("Main/AutoShopIcon/auto_shop_icon_plane")]
     [InlineData("Scene/ParkingLot/lot_boat_3")]
+    [InlineData("BigMap/BatCollectOffline/night_depot_2")]
     [InlineData("AutomobileSprite/12/auto_1_30")]
     public void A_picture_that_the_game_asks_for_is_reported_when_missing(string picture) =>
         Assert.Contains(Build(withoutPicture: PictureInfo.PathPrefix + picture), fault => fault.Message.Contains(picture));
