@@ -60,6 +60,21 @@ public sealed class FeatureGuideTests
     }
 
     [Fact]
+    public void While_the_ufo_guide_points_at_the_offer_its_video_button_looks_ready_though_no_video_is()
+    {
+        var noVideos = new HeadlessOptions().WithTable("config_adsPoint.json", points => points["105"]["maxTimesPerGame"] = 0);
+        using var game = HeadlessGame.Start(Saves.WithVehicles(8).WithResearchDone().WithOnlyGuides(Def.eGuideId.ufo), noVideos);
+        game.SummonUfo();
+        game.FollowUntil(() => UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.ufo_main));
+        game.Run(seconds: 1.5);
+
+        var watch = UIManager.Get<UIUfoMain>().GetButtonWatchAds();
+        Assert.True(watch.Enabled);
+        game.FollowUntil(() => StepOf(Def.eGuideId.ufo) == UIGuideBase.END_VALUE);
+        Assert.False(game.IsAdShowing);
+    }
+
+    [Fact]
     public void The_ad_boost_guide_points_with_the_arrow_and_ends_on_the_watch_button()
     {
         using var game = HeadlessGame.Start(OneMergeShortOf(8, Def.eGuideId.watch_main_ads));
