@@ -134,6 +134,28 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void The_scene_browser_pages_through_the_backgrounds_and_stops_at_both_ends()
+    {
+        using var game = HeadlessGame.Start(Saves.Default, AsDeveloper());
+        game.Run(seconds: 1);
+        Cheat.GetInstance().OpenTestPanel(close => new TestSceneManager(close));
+        var browser = game.Visible<TestSceneManager>().Single();
+
+        game.Tap("Previous");
+        Assert.Equal(0, browser.GetIndex());
+        List<string> seen = [];
+        for (int i = 0; i < 5; i++)
+        {
+            seen.Add(game.Texts(game.Widget("txtSceneIndex")).Single());
+            game.Tap("Next");
+        }
+
+        Assert.Equal(["Scene 1 of 3", "Scene 2 of 3", "Scene 3 of 3", "Scene 3 of 3", "Scene 3 of 3"], seen);
+        game.Tap(browser.CloseButton);
+        Assert.Empty(game.Visible<TestSceneManager>());
+    }
+
+    [Fact]
     public void Clearing_the_data_quits_and_leaves_no_save_behind()
     {
         using var game = HeadlessGame.Start(Saves.WithCash(7), AsDeveloper());

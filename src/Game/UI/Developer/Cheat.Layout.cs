@@ -113,7 +113,8 @@ public sealed partial class Cheat
     private static KitButton DebugButton(string caption, Action onClick) =>
         new KitButton(ButtonStyle.Featured, onClick, caption) { Caption = { Style = TextStyles.Tag } }.Named(caption).Sized(196, 92);
 
-    private void OpenTestPanel(Func<Action, TestPanel> create)
+    /// <summary>Opens a test page over everything; its close button destroys it.</summary>
+    public void OpenTestPanel(Func<Action, TestPanel> create)
     {
         Widget? page = null;
         page = create(() => page!.Destroy()).Fill();
