@@ -28,10 +28,22 @@ internal static class CommandLine
             HelpName = "URL",
             CustomParser = ParseWebAddress,
         };
-        var command = new RootCommand("Orbit Haulers, an idle merge game.") { dataFolder, timeServer };
+        var developer = new Option<bool>("--developer")
+        {
+            Description = "Let the developer panel open, and its shortcut keys work",
+        };
+        var uploadHost = new Option<string?>("--upload-host")
+        {
+            Description = "The host, with or without a port, to which the developer panel uploads the save",
+            HelpName = "HOST",
+            CustomParser = ParseHost,
+        };
+        var command = new RootCommand("Orbit Haulers, an idle merge game.") { dataFolder, timeServer, developer, uploadHost };
         command.SetAction(parsed => play(parsed.GetRequiredValue(dataFolder), new LaunchOptions
         {
             TimeServer = parsed.GetValue(timeServer) ?? defaults.TimeServer,
+            Developer = parsed.GetValue(developer),
+            UploadHost = parsed.GetValue(uploadHost) ?? defaults.UploadHost,
         }));
 
         var result = command.Parse(args);
@@ -58,6 +70,17 @@ internal static class CommandLine
             return address;
 
         argument.AddError($"'{text}' is not an http or https address.");
+        return null;
+    }
+
+    private static string? ParseHost(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (Uri.TryCreate($"http://{text}/", UriKind.Absolute, out var address)
+            && address is { AbsolutePath: "/", Query: "", Fragment: "", UserInfo: "" })
+            return text;
+
+        argument.AddError($"'{text}' is not a host name or address.");
         return null;
     }
 

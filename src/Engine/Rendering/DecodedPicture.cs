@@ -5,6 +5,9 @@ namespace OrbitHaulers.Engine.Rendering;
 /// <summary>The pixels of one PNG file, in the format that the CPU copies fastest.</summary>
 internal sealed class DecodedPicture : IDisposable
 {
+    /// <summary>The transparent border of <see cref="Framed"/>, in pixels.</summary>
+    public const int FrameWidth = 1;
+
     // Leaves filtering room to fade out.
     private const int ContentMargin = 2;
 
@@ -25,8 +28,14 @@ internal sealed class DecodedPicture : IDisposable
     }
 
     public SKImage Image { get; }
+
+    /// <summary>
+    /// The picture inside a transparent border, made by <see cref="AddFrame"/>. Filtering fades a turned picture's hard
+    /// edge into the border, which on the CPU costs a fraction of drawing the edge soft.
+    /// </summary>
+    public SKImage? Framed { get; private set; }
     public SKPixmap Pixels { get; }
-    public int Bytes { get; }
+    public int Bytes { get; private set; }
     public long LastUse { get; set; }
 
     /// <summary>Everything outside is transparent, and would cost as much to filter as the rest.</summary>
@@ -35,10 +44,27 @@ internal sealed class DecodedPicture : IDisposable
     /// <summary>Whether something shows in the outermost pixels, so that the picture has a hard edge when turned.</summary>
     public bool TouchesEdge { get; }
 
+    /// <returns>The bytes that the framed copy adds.</returns>
+    public int AddFrame()
+    {
+        if (Framed is not null)
+            return 0;
+        var info = Pixels.Info.WithSize(Pixels.Width + 2 * FrameWidth, Pixels.Height + 2 * FrameWidth);
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawImage(Image, FrameWidth, FrameWidth, SKSamplingOptions.Default);
+        bitmap.SetImmutable();
+        Framed = SKImage.FromBitmap(bitmap);
+        Bytes += info.BytesSize;
+        return info.BytesSize;
+    }
+
     public void Dispose()
     {
         Pixels.Dispose();
         Image.Dispose();
+        Framed?.Dispose();
     }
 
     private static SKRectI FindContent(SKPixmap pixels)

@@ -23,6 +23,14 @@ internal sealed class DecodedPictures(string folder, long budget) : IDisposable
         return picture;
     }
 
+    /// <summary>The picture with its <see cref="DecodedPicture.Framed"/> copy. The result is valid until the next call.</summary>
+    public DecodedPicture GetFramed(string file)
+    {
+        var picture = Get(file);
+        Bytes += picture.AddFrame();
+        return picture;
+    }
+
     public void Release(string file)
     {
         if (!_pictures.Remove(file, out var picture))

@@ -52,4 +52,6 @@ public sealed class Sprite
     public override string ToString() => Path;
 
     internal DecodedPicture Decode(bool halfSize) => _pixels.Get(halfSize ? _halfFile : _fullFile);
+
+    internal DecodedPicture DecodeFramed(bool halfSize) => _pixels.GetFramed(halfSize ? _halfFile : _fullFile);
 }

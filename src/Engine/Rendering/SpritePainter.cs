@@ -40,7 +40,7 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         if (_stamps.Find(new Stamp(this, look, Quantize(size), across, down)) is not { } image)
             return false;
         var corner = Placement.Snap(area.Min);
-        Prepare(alpha, filter: null, antialias: false);
+        Prepare(alpha, filter: null);
         canvas.ResetMatrix();
         canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, _paint);
         return true;
@@ -52,24 +52,31 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         var stretch = sprite.IsSliced ? new Vector2(BorderScale(sprite.Border, size)) : size / sprite.Size;
         var density = stretch * placement.Scale;
         float scale = MathF.Max(density.X, density.Y);
-        var picture = sprite.Decode(halfSize: scale <= LargestHalfSizeScale);
+        bool halfSize = scale <= LargestHalfSizeScale;
+        var picture = sprite.Decode(halfSize);
         var mipmaps = scale < SmallestScaleWithoutMipmaps && !sprite.IsSliced ? SKMipmapMode.Nearest : SKMipmapMode.None;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmaps);
 
-        // Soft edges are slow, and would show as seams between slices and between pictures that are laid side by side.
-        bool antialias = picture.TouchesEdge && !placement.IsAxisAligned && !sprite.IsSliced;
-        Prepare(alpha, tints.Get(look.Tint, look.Shading), antialias);
+        Prepare(alpha, tints.Get(look.Tint, look.Shading));
         canvas.SetTransform(placement.ToDevice);
         if (sprite.IsSliced)
             DrawSlices(canvas, sprite, picture.Image, placement, size, sampling);
+        else if (picture.TouchesEdge && !placement.IsAxisAligned)
+            DrawContent(canvas, sprite.DecodeFramed(halfSize), DecodedPicture.FrameWidth, size, sampling);
         else
-            DrawContent(canvas, picture, size, sampling);
+            DrawContent(canvas, picture, frame: 0, size, sampling);
     }
 
-    private void DrawContent(SKCanvas canvas, DecodedPicture picture, Vector2 size, SKSamplingOptions sampling)
+    /// <param name="frame">Draws <see cref="DecodedPicture.Framed"/> instead of the picture, with this border.</param>
+    private void DrawContent(SKCanvas canvas, DecodedPicture picture, int frame, Vector2 size, SKSamplingOptions sampling)
     {
+        var image = frame > 0 ? picture.Framed! : picture.Image;
+        var content = picture.Content;
+        content.Offset(frame, frame);
+        content.Inflate(frame, frame);
         canvas.Scale(size.X / picture.Image.Width, size.Y / picture.Image.Height);
-        canvas.DrawImage(picture.Image, picture.Content, picture.Content, sampling, _paint);
+        canvas.Translate(-frame, -frame);
+        canvas.DrawImage(image, content, content, sampling, _paint);
     }
 
     private void DrawSlices(
@@ -100,11 +107,10 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         }
     }
 
-    private void Prepare(byte alpha, SKColorFilter? filter, bool antialias)
+    private void Prepare(byte alpha, SKColorFilter? filter)
     {
         _paint.Color = SKColors.White.WithAlpha(alpha);
         _paint.ColorFilter = filter;
-        _paint.IsAntialias = antialias;
     }
 
     private static SKRect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>

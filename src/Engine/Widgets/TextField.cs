@@ -19,6 +19,9 @@ public class TextField : Pressable
             (_caret = new Box(style.Color).Sized(4, style.Size).Inactive()),
         }.Aligned(Anchor.Left).Fill(Insets.Symmetric(Margin, 0)).Clipping());
 
+    /// <summary>The player typed or deleted something; it carries the new text.</summary>
+    public event Action<string>? Edited;
+
     public string Text
     {
         get => _label.Text;
@@ -45,9 +48,12 @@ public class TextField : Pressable
             return;
 
         var input = Runtime.Input;
+        string before = Text;
         Text += input.TypedText;
         if (input.PressedKey == Key.Backspace && Text.Length > 0)
             Text = Text[..^1];
+        if (Text != before)
+            Edited?.Invoke(Text);
 
         if (input.WentDown && !IsPressed)
             HasFocus = false;

@@ -19,6 +19,9 @@ public static class BoardLayout
     public static readonly Vector2 MoneyGate = FromTopLeft(890, 940);
     public static readonly Vector2 RecycleBox = FromTopLeft(1008, 1440);
 
+    /// <summary>The lake beside the track, which hides the developer buttons' switch.</summary>
+    public static readonly Rect DeveloperSwitch = Rect.Around(FromTopLeft(55, 1110), new Vector2(1.1f, 2.4f));
+
     /// <summary>From one lot to the next on a full board, and so the size of a lot's hit box.</summary>
     public static readonly Vector2 LotPitch = new(1.86f, 1.72f);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -23,6 +24,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The first line of every request that has been answered.</summary>
     public ConcurrentQueue<string?> Requests { get; } = [];
 
+    /// <summary>The body of every request that has been answered, empty where it had none.</summary>
+    public ConcurrentQueue<string> Bodies { get; } = [];
+
     public void Dispose() => _listener.Dispose();
 
     private async Task Serve()
@@ -32,10 +36,21 @@ public sealed class LoopbackServer : IDisposable
             using var client = await _listener.AcceptTcpClientAsync();
             using var reader = new StreamReader(client.GetStream());
             string? request = await reader.ReadLineAsync();
-            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+            int length = 0;
+            while (await reader.ReadLineAsync() is { Length: > 0 } header)
+            {
+                if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                    length = int.Parse(header["Content-Length:".Length..], CultureInfo.InvariantCulture);
+            }
+
+            // The bodies sent here are ASCII, so that a character is a byte.
+            var body = new char[length];
+            if (length > 0)
+                await reader.ReadBlockAsync(body);
 
             string answer = $"HTTP/1.1 {(int)Status} {Status}\r\nConnection: close\r\n\r\n{Body}";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(answer));
+            Bodies.Enqueue(new string(body));
             Requests.Enqueue(request);
         }
     }

@@ -50,6 +50,22 @@ public sealed class HeroControllerTests
         Assert.Equal((levelAfter, left), (hero.GetLv(), game.User.GetHR().GetFragmentCount(color)));
     }
 
+    [Fact]
+    public void A_level_up_keeps_the_roster_in_its_order_until_the_next_hero_joins()
+    {
+        using var game = HeadlessGame.Start();
+        var roster = game.User.GetHR();
+        HeroInfo senior = Controllers.hero.GenerateHero(Kind, 1)!, junior = Controllers.hero.GenerateHero(Kind, 0)!;
+        roster.SetFragmentCount(HeroColor.Blue, 99);
+
+        Controllers.hero.ClickUpgrade(junior);
+        Controllers.hero.ClickUpgrade(junior);
+        Assert.Equal([senior, junior], roster.GetHeroes());
+
+        var newcomer = Controllers.hero.GenerateHero(Kind, 0)!;
+        Assert.Equal([junior, senior, newcomer], roster.GetHeroes());
+    }
+
     [Theory]
     [InlineData(0, 40, 1)]
     [InlineData(1, 30, 1)]

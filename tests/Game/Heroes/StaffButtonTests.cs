@@ -36,14 +36,18 @@ public sealed class StaffButtonTests
         Assert.Equal(0.75 * price, 1e9 - game.Coins, tolerance: 1);
     }
 
-    [Fact]
-    public void A_payout_waits_for_the_beat_and_lands_on_the_planet_that_earned_it()
+    [Theory]
+    [InlineData("btnCastSkill", 0)]
+    [InlineData("btnCastHeroSkill", 1)]
+    public void A_payout_comes_at_once_only_from_the_panel_and_lands_on_the_planet_that_earned_it(string cast, int atOnce)
     {
         using var game = Start(PayoutHero, Saves.WithRunningVehicles(5).WithUnlockedPlanets(2).WithUnlockedTracks(21), 3);
         int gains = 0;
         AdministratorManager.GetInstance().eventOnIntervalGain += () => gains++;
-        game.Tap("btnCastSkill");
-        Assert.Equal(0, gains);
+        if (cast == "btnCastHeroSkill")
+            game.Tap("btnOpenAdminMain");
+        game.Tap(cast);
+        Assert.Equal(atOnce, gains);
         game.RunUntil(() => gains == 1, timeoutSeconds: 5.5);
         double gain = game.Track.GetCPS() * 3 * 5;
         var home = MapManager.GetInstance().GetCurPlanet();
@@ -61,12 +65,16 @@ public sealed class StaffButtonTests
     [Fact]
     public void A_passive_bonus_raises_the_pay_of_a_lap_only_while_its_hero_is_activated()
     {
-        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(5).WithHero(CoinHero, bonus: 0.5));
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(5).WithTrackLevel(20).WithHero(CoinHero, bonus: 0.5));
         var hero = game.User.GetHR().GetHeroes()[0];
         Assert.Contains(FirstTrack, hero.GetBuffCfg().para);
         double plain = WatchLaps(game).Pay;
 
-        Controllers.hero.SetTrack(hero, FirstTrack);
+        game.Tap("btnOpenAdminMain");
+        var panel = UIManager.Get<UIHeroMain>();
+        game.Tap(panel.GetHeroCounterByIndex(0)!.BtnClickHero);
+        game.Tap(panel.GetActivateButton());
+        Assert.Equal(FirstTrack, hero.GetTrackId());
         game.Run(seconds: 2.1);
 
         Assert.Equal(1.5, WatchLaps(game).Pay / plain, tolerance: 0.02);

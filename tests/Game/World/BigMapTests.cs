@@ -68,12 +68,19 @@ public class BigMapTests
     }
 
     [Fact]
-    public void The_bulk_boost_runs_on_every_track_of_the_planet_and_shows_its_time()
+    public void The_bulk_boost_runs_on_every_track_of_the_planet_by_the_factor_it_shows()
     {
-        using var game = OpenMap(WholeFirstPlanet);
+        using var game = OpenMap(Saves.WithRunningVehicles(5, 5).WithUnlockedTracks(13, 14, 15).OnTrack(12));
+        var away = MapManager.GetInstance().GetTrackById(11)!;
+        game.Run(seconds: 1.1);
+        double before = away.GetOfflineCps();
+        float factor = AdsManager.GetInstance().GetAdsPromote();
         game.Tap("btnBatPromote");
         game.WatchVideo();
+        game.Run(seconds: 1.1);
 
+        Assert.Contains($"x{factor}", string.Concat(game.Texts(game.Widget("btnBatPromote"))));
+        Assert.Equal(factor, away.GetOfflineCps() / before, precision: 4);
         Assert.All(game.Visible<UIBigMapTrackInfo>(), block =>
         {
             Assert.True(block.GetTrack().GetAdsLeftTime() > 0);

@@ -21,6 +21,14 @@ public sealed partial class HeadlessGame
 
     public void Recycle(int lot) => Carry(lot, Camera.WorldToScreen(BoardLayout.RecycleBox));
 
+    /// <summary>Taps the hidden switch of the developer buttons twice, quickly.</summary>
+    public void DoubleTapDeveloperSwitch()
+    {
+        var point = Camera.WorldToScreen(BoardLayout.DeveloperSwitch.Center);
+        Tap(point);
+        Tap(point);
+    }
+
     /// <summary>Opens the lot's box, or calls its vehicle back from the track.</summary>
     public void TapLot(int lot)
     {

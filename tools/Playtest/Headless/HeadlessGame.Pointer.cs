@@ -77,6 +77,13 @@ public sealed partial class HeadlessGame
         Step();
     }
 
+    /// <summary>Types into the text field that has the keyboard.</summary>
+    public void Type(string text)
+    {
+        Runtime.Input.TypeText(text);
+        Step();
+    }
+
     public void PressKey(Key key)
     {
         Runtime.Input.PressKey(key);

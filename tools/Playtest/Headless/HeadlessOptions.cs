@@ -6,7 +6,7 @@ public sealed record HeadlessOptions
     public string SystemLanguage { get; init; } = "en";
 
     /// <summary>By default without addresses, whatever the build has: a headless game keeps to itself.</summary>
-    public LaunchOptions Launch { get; init; } = new() { TimeServer = null };
+    public LaunchOptions Launch { get; init; } = new() { TimeServer = null, UploadHost = null };
 
     /// <summary>Registers scripted platform services with the lasting scene, at each launch and before its first frame.</summary>
     public Action<Scene>? Services { get; init; }

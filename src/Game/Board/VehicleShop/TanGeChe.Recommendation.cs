@@ -49,6 +49,8 @@ public sealed partial class TanGeChe
         SmartRecommend();
         UpdateSmartRecommendCount();
         _trace.End(m_nSmartRecommendCount);
+        if (Scene.Current.Find<Cheat>() is { isCanShowPanel: true } cheat)
+            cheat.SetRecommendDetail(m_szSmartRecommendDetail);
     }
 
     /// <summary>Reloads the list and works out the best purchase, adopted unless a recommendation stands.</summary>

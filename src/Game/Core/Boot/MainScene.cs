@@ -38,6 +38,7 @@ public static class MainScene
         scene.Add(new BoxManager());
         scene.Add(new UIViewGuide());
         scene.Add(new MainController());
+        scene.Add(new Cheat());
         scene.Add(new UIManager(WindowCatalog.Entries));
     }
 }

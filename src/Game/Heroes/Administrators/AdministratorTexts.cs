@@ -19,7 +19,8 @@ public static class AdministratorTexts
     public const int CornerTag = 10122;
     public const int New = 36953;
 
-    public const int Blue = 10154;
-    public const int Purple = 10047;
-    public const int Orange = 10048;
+    // The rarities of administrators start one step above those of heroes.
+    public const int Blue = 10047;
+    public const int Purple = 10048;
+    public const int Orange = 10049;
 }
