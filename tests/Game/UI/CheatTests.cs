@@ -81,6 +81,22 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void Drop_no_boxes_holds_the_drops_also_after_the_new_level_panel_has_released_its_hold()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(3), AsDeveloper());
+        game.Run(seconds: 1);
+        Cheat.GetInstance().OnClick_Open();
+        game.Tap("toggleDoNotDrop");
+        Enter(game, "inputTrackLevel", "4");
+        game.Tap("Set track level");
+        game.Tap(game.Visible<TestPanel>().Single().CloseButton);
+        game.Tap("btnClose", UIManager.Get<UIUnlockNewLevel>());
+
+        game.Run(seconds: 60);
+        Assert.Equal([3], game.VehicleLevels);
+    }
+
+    [Fact]
     public void The_chosen_track_is_unlocked_by_its_id()
     {
         using var game = HeadlessGame.Start(Saves.WithCoins(1e12), AsDeveloper());
@@ -94,6 +110,21 @@ public sealed class CheatTests
         game.Tap("Unlock track");
 
         Assert.True(second.IsUnlocked());
+    }
+
+    [Fact]
+    public void Clearing_the_data_quits_and_leaves_no_save_behind()
+    {
+        using var game = HeadlessGame.Start(Saves.WithCash(7), AsDeveloper());
+        game.Run(seconds: 1);
+        Cheat.GetInstance().OnClick_Open();
+        Assert.NotEmpty(Directory.GetFiles(game.DataFolder, "qv.d*"));
+
+        game.Tap("Clear data and quit");
+        game.Run(seconds: 1);
+
+        Assert.True(game.Runtime.HasQuit);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "qv.d*"));
     }
 
     [Fact]

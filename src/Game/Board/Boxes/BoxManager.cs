@@ -98,7 +98,7 @@ public sealed class BoxManager : SceneObject
 
     protected override void Update()
     {
-        if (!m_bDropEnabled || !MapManager.GetInstance().HasCurDistrict)
+        if (!m_bDropEnabled || Scene.Current.Find<Cheat>()?.IfDoNotDropBox() == true || !MapManager.GetInstance().HasCurDistrict)
             return;
 
         m_fTimeElapse += Time.DeltaTime;

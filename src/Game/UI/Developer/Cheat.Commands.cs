@@ -82,7 +82,11 @@ public sealed partial class Cheat
         Runtime.Quit();
     }
 
-    public void OnDropValueChanged_DoNotDrop(bool bDoNotDrop) => BoxManager.GetInstance().SetDropEnabled(!bDoNotDrop);
+    /// <summary>
+    /// The box manager asks the switch itself, so that it holds the drops also past the new-level panel and the guides,
+    /// which release their own hold, and so that switching it off releases no hold of theirs.
+    /// </summary>
+    public void OnDropValueChanged_DoNotDrop(bool bDoNotDrop) => m_bDoNotDrop = bDoNotDrop;
 
     /// <summary>Queues a box, and shows the new-level panel for the step to the track's level, which a first level lacks.</summary>
     public void OnClickButton_DoDrop()

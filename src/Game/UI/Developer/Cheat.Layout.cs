@@ -27,7 +27,6 @@ public sealed partial class Cheat
     private Widget _root = null!;
     private Chooser _dropdownPlanet = null!;
     private Chooser _dropdownTrack = null!;
-    private Toggle _toggleDoNotDrop = null!;
 
     private Widget BuildLayout()
     {
@@ -76,7 +75,7 @@ public sealed partial class Cheat
 
         panel.AddHeading("Board");
         panel.AddLine(Command("Drop a box", OnClickButton_DoDrop), Command("Remove all vehicles", OnClickButton_ClearAllAutos));
-        panel.AddLine(Note("Drop no boxes"), Switch(out _toggleDoNotDrop, OnDropValueChanged_DoNotDrop).Named("toggleDoNotDrop"),
+        panel.AddLine(Note("Drop no boxes"), Switch(out _, OnDropValueChanged_DoNotDrop).Named("toggleDoNotDrop"),
             Note("Show the shop's reasoning"), Switch(out _, OnToggleValueChanged_ShowRecommendDetail).Named("toggleRecommendDetail"));
         panel.AddWide(_txtRecommendDetail);
 

@@ -16,6 +16,7 @@ public sealed partial class Cheat : SceneObject
 
     private int m_nPlanetId = 1;
     private long m_lVibrateAmount = 1;
+    private bool m_bDoNotDrop;
 
     public Cheat() => Add(BuildLayout());
 
@@ -39,7 +40,7 @@ public sealed partial class Cheat : SceneObject
     /// <summary>The board's hidden switch shows or hides the row of developer buttons.</summary>
     public void SetDebugButtonsVisible(bool bVisible) => _containerDebugButtons.Active = bVisible && isCanShowPanel;
 
-    public bool IfDoNotDropBox() => _toggleDoNotDrop.IsOn;
+    public bool IfDoNotDropBox() => m_bDoNotDrop;
 
     protected override void OnCreate() => Scene.Current.Register(this);
 
