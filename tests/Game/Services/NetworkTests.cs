@@ -1,13 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
+using OrbitHaulers.Game.Tests.Core;
 
 namespace OrbitHaulers.Game.Tests.Services;
 
-// The listener hears every connection of the process, so nothing else may run beside it.
-[CollectionDefinition(nameof(NetworkTests), DisableParallelization = true)]
-public sealed class NetworkTestsRunAlone;
-
-[Collection(nameof(NetworkTests))]
+[Collection(nameof(RealConnections))]
 public sealed class NetworkTests
 {
     [Fact]
