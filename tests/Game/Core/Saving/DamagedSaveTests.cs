@@ -46,6 +46,14 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_locked_first_planet_is_odd_but_playable()
+    {
+        using var game = StartDamaged(
+            Saves.LateGame.EditUser(user => user[UserInfoDataKey.PLANETS][0][PlanetInfoDataKey.LOCK] = true), bytes => bytes);
+        Assert.NotEqual(BackupCash, game.User.GetCash());
+    }
+
+    [Fact]
     public void A_truncated_save_ends_in_the_backup() => Place.Sample(place =>
     {
         using var game = StartDamaged(Saves.LateGame, bytes => bytes[..(int)(place * bytes.Length)]);
