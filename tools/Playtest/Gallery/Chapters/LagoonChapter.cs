@@ -15,6 +15,17 @@ internal sealed class LagoonChapter : IGalleryChapter
         Shoot(photographer, "lagoon-late", late);
         ShootShop(photographer, "lagoon-shop", Saves.OnTrack(FirstTrack));
         ShootWelcomeBack(photographer, "lagoon-away", Saves.OnTrack(FirstTrack));
+        ShootPrestige(photographer, "lagoon-prestige", Saves.OnTrack(FirstTrack), FirstTrack);
+    }
+
+    /// <summary>The prestige stage, strewn with the planet's own coins.</summary>
+    internal static void ShootPrestige(Photographer photographer, string name, SaveRecipe planet, int trackId)
+    {
+        using var game = HeadlessGame.Start(planet.WithRunningVehicles(18, 17).WithResearchDone().WithCoins(2e14),
+            photographer.Options);
+        UIManager.Get<UIPrestige>().OpenPrestigeMainUI(trackId);
+        game.Run(seconds: 1);
+        photographer.Take(game, name);
     }
 
     /// <summary>The coins that waited while the game was closed, in the planet's own scenery.</summary>
