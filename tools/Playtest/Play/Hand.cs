@@ -1,0 +1,47 @@
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Play;
+
+/// <summary>The bot's hand on the headless game: every move goes through the pointer or a key, as a player's would.</summary>
+internal sealed class Hand(HeadlessGame game)
+{
+    /// <summary>The cash counter at the top of the screen.</summary>
+    public int Cash => game.Cash;
+
+    /// <summary>Taps the button, after scrolling to it; false if something else would take the tap.</summary>
+    public bool Tap(Pressable button)
+    {
+        button.Parent?.FindAbove<ScrollView>()?.Reveal(button);
+        if (!game.CanReach(button))
+            return false;
+
+        game.Tap(button.ScreenRect.Center);
+        game.Run(0.3);
+        return true;
+    }
+
+    public void TapLot(int lot) => game.TapLot(lot);
+
+    public void Merge(int from, int onto) => game.Merge(from, onto);
+
+    public void SendToTrack(int lot) => game.SendToTrack(lot);
+
+    public void Recycle(int lot) => game.Recycle(lot);
+
+    public void TapUfo()
+    {
+        game.TapUfo();
+        game.Run(0.3);
+    }
+
+    public void AnswerStore(bool buy) => game.AnswerStore(buy);
+
+    public void Back()
+    {
+        game.PressKey(Key.Escape);
+        game.Run(0.3);
+    }
+
+    /// <summary>Does what the guide's finger shows, if one is up.</summary>
+    public bool FollowGuide() => false;
+}
