@@ -14,9 +14,7 @@ internal sealed class Milestones(TextWriter output)
     ];
 
     private readonly Dictionary<string, PlayTime> _reached = [];
-    private readonly Dictionary<string, int> _cashSpent = [];
     private (int Level, double Minutes, int TrackId)? _prestige;
-    private int _lastCash = -1;
 
     /// <summary>The longest stretch of the first visit in which there was nothing to open, buy or merge.</summary>
     public double LongestFirstWait { get; private set; }
@@ -88,23 +86,25 @@ internal sealed class Milestones(TextWriter output)
             }
         }
 
-        int cash = game.Cash;
-        if (_lastCash >= 0 && cash < _lastCash && view.Top is { } top)
+        RememberLevels();
+    }
+
+    /// <summary>Where the play stands: each open track's level, and its prestiges after a '+'.</summary>
+    public static string Standing()
+    {
+        var user = Models.GetInstance().GetUserInfo();
+        var planets = new List<string>();
+        for (int index = 1; user.GetBigMapWithIndex(index) is { } planet && !planet.GetLockState(); index++)
         {
-            string where = top.GetId().ToString();
-            if (!_cashSpent.ContainsKey(where))
-                Reach($"cash first spent in {where}", now);
-            _cashSpent[where] = _cashSpent.GetValueOrDefault(where) + _lastCash - cash;
+            planets.Add($"planet {index}: " + string.Join(" ", planet.GetTracks().Where(track => !track.GetLockState())
+                .Select(track => track.GetRebuild() > 0 ? $"{track.GetLv()}+{track.GetRebuild()}" : $"{track.GetLv()}")));
         }
 
-        _lastCash = cash;
-        RememberLevels();
+        return $"player level {user.GetUserLv()}, {user.GetCash()} cash; {string.Join("; ", planets)}";
     }
 
     public string Summary() => string.Join("; ", _reached.Where(pair => pair.Value != PlayTime.Earlier)
         .Select(pair => $"{pair.Key} {pair.Value}"));
-
-    public string CashSummary() => string.Join(", ", _cashSpent.Select(pair => $"{pair.Key} {pair.Value}"));
 
     private bool Reach(string name, PlayTime now, string note = "")
     {

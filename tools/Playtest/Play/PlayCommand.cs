@@ -60,7 +60,9 @@ internal static class PlayCommand
 
                 game.Launch();
                 double minutes = progress.Visits == 0 ? FirstVisitMinutes : VisitMinutes;
-                playedThisRun += Visit(game, policy, milestones, progress, minutes);
+                playedThisRun += Visit(game, policy, milestones, progress, minutes, trace);
+                if (progress.Visits % VisitsADay == VisitsADay - 1)
+                    Console.WriteLine($"day {progress.Day} ends: {Milestones.Standing()}");
                 game.Quit();
                 progress.Now = clock.UtcNow;
                 progress.Reached = [.. milestones.Reached.Keys];
@@ -79,14 +81,15 @@ internal static class PlayCommand
         }
 
         double speed = playedThisRun / watch.Elapsed.TotalSeconds;
-        Console.WriteLine($"cash spent: {milestones.CashSummary()}");
+        Console.WriteLine($"cash spent: {string.Join(", ", policy.CashSpent.Select(pair => $"{pair.Key} {pair.Value}"))}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"play: {label}: {days} days, {progress.Minutes:F0} minutes played, {speed:F0} x real time; longest wait of the first visit {milestones.LongestFirstWait:F0} s; {milestones.Summary()}"));
         return speed >= 100 ? 0 : 1;
     }
 
     /// <summary>Plays one visit through; returns the seconds of game time it took.</summary>
-    private static double Visit(HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes)
+    private static double Visit(HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes,
+        TextWriter? trace)
     {
         var hand = new Hand(game);
         var start = game.Clock.UtcNow;
@@ -103,11 +106,14 @@ internal static class PlayCommand
             if (seconds - lastLook >= 1)
             {
                 milestones.Observe(game, view, new PlayTime(progress.Day, progress.Minutes));
+                if (trace is not null && (int)seconds / 60 != (int)lastLook / 60)
+                    trace.WriteLine($"board {string.Join(" ", view.Lots())}; track {view.Track}; {Milestones.Standing()}");
                 lastLook = seconds;
             }
 
             double before = (game.Clock.UtcNow - start).TotalSeconds;
-            var move = policy.Act(view, hand, seconds);
+            // The policy's clock is the time played, which goes on across visits.
+            var move = policy.Act(view, hand, progress.Minutes * 60);
             if (move == MoveKind.None)
                 game.Run(GlanceSeconds);
 

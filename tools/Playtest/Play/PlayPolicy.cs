@@ -12,11 +12,15 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     /// <summary>What to take in a window, best first. A name ending in '*' is a prefix.</summary>
     private static readonly string[] Takes =
     [
-        "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnEnterPlanet", "btnUnlockPlanet", "btnUnlock",
+        "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnUnlock", "btnUnlockPlanet", "btnEnterPlanet",
         "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate",
         "btnBeginAdventure", "btnOpen", "btnConfirm", "btnConfirmBuy", "btnYes", "btnUse", "btnCastHeroSkill", "btnCastSkill",
-        "btnUseSkill", "btnBuy", "btnPack*", "btnEnter", "btnIsland", "btnUseCash",
+        "btnUseSkill", "btnBuy", "btnPack*", "btnEnter", "btnTrackManager", "btnTrackPrestige", "btnAdventure", "btnIsland",
+        "btnUseCash",
     ];
+
+    /// <summary>Buttons of which a window shows one for each track or planet, oldest first.</summary>
+    private static readonly string[] Newest = ["btnIsland", "btnEnterPlanet"];
 
     /// <summary>Windows that sell for real money: only ever closed.</summary>
     private static readonly HashSet<UIManager.eUIId> Tills = [UIManager.eUIId.recharge_main, UIManager.eUIId.recharge_gift];
@@ -49,6 +53,10 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     private const double StuckSeconds = 20;
 
     private readonly Dictionary<string, double> _doorOpensAt = [];
+
+    /// <summary>The cash that taps in each window have spent.</summary>
+    public Dictionary<string, int> CashSpent { get; } = [];
+
     private readonly Dictionary<UIBase, HashSet<Pressable>> _tappedIn = [];
     private readonly HashSet<string> _realMoney = [];
     private string _lastTap = "";
@@ -59,6 +67,7 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     private double _waitingSince;
 
     /// <summary>Makes one move, or none if there is nothing worth doing now.</summary>
+    /// <param name="now">Seconds played, counted across visits.</param>
     public MoveKind Act(PlayerView view, Hand hand, double now)
     {
         if (view.IsStoreAsking)
@@ -93,7 +102,14 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             !tapped.Contains(button) && !_realMoney.Contains(Key(window, button)));
 
         // Unnamed buttons are known by their caption and their icon, as a player knows them.
-        var take = Best(buttons, Takes, button => button.Name != "btnUseCash" || hand.Cash >= CashReserve)
+        // The newest track and the newest planet are the ones to play.
+        foreach (string door in Newest)
+        {
+            if (buttons.FindLast(button => button.Name == door) is { } newest)
+                tapped.UnionWith(buttons.FindAll(button => button.Name == door && button != newest));
+        }
+
+        var take = Best(buttons.FindAll(button => !tapped.Contains(button)), Takes, button => button.Name != "btnUseCash" || hand.Cash >= CashReserve)
             ?? buttons.Find(button => IsYes(PlayerView.Caption(button)))
             ?? buttons.Find(button => PlayerView.AsksCash(button) && hand.Cash >= CashReserve)
             ?? (free ? null : Best(buttons, Videos, _ => true) ?? buttons.Find(PlayerView.IsVideo));
@@ -230,7 +246,15 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     {
         _lastTap = Key(window, button);
         trace?.WriteLine($"tap {_lastTap}");
-        return hand.Tap(button);
+        int cash = hand.Cash;
+        bool tapped = hand.Tap(button);
+        if (hand.Cash < cash)
+        {
+            string where = window?.GetId().ToString() ?? "main screen";
+            CashSpent[where] = CashSpent.GetValueOrDefault(where) + cash - hand.Cash;
+        }
+
+        return tapped;
     }
 
     /// <summary>The caption of a button that only says yes, in the game's language.</summary>

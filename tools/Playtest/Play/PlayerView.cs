@@ -91,4 +91,6 @@ internal readonly record struct LotView(int Id, int Level, bool IsBox, bool IsRu
 {
     public bool IsEmpty => Level == 0;
     public bool IsParked => Level > 0 && !IsBox && !IsRunning && !IsBusy;
+
+    public override string ToString() => IsEmpty ? "_" : IsBox ? "box" : $"{(IsRunning ? "r" : "")}{Level}{(IsTop ? "!" : "")}";
 }
