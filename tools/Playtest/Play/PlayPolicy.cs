@@ -9,13 +9,16 @@ internal enum MoveKind { None, Browse, Productive }
 /// </summary>
 internal sealed class PlayPolicy(bool free, TextWriter? trace)
 {
-    /// <summary>What to take in a window, best first. A name ending in '*' is a prefix.</summary>
+    /// <summary>
+    /// What to take in a window, best first. A name ending in '*' is a prefix. A prestige is taken only for the track in
+    /// play, from the main screen: the list of tracks would send the player back to an old one.
+    /// </summary>
     private static readonly string[] Takes =
     [
         "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnUnlock", "btnUnlockPlanet", "btnEnterPlanet",
         "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate",
         "btnBeginAdventure", "btnOpen", "btnConfirm", "btnConfirmBuy", "btnYes", "btnUse", "btnCastHeroSkill", "btnCastSkill",
-        "btnUseSkill", "btnBuy", "btnPack*", "btnEnter", "btnTrackManager", "btnTrackPrestige", "btnAdventure", "btnIsland",
+        "btnUseSkill", "btnBuy", "btnPack*", "btnEnter", "btnAdventure", "btnIsland",
         "btnUseCash",
     ];
 
