@@ -20,6 +20,9 @@ internal sealed class Hand(HeadlessGame game)
         return true;
     }
 
+    /// <summary>Whether the button lies on the screen, whatever covers it.</summary>
+    public bool CanSee(Pressable button) => Screen.Bounds.Contains(button.ScreenRect.Center);
+
     public void TapLot(int lot) => game.TapLot(lot);
 
     public void Merge(int from, int onto) => game.Merge(from, onto);

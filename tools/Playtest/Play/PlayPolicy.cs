@@ -18,12 +18,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnUnlock", "btnUnlockPlanet", "btnEnterPlanet",
         "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate",
         "btnBeginAdventure", "btnOpen", "btnConfirm", "btnConfirmBuy", "btnYes", "btnUse", "btnCastHeroSkill", "btnCastSkill",
-        "btnUseSkill", "btnBuy", "btnPack*", "btnEnter", "btnAdventure", "btnIsland",
+        "btnUseSkill", "btnBuy", "btnPack*", "btnIsland", "btnEnter", "btnAdventure",
         "btnUseCash",
     ];
-
-    /// <summary>Buttons of which a window shows one for each track or planet, oldest first.</summary>
-    private static readonly string[] Newest = ["btnIsland", "btnEnterPlanet"];
 
     /// <summary>Windows that sell for real money: only ever closed.</summary>
     private static readonly HashSet<UIManager.eUIId> Tills = [UIManager.eUIId.recharge_main, UIManager.eUIId.recharge_gift];
@@ -105,12 +102,16 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             !tapped.Contains(button) && !_realMoney.Contains(Key(window, button)));
 
         // Unnamed buttons are known by their caption and their icon, as a player knows them.
-        // The newest track and the newest planet are the ones to play.
-        foreach (string door in Newest)
-        {
-            if (buttons.FindLast(button => button.Name == door) is { } newest)
-                tapped.UnionWith(buttons.FindAll(button => button.Name == door && button != newest));
-        }
+        // The newest open track is the one to play: on the planet in view, the road climbs up the map from left to right.
+        var islands = buttons.FindAll(button => button.Name == "btnIsland");
+        if (islands.Where(island => hand.CanSee(island) && !PlayerView.Shows(island, "Icon/lock"))
+                .MaxBy(island => (island.ScreenRect.Center.Y, island.ScreenRect.Center.X)) is { } newest)
+            tapped.UnionWith(islands.FindAll(island => island != newest));
+
+        // Planets are listed in the order they open.
+        var planets = buttons.FindAll(button => button.Name == "btnEnterPlanet");
+        if (planets is [.., var newestPlanet])
+            tapped.UnionWith(planets.FindAll(planet => planet != newestPlanet));
 
         var take = Best(buttons.FindAll(button => !tapped.Contains(button)), Takes, button => button.Name != "btnUseCash" || hand.Cash >= CashReserve)
             ?? buttons.Find(button => IsYes(PlayerView.Caption(button)))

@@ -55,7 +55,7 @@ internal sealed class PlayerView
     /// <summary>What the button says, as one line.</summary>
     public static string Caption(Pressable button) => string.Join('|', button.FindAll<Label>().Select(label => label.Text));
 
-    private static bool Shows(Pressable button, string picture) =>
+    public static bool Shows(Pressable button, string picture) =>
         button.FindAll<Image>().Exists(image => image.Active && image.Sprite?.Path.EndsWith(picture, StringComparison.Ordinal) == true);
 
     public List<string> Texts(SceneObject within) => _game.Texts(within);
