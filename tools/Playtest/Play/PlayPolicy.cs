@@ -22,6 +22,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         "btnUseCash",
     ];
 
+    /// <summary>Windows that only ask whether to go ahead.</summary>
+    private static readonly HashSet<UIManager.eUIId> Questions = [UIManager.eUIId.shop_confirm, UIManager.eUIId.common_confirm];
+
     /// <summary>Windows that sell for real money: only ever closed.</summary>
     private static readonly HashSet<UIManager.eUIId> Tills = [UIManager.eUIId.recharge_main, UIManager.eUIId.recharge_gift];
 
@@ -54,12 +57,13 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
 
     private readonly Dictionary<string, double> _doorOpensAt = [];
 
-    /// <summary>The cash that taps in each window have spent.</summary>
+    /// <summary>The cash that each offer has taken, by window, button and caption.</summary>
     public Dictionary<string, int> CashSpent { get; } = [];
 
     private readonly Dictionary<UIBase, HashSet<Pressable>> _tappedIn = [];
     private readonly HashSet<string> _realMoney = [];
     private string _lastTap = "";
+    private string _lastOffer = "";
     private double _fullSince = double.NaN;
     private readonly Dictionary<int, double> _mergeLockedUntil = [];
     private int _lastMerge;
@@ -250,12 +254,15 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     {
         _lastTap = Key(window, button);
         trace?.WriteLine($"tap {_lastTap}");
+        if (window is null || !Questions.Contains(window.GetId()))
+            _lastOffer = _lastTap;
+
         int cash = hand.Cash;
         bool tapped = hand.Tap(button);
         if (hand.Cash < cash)
         {
-            string where = window?.GetId().ToString() ?? "main screen";
-            CashSpent[where] = CashSpent.GetValueOrDefault(where) + cash - hand.Cash;
+            // A question only confirms: the spending belongs to the offer that asked it.
+            CashSpent[_lastOffer] = CashSpent.GetValueOrDefault(_lastOffer) + cash - hand.Cash;
         }
 
         return tapped;
