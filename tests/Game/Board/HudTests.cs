@@ -24,7 +24,7 @@ public class HudTests
     [Fact]
     public void Exactly_the_price_buys_the_recommended_vehicle_and_the_balance_counts_down_to_zero_and_no_further()
     {
-        using var game = HeadlessGame.Start(Saves.WithCoins(0));
+        using var game = HeadlessGame.Start(Saves.Default.WithTrackLevel(30).WithCoins(0));
         var button = (Button)game.Widget("btnRecommendBuy");
         var balance = (Label)game.Widget("txtBalance");
         Assert.False(button.Clickable);

@@ -2,6 +2,8 @@ namespace OrbitHaulers.Game.Tests.Core;
 
 public class BootTests
 {
+    private const int VideoEvent = 16101;
+
     [Fact]
     public void Loading_the_first_scene_again_boots_anew_and_leaves_no_timer_behind()
     {
@@ -17,6 +19,27 @@ public class BootTests
         Assert.NotSame(first, DataManager.GetInstance());
         Assert.Equal(0, firings);
         Assert.InRange(game.EventsOf(90001)[^1].TrafficId, 59, 60);
+    }
+
+    [Fact]
+    public void After_several_reloads_a_video_pays_and_counts_once()
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        for (int reload = 0; reload < 3; reload++)
+        {
+            game.Runtime.Scenes.Load(LoadingScene.Name);
+            game.WaitForMainScene();
+        }
+
+        int grants = 0;
+        Assert.True(Controllers.ads.ShowVideo(Def.eAdsPointId.research, VideoEvent, () => grants++));
+        game.WatchVideo();
+        game.Run(seconds: 1);
+
+        Assert.Equal(1, grants);
+        Assert.Equal(1, game.User.GetTask((int)Def.eTaskId.watch_ads).GetCount());
+        Assert.Equal(1, Controllers.ads.GetDayCount((int)Def.eAdsPointId.research));
+        Assert.Equal([StatsActionType.Click, StatsActionType.Success], game.EventsOf(VideoEvent).Select(e => e.Action));
     }
 
     [Theory]

@@ -6,6 +6,13 @@ using System.Text;
 
 namespace OrbitHaulers.Game.Tests.Core;
 
+/// <summary>
+/// Tests that wait in real time for a connection, or listen to every connection of the process, run alone: beside a full
+/// machine's worth of stepped games their answers can be late, and their connections would be heard by the listener.
+/// </summary>
+[CollectionDefinition(nameof(RealConnections), DisableParallelization = true)]
+public sealed class RealConnections;
+
 /// <summary>A real HTTP server on a free local port, which gives every request the same answer.</summary>
 public sealed class LoopbackServer : IDisposable
 {

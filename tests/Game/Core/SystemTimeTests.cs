@@ -3,6 +3,7 @@ using System.Net;
 
 namespace OrbitHaulers.Game.Tests.Core;
 
+[Collection(nameof(RealConnections))]
 public sealed class SystemTimeTests : IDisposable
 {
     private const double SecondsUntilFirstCheck = 5.1;

@@ -2,6 +2,7 @@ using OrbitHaulers.Game.Tests.Core;
 
 namespace OrbitHaulers.Game.Tests.UI;
 
+[Collection(nameof(RealConnections))]
 public sealed class CheatTests
 {
     private const int Hero = 310101;

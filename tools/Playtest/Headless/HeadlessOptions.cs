@@ -20,10 +20,14 @@ public sealed record HeadlessOptions
     /// <summary>Makes the player earn each feature. Otherwise every feature's button shows, whatever the save.</summary>
     public bool AsShipped { get; init; }
 
+    /// <summary>Lets the tutorials run. Otherwise a new game begins with all of them behind it, and a save says where they stand.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Applied in order, each time the game reads one of the files.</summary>
     public IReadOnlyList<TableEdit> Tables { get; init; } = [];
 
-    internal IReadOnlyList<TableEdit> AllEdits => AsShipped ? Tables : [.. WithoutGuidance().Tables, .. Tables];
+    internal IReadOnlyList<TableEdit> AllEdits =>
+        [.. AsShipped ? [] : WithoutGuidance().Tables, .. Tutorials ? [] : WithoutTutorials().Tables, .. Tables];
 
     /// <summary><c>WithTable("config_system.json", json => json["offlineCommon"]["maxTime"] = 60)</c></summary>
     public HeadlessOptions WithTable(string fileName, Action<JsonValue> edit) => With(new TableEdit(fileName, text =>
@@ -42,6 +46,10 @@ public sealed record HeadlessOptions
         foreach (var (_, gate) in gates.AsObject())
             gate["functionBtn"] = "";
     });
+
+    private static HeadlessOptions WithoutTutorials() => new HeadlessOptions().WithTable(GameDataController.DefaultSaveName,
+        Enum.GetValues<Def.eGuideId>().Where(id => id != Def.eGuideId.none)
+            .Aggregate(Saves.Default, (save, id) => save.WithGuideStep(id, UIGuideBase.END_VALUE)).ApplyTo);
 
     private HeadlessOptions With(TableEdit edit) => this with { Tables = [.. Tables, edit] };
 }

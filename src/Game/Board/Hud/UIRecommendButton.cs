@@ -17,6 +17,8 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
 
     public TanGeChe.sTanGeCheAutomobileInfo GetInfo() => m_info;
 
+    public Widget GetButton() => _btnRecommendBuyAuto;
+
     public void MainLoop()
     {
         if (m_nLevel < 0)

@@ -88,7 +88,9 @@ public sealed partial class UIViewGuide
     private static bool CanPrestige(UIZengShouCounter? row) =>
         row is not null && MapManager.GetInstance().GetTrackById(row.m_nTrackId)?.GetIsCanPrestige(out _) == true;
 
-    private static TriggerTipsStepInfo? ActiveTipOf(ViewGuideScript view) => view.Tips.Find(tip => tip.GetActivated());
+    /// <summary>None while a tutorial shows: its finger is the one thing to follow.</summary>
+    private static TriggerTipsStepInfo? ActiveTipOf(ViewGuideScript view) =>
+        UIManager.Find<UIFreshGuideMain>()?.CheckIsGuideDoing() == true ? null : view.Tips.Find(tip => tip.GetActivated());
 
     private static District? FirstAffordableTrack()
     {

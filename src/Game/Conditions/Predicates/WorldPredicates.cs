@@ -71,10 +71,11 @@ internal static class WorldPredicates
     {
         foreach (var (id, planet) in Configures.planet)
         {
-            if (!SavedPlanet(id).GetLockState())
+            // Only a damaged save locks the first planet, which has none before it to pay with.
+            var previous = Models.GetInstance().GetUserInfo().GetBigMapWithIndex(id - 1);
+            if (!SavedPlanet(id).GetLockState() || previous is null)
                 continue;
 
-            var previous = SavedPlanet(id - 1);
             if (previous.GetTracks().Has(track => track.GetLockState()))
                 return false;
             if (previous.GetGold() >= planet.unlockCost)

@@ -2,7 +2,8 @@ namespace OrbitHaulers.Game.Core.Saving;
 
 /// <summary>
 /// Refuses a save that reads well but that the world cannot be built from. A refusal costs the player progress, so whatever is
-/// merely odd passes, and so do records that nothing looks at. An administrator of an unknown kind is dropped instead.
+/// merely odd passes, and so do records that nothing looks at. An administrator of an unknown kind is dropped instead, and so is
+/// a waiting saucer reward larger than any the saucer pays.
 /// </summary>
 public static class SaveCheck
 {
@@ -18,6 +19,15 @@ public static class SaveCheck
         Require(Configures.planet.GetValueOrDefault(planetId)?.trackId.Contains(trackId) == true,
             $"there is no track {trackId} on planet {planetId}");
         Require(level >= 0 && level <= Configures.userExp.Count + 1, $"there is no player level {level}");
+        DropUnpayableRewards(user.GetUFO());
+    }
+
+    // Delivering a reward of vehicles places one box for each, so a damaged amount would fill the memory with boxes.
+    private static void DropUnpayableRewards(UFOInfo ufo)
+    {
+        int most = Configures.ufo.Values.SelectMany(row => row.bonus).Max(bonus => (int?)bonus.num) ?? 0;
+        foreach (var reward in ufo.GetRewards().Where(reward => reward.count is < 1 || reward.count > most).ToList())
+            ufo.RemoveReward(reward);
     }
 
     // A record belongs to the planet of its place in the list, whatever id it holds.

@@ -23,6 +23,7 @@ public static class WindowCatalog
         Resident<UICommonReward>(12, eUIId.common_reward),
         Resident<UIRandomLevelUpMain>(13, eUIId.random_level_up_main),
         Resident<UIEffectMain>(14, eUIId.ui_effect_main),
+        Resident<UIFreshGuideMain>(15, eUIId.fresh_guide_main, hidden: false),
         Resident<UIGetFreeAutoMain>(16, eUIId.get_free_auto_main),
         Resident<UIDialogMain>(17, eUIId.dialog_main),
         Resident<UISettingsMain>(18, eUIId.settings_main),

@@ -36,8 +36,12 @@ public sealed partial class UIOfflineProfit : UIBase
         });
     }
 
+    /// <summary>Not during the first tutorial, which keeps the screen; the coins wait behind the HUD's offline button.</summary>
     public void OpenOfflineProfitMain()
     {
+        if (UIManager.Find<UIFreshGuideMain>()?.IsDoing(Def.eGuideId.first_in) == true)
+            return;
+
         _btnClose.Active = Track.GetTotalOfflineTime() < Configures.sys.offlineCommon_displayTime;
         if (UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.ui_effect_main))
             return;

@@ -24,6 +24,35 @@ public sealed class DamagedSaveTests
         Assert.Single(track.GetAutomobiles());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(-3)]
+    public void A_saucer_reward_beyond_what_the_saucer_pays_costs_only_that_reward(int count)
+    {
+        using var game = HeadlessGame.Start();
+        var saved = game.WriteSave(Saves.LateGame.EditUser(user => user["ufo"][UFODataKey.REWARD].AsArray().Add(new JsonObject
+        {
+            [UFORewardDataKey.ID] = 0,
+            [UFORewardDataKey.TYPE] = (int)UFOType.FreeAutomobile,
+            [UFORewardDataKey.COUNT] = count,
+            [UFORewardDataKey.PARAM] = 2,
+            [UFORewardDataKey.TRACK_ID] = 11,
+        })));
+        var user = ModelInfoBase.FromJson<Models>(saved).GetUserInfo();
+
+        SaveCheck.RequirePlayable(user);
+
+        Assert.Equal([UFOType.IncomeBuff], user.GetUFO().GetRewards().Select(reward => reward.type));
+    }
+
+    [Fact]
+    public void A_locked_first_planet_is_odd_but_playable()
+    {
+        using var game = StartDamaged(
+            Saves.LateGame.EditUser(user => user[UserInfoDataKey.PLANETS][0][PlanetInfoDataKey.LOCK] = true), bytes => bytes);
+        Assert.NotEqual(BackupCash, game.User.GetCash());
+    }
+
     [Fact]
     public void A_truncated_save_ends_in_the_backup() => Place.Sample(place =>
     {

@@ -1,0 +1,268 @@
+namespace OrbitHaulers.Game.Tutorials;
+
+/// <summary>
+/// The tutorial overlay: the guides, the mask with its spotlight, the finger and the legal click area. It is never shown or
+/// hidden as a window, so it never counts as an open pop-up.
+/// </summary>
+public sealed partial class UIFreshGuideMain : UIBase
+{
+    public const int FingerTap = 1;
+    public const int FingerDrag = 2;
+    public const int FingerArrow = 3;
+
+    /// <summary>Draws no darkening at all, while the mask still swallows presses.</summary>
+    private const float NoDarkening = 10000;
+
+    /// <summary>The seconds the hole takes to close onto its target.</summary>
+    public float m_fSpotLightRadiusChangeTime = 0.5f;
+
+    private UIGuideBase[] m_aryGuides = [];
+    private UIGuideBase? _curDoingGuide;
+    private float m_fScale = 1;
+    private Vector2 m_vecThingPos;
+    private float m_fSpotLightStartRadius;
+    private float m_fSpotLightEndRadius;
+    private float m_fRadius;
+    private float m_fSpotLightRadiusChangeSpeed;
+    private bool m_bSpotLightAnimating;
+    private bool m_bIsUI;
+    private Vector2 m_vecLegalUIClickAreaLeftTop;
+    private Vector2 m_vecLegalUIClickAreaRightBottom;
+    private SceneObject? m_Go;
+    private int m_nBigStep;
+
+    public T? GetGuide<T>() where T : UIGuideBase => m_aryGuides.OfType<T>().FirstOrDefault();
+
+    public UIFinger GetFinger() => _Finger;
+
+    public bool IsMaskActive() => _imgBgMask.Active;
+
+    /// <summary>The hole as it is drawn, in screen pixels.</summary>
+    public (Vector2 Center, float Radius) GetSpotlight() => (_imgBgMask.HoleCenter, _imgBgMask.HoleRadius);
+
+    public bool IsSpotlightAnimating() => m_bSpotLightAnimating;
+
+    public SceneObject? GetBoundObject() => m_Go.Exists() ? m_Go : null;
+
+    /// <summary>Whether that guide is showing. With two guides of one id, the first decides.</summary>
+    public bool IsDoing(Def.eGuideId eId)
+    {
+        foreach (var guide in m_aryGuides)
+        {
+            if (guide.m_eGuidId == eId)
+                return guide.IsDoing();
+        }
+
+        return false;
+    }
+
+    public bool CheckIsGuideDoing() => Array.Exists(m_aryGuides, static guide => guide.IsDoing());
+
+    /// <summary>A guide is held back by another that is doing, unless that one is not forced and it is.</summary>
+    public bool CheckIfOtherGuideDoing(UIGuideBase me)
+    {
+        foreach (var guide in m_aryGuides)
+        {
+            if (guide != me && guide.Exists() && guide.IsDoing() && (guide.m_bForce || !me.m_bForce))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Hands the overlay to a guide. The one before, if it is still doing, stops.</summary>
+    public void SetCurDoing(UIGuideBase guide)
+    {
+        if (_curDoingGuide is { } previous && previous != guide && previous.Exists() && previous.IsDoing())
+            previous.EndDoing();
+        _curDoingGuide = guide;
+    }
+
+    public void SetBgMaskEnable(bool bEnable)
+    {
+        _imgBgMask.Active = bEnable;
+        if (bEnable)
+            KeepHudBelow();
+    }
+
+    public void ClearSpotLightCircle() => UpdateSpotlightCircle(0, 0, 0);
+
+    public void HideBgMask() => UpdateSpotlightCircle(m_vecThingPos.X, m_vecThingPos.Y, NoDarkening * m_fScale);
+
+    /// <param name="fRadius">In window units when the spotlight is on a window element, else in screen pixels.</param>
+    public void UpdateSpotlightCircle(float posX, float posY, float fRadius)
+    {
+        _imgBgMask.HoleCenter = new Vector2(posX, posY);
+        _imgBgMask.HoleRadius = m_bIsUI ? fRadius / m_fScale : fRadius;
+    }
+
+    public void Test_UpdateSpotLightCircle(float fRadius) => UpdateSpotlightCircle(m_vecThingPos.X, m_vecThingPos.Y, fRadius);
+
+    /// <summary>
+    /// Opens the hole wide around a target and closes it onto the end radius, then shows the finger. Asked again for the same
+    /// element and step, it restarts nothing.
+    /// </summary>
+    /// <param name="nFingerStatus"><see cref="FingerTap"/> or <see cref="FingerArrow"/> at the target, or
+    /// <see cref="FingerDrag"/> between the two finger points.</param>
+    public void BeginSpotlightCircle(Vector2 pos, float fStartRadius, float fEndRadius, int nBigStep, SceneObject go,
+        int nFingerStatus, Vector2 vecFingerStartPos, Vector2 vecFingerEndPos)
+    {
+        m_vecThingPos = pos;
+        (m_fSpotLightStartRadius, m_fSpotLightEndRadius) = (fStartRadius, fEndRadius);
+        if (m_Go.Exists() && m_Go == go && m_nBigStep == nBigStep)
+            return;
+
+        SetAsLastSibling();
+        (m_Go, m_nBigStep) = (go, nBigStep);
+        BeginShrink(bIsUI: true);
+        if (nFingerStatus is FingerTap or FingerArrow)
+            ShowFinger(nFingerStatus, pos, vecFingerEndPos);
+        else if (nFingerStatus == FingerDrag)
+            ShowFinger(nFingerStatus, vecFingerStartPos, vecFingerEndPos);
+    }
+
+    /// <summary>Starts the shrink from the target and the radii that were stored on the overlay.</summary>
+    public void BeginSpotlightCircle(bool bIsUI) => BeginShrink(bIsUI);
+
+    public void SetSpotlightTarget(Vector2 pos, float fStartRadius, float fEndRadius)
+    {
+        m_vecThingPos = pos;
+        (m_fSpotLightStartRadius, m_fSpotLightEndRadius) = (fStartRadius, fEndRadius);
+    }
+
+    /// <summary>A spotlight midway between two points of the board, as wide as their distance times the scale.</summary>
+    public void ShowSpotLightBetweenTwoThings(Vector2 pos1, Vector2 pos2, float fScale, bool bIsUI)
+    {
+        var (s1, s2) = (Camera.WorldToScreen(pos1), Camera.WorldToScreen(pos2));
+        float distance = Vector2.Distance(s1, s2);
+        SetSpotlightTarget(Camera.WorldToScreen((pos1 + pos2) / 2), distance * fScale * 4, distance * fScale);
+        BeginShrink(bIsUI);
+    }
+
+    public void ShowSpotLightOnLot(Lot lot)
+    {
+        var center = lot.GetBoundCenter();
+        var target = Camera.WorldToScreen(center);
+        float radius = target.X - Camera.WorldToScreen(center - new Vector2(lot.GetBoundSize().X, 0)).X;
+        SetSpotlightTarget(target, radius * 4, radius);
+        BeginShrink(bIsUI: true);
+    }
+
+    /// <summary>Puts the finger in a mode without showing it: the end of the shrink, or the guide, does that.</summary>
+    public void ShowFinger(int nFingerStatus, Vector2 start, Vector2 end)
+    {
+        SetAsLastSibling();
+        SetLocalFingerVisible(false);
+        if (nFingerStatus is FingerTap or FingerArrow)
+        {
+            _Finger.SetType(nFingerStatus);
+            _Finger.BeginClick();
+            _Finger.SetPos(start);
+        }
+        else if (nFingerStatus == FingerDrag)
+        {
+            _Finger.BeginMoveBetweenTwoPoints(start, end);
+        }
+    }
+
+    public void SetFingerVisible(bool bVisible) => _Finger.SetVisible(bVisible, bReverse: false);
+
+    /// <summary>
+    /// Makes the element's rectangle, as it is drawn in whichever space it is in, the legal click area, and reports where it lies
+    /// and how large it is.
+    /// </summary>
+    public void CalculateUILegalClickArea(Widget go, ref Vector2 vecPos, ref Vector2 vecSize)
+    {
+        var rect = go.ScreenRect;
+        vecSize = rect.Size;
+        vecPos = m_vecThingPos = rect.Center;
+        SetLegalClickArea(new Vector2(rect.Left, rect.Top), new Vector2(rect.Right, rect.Bottom));
+    }
+
+    /// <param name="leftTop">In screen pixels with y up, so that top lies above bottom.</param>
+    public void SetLegalClickArea(Vector2 leftTop, Vector2 rightBottom) =>
+        (m_vecLegalUIClickAreaLeftTop, m_vecLegalUIClickAreaRightBottom) = (leftTop, rightBottom);
+
+    /// <summary>Borders count as inside.</summary>
+    public bool CheckIfMouseInLegalUIClickArea()
+    {
+        var point = Pointer.Position;
+        return point.X >= m_vecLegalUIClickAreaLeftTop.X && point.X <= m_vecLegalUIClickAreaRightBottom.X
+            && point.Y <= m_vecLegalUIClickAreaLeftTop.Y && point.Y >= m_vecLegalUIClickAreaRightBottom.Y;
+    }
+
+    /// <summary>Stops the spotlight and hides the mask and both fingers. The legal click area and the drawn hole stay.</summary>
+    public void ClearAll()
+    {
+        m_bSpotLightAnimating = false;
+        SetBgMaskEnable(false);
+        SetFingerVisible(false);
+        SetLocalFingerVisible(false);
+        (m_Go, m_nBigStep) = (null, 0);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        m_fScale = 1 / UIManager.Get<UIRoot>().Scale.X;
+        m_fSpotLightRadiusChangeSpeed = 1 / m_fSpotLightRadiusChangeTime;
+        UpdateSpotlightCircle(0, 0, NoDarkening);
+        SetFingerVisible(false);
+        m_aryGuides = [.. _groupGuide.FindAll<UIGuideBase>(includeInactive: true)];
+    }
+
+    protected override void Update()
+    {
+        if (_imgBgMask.Active)
+            KeepHudBelow();
+        if (m_bSpotLightAnimating)
+            AnimateSpotlight();
+    }
+
+    /// <summary>Only pop-ups may lie over the mask, so that nothing on the main screen can be pressed past the guide.</summary>
+    private void KeepHudBelow()
+    {
+        if (Parent is not { } parent)
+            return;
+
+        for (int i = parent.Children.Count - 1; i > SiblingIndex; i--)
+        {
+            if (parent.Children[i] is UIBase window && !UIManager.IsPopWindow(window.GetId()))
+            {
+                window.SiblingIndex = SiblingIndex;
+                i++;
+            }
+        }
+    }
+
+    private void BeginShrink(bool bIsUI)
+    {
+        ClearSpotLightCircle();
+        m_bIsUI = bIsUI;
+        m_bSpotLightAnimating = true;
+        m_fRadius = m_fSpotLightStartRadius;
+        m_fSpotLightRadiusChangeSpeed = (m_fSpotLightEndRadius - m_fSpotLightStartRadius) / m_fSpotLightRadiusChangeTime;
+    }
+
+    private void AnimateSpotlight()
+    {
+        // The hole waits closed while a window that needs the whole screen is up, and goes on when it has gone.
+        var manager = UIManager.GetInstance();
+        if (manager.IsWindowVisible(UIManager.eUIId.loading_main) || manager.IsWindowVisible(UIManager.eUIId.unlock_new_level)
+            || manager.IsWindowVisible(UIManager.eUIId.dialog_main))
+        {
+            ClearSpotLightCircle();
+            SetFingerVisible(false);
+            return;
+        }
+
+        SetFingerVisible(false);
+        m_fRadius += Time.DeltaTime * m_fSpotLightRadiusChangeSpeed;
+        UpdateSpotlightCircle(m_vecThingPos.X, m_vecThingPos.Y, m_fRadius);
+        if (m_fRadius > m_fSpotLightEndRadius)
+            return;
+
+        m_bSpotLightAnimating = false;
+        SetFingerVisible(true);
+    }
+}
