@@ -3,7 +3,7 @@ using OrbitHaulers.Playtest.Headless;
 namespace OrbitHaulers.Playtest.Play;
 
 /// <summary>The bot's hand on the headless game: every move goes through the pointer or a key, as a player's would.</summary>
-internal sealed class Hand(HeadlessGame game)
+internal sealed class Hand(HeadlessGame game, TextWriter? trace)
 {
     /// <summary>The cash counter at the top of the screen.</summary>
     public int Cash => game.Cash;
@@ -45,6 +45,16 @@ internal sealed class Hand(HeadlessGame game)
         game.Run(0.3);
     }
 
-    /// <summary>Does what the guide's finger shows, if one is up.</summary>
-    public bool FollowGuide() => false;
+    /// <summary>Does what the guide's finger shows, if one is up, or reads on in its dialogue.</summary>
+    public bool FollowGuide()
+    {
+        if (!game.FollowFinger())
+            return false;
+
+        trace?.WriteLine("follow the guide");
+        return true;
+    }
+
+    /// <summary>A guide is under way, or has darkened the screen: the player does what it shows and nothing else.</summary>
+    public bool GuideHolds => game.Overlay.CheckIsGuideDoing() || game.Overlay.IsMaskActive();
 }

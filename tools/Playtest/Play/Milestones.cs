@@ -39,6 +39,9 @@ internal sealed class Milestones(TextWriter output)
         game.Runtime.MakeCurrent();
         CheckAmounts(game);
 
+        if (game.Overlay.GetGuide<UIGuideFirstIn>()?.IsDone() == true)
+            Reach("first-play guide done", now);
+
         foreach (var (name, windows) in Features)
         {
             bool seen = name == "research"

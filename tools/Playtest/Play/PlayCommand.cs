@@ -41,7 +41,7 @@ internal static class PlayCommand
     {
         var progress = folder is null ? new PlayProgress() : PlayProgress.Load(Path.Combine(folder, ProgressFile));
         var clock = new SteppedClock { UtcNow = progress.Now ?? new DateTimeOffset(2030, 3, 4, 0, 0, 0, TimeSpan.Zero) + FirstVisitStart };
-        var options = new HeadlessOptions { Seed = seed, AsShipped = true, DataFolder = folder, Clock = clock };
+        var options = new HeadlessOptions { Seed = seed, AsShipped = true, Tutorials = true, DataFolder = folder, Clock = clock };
         var milestones = new Milestones(Console.Out);
         milestones.Restore(progress.Reached);
         var policy = new PlayPolicy(free, trace);
@@ -91,7 +91,7 @@ internal static class PlayCommand
     private static double Visit(HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes,
         TextWriter? trace)
     {
-        var hand = new Hand(game);
+        var hand = new Hand(game, trace);
         var start = game.Clock.UtcNow;
         double startMinutes = progress.Minutes, wait = 0, lastLook = -1;
         bool first = progress.Visits == 0;

@@ -87,6 +87,8 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
 
         if (hand.FollowGuide())
             return MoveKind.Productive;
+        if (hand.GuideHolds)
+            return MoveKind.None;
 
         foreach (var window in _tappedIn.Keys.Where(window => !window.IsVisible()).ToList())
             _tappedIn.Remove(window);
