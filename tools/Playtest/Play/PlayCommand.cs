@@ -37,11 +37,15 @@ internal static class PlayCommand
         return command;
     }
 
+    /// <summary>The game as a new player meets it: every feature earned, and the tutorials on.</summary>
+    internal static HeadlessOptions AsPlayed(int seed, string? folder, SteppedClock clock) =>
+        new() { Seed = seed, AsShipped = true, Tutorials = true, DataFolder = folder, Clock = clock };
+
     private static int Run(int days, int seed, bool free, string? folder, TextWriter? trace)
     {
         var progress = folder is null ? new PlayProgress() : PlayProgress.Load(Path.Combine(folder, ProgressFile));
         var clock = new SteppedClock { UtcNow = progress.Now ?? new DateTimeOffset(2030, 3, 4, 0, 0, 0, TimeSpan.Zero) + FirstVisitStart };
-        var options = new HeadlessOptions { Seed = seed, AsShipped = true, Tutorials = true, DataFolder = folder, Clock = clock };
+        var options = AsPlayed(seed, folder, clock);
         var milestones = new Milestones(Console.Out);
         milestones.Restore(progress.Reached);
         var policy = new PlayPolicy(free, trace);
@@ -88,7 +92,7 @@ internal static class PlayCommand
     }
 
     /// <summary>Plays one visit through; returns the seconds of game time it took.</summary>
-    private static double Visit(HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes,
+    internal static double Visit(HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes,
         TextWriter? trace)
     {
         var hand = new Hand(game, trace);
