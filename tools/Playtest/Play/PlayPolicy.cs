@@ -103,7 +103,12 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             _mergeLockedUntil[_lastMerge] = now + LockedMergeSeconds;
         _lastMerge = 0;
 
-        var tapped = _tappedIn.TryGetValue(window, out var set) ? set : _tappedIn[window] = [];
+        if (!_tappedIn.TryGetValue(window, out var tapped))
+        {
+            _tappedIn[window] = tapped = [];
+            trace?.WriteLine($"{window.GetId()} shows {string.Join(" | ", view.Texts(window).Where(text => text.Length > 0))}");
+        }
+
         var buttons = Tills.Contains(window.GetId()) ? [] : view.Buttons(window).FindAll(button =>
             !tapped.Contains(button) && !_realMoney.Contains(Key(window, button)));
 
