@@ -18,7 +18,7 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnUnlock", "btnUnlockPlanet", "btnEnterPlanet",
         "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate",
         "btnBeginAdventure", "btnOpen", "btnConfirm", "btnConfirmBuy", "btnYes", "btnUse", "btnCastHeroSkill", "btnCastSkill",
-        "btnUseSkill", "btnBuy", "btnPack*", "btnIsland", "btnEnter", "btnAdventure",
+        "btnUseSkill", "btnPack*", "btnBuy", "btnIsland", "btnEnter", "btnAdventure",
         "btnUseCash",
     ];
 
@@ -109,8 +109,10 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             trace?.WriteLine($"{window.GetId()} shows {string.Join(" | ", view.Texts(window).Where(text => text.Length > 0))}");
         }
 
+        // Cash goes first to what has not been bought yet; a repeat waits until the reserve is there.
         var buttons = Tills.Contains(window.GetId()) ? [] : view.Buttons(window).FindAll(button =>
-            !tapped.Contains(button) && !_realMoney.Contains(Key(window, button)));
+            !tapped.Contains(button) && !_realMoney.Contains(Key(window, button))
+            && (hand.Cash >= CashReserve || !CashSpent.ContainsKey(Key(window, button))));
 
         // Unnamed buttons are known by their caption and their icon, as a player knows them.
         // The newest open track is the one to play: on the planet in view, the road climbs up the map from left to right.
