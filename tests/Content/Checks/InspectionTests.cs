@@ -76,6 +76,14 @@ public sealed class InspectionTests : IDisposable
     public void An_effect_without_a_clip_is_reported() =>
         Assert.Contains("Audio/YinXiao/34", Assert.Single(Build(withoutSound: "34.wav")).Message);
 
+    [Theory]
+    [InlineData("Main/AutoShopIcon/auto_shop_icon_plane")]
+    [InlineData("Scene/ParkingLot/lot_boat_3")]
+    [InlineData("BigMap/BatCollectOffline/night_depot_2")]
+    [InlineData("AutomobileSprite/12/auto_1_30")]
+    public void A_picture_that_the_game_asks_for_is_reported_when_missing(string picture) =>
+        Assert.Contains(Build(withoutPicture: PictureInfo.PathPrefix + picture), fault => fault.Message.Contains(picture));
+
     private static void CopyBakedSounds(string assetFolder, string? except)
     {
         var clips = SourceFile.In(Path.Combine(BuildInfo.BakeFolder, "assets"), "*.wav");
@@ -93,7 +101,7 @@ public sealed class InspectionTests : IDisposable
         Assert.Contains(message, fault.Message);
     };
 
-    private IReadOnlyList<Fault> Build(string? withoutSound = null)
+    private IReadOnlyList<Fault> Build(string? withoutSound = null, string? withoutPicture = null)
     {
         var build = new ContentBuild(Content, _root, "tool");
         if (build.Run().Faults is [_, ..] faults)
@@ -101,7 +109,8 @@ public sealed class InspectionTests : IDisposable
 
         // The rules need only the pictures' names, which saves drawing them all again.
         string index = Path.Combine(BuildInfo.BakeFolder, "assets", PictureInfo.IndexFile);
-        File.Copy(index, Path.Combine(build.AssetFolder, PictureInfo.IndexFile), overwrite: true);
+        File.WriteAllLines(Path.Combine(build.AssetFolder, PictureInfo.IndexFile),
+            File.ReadLines(index).Where(row => row.Split('\t')[0] != withoutPicture));
         CopyBakedSounds(build.AssetFolder, withoutSound);
         return new Inspection(Content, build.AssetFolder).RunIfChanged(_root);
     }
