@@ -16,10 +16,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     private static readonly string[] Takes =
     [
         "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnUnlock", "btnUnlockPlanet", "btnEnterPlanet",
-        "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate",
+        "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate", "BtnClickHero",
         "btnBeginAdventure", "btnOpen", "btnConfirm", "btnConfirmBuy", "btnYes", "btnUse", "btnCastHeroSkill", "btnCastSkill",
-        "btnUseSkill", "btnPack*", "btnBuy", "btnIsland", "btnEnter", "btnAdventure",
-        "btnUseCash",
+        "btnUseSkill", "btnPack*", "btnBuy", "btnIsland", "btnEnter", "btnAdventure", "btnUseCash",
     ];
 
     /// <summary>Windows that only ask whether to go ahead.</summary>
@@ -27,6 +26,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
 
     /// <summary>Windows that sell for real money: only ever closed.</summary>
     private static readonly HashSet<UIManager.eUIId> Tills = [UIManager.eUIId.recharge_main, UIManager.eUIId.recharge_gift];
+
+    /// <summary>"No hero on this track", in the hero window.</summary>
+    private const int NoHeroOnTrackText = 36855;
 
     /// <summary>Seconds before a merge that research holds back is tried again.</summary>
     private const double LockedMergeSeconds = 60;
@@ -50,6 +52,7 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     /// <summary>Cash kept back from speed-ups, for talents, chests and boosts.</summary>
     private const int CashReserve = 300;
 
+    /// <summary>Seconds that a window with nothing to tap is given before the back key leaves it.</summary>
     private const double BackAfterSeconds = 10;
 
     /// <summary>Seconds with a full board and no merge before the lowest vehicle is sold.</summary>
@@ -67,6 +70,7 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     private double _fullSince = double.NaN;
     private readonly Dictionary<int, double> _mergeLockedUntil = [];
     private int _lastMerge;
+    private readonly HashSet<UIBase> _vacant = [];
     private UIBase? _waitingOn;
     private double _waitingSince;
 
@@ -91,7 +95,10 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             return MoveKind.None;
 
         foreach (var window in _tappedIn.Keys.Where(window => !window.IsVisible()).ToList())
+        {
             _tappedIn.Remove(window);
+            _vacant.Remove(window);
+        }
 
         return view.Top is { } top ? InWindow(view, hand, top, now) : OnMainScreen(view, hand, now);
     }
@@ -106,6 +113,8 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         if (!_tappedIn.TryGetValue(window, out var tapped))
         {
             _tappedIn[window] = tapped = [];
+            if (view.Texts(window).Contains(Configures.GetInfo(NoHeroOnTrackText)))
+                _vacant.Add(window);
             trace?.WriteLine($"{window.GetId()} shows {string.Join(" | ", view.Texts(window).Where(text => text.Length > 0))}");
         }
 
@@ -114,7 +123,6 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             !tapped.Contains(button) && !_realMoney.Contains(Key(window, button))
             && (hand.Cash >= CashReserve || !CashSpent.ContainsKey(Key(window, button))));
 
-        // Unnamed buttons are known by their caption and their icon, as a player knows them.
         // The newest open track is the one to play: on the planet in view, the road climbs up the map from left to right.
         var islands = buttons.FindAll(button => button.Name == "btnIsland");
         if (islands.Where(island => hand.CanSee(island) && !PlayerView.Shows(island, "Icon/lock"))
@@ -126,13 +134,21 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         if (planets is [.., var newestPlanet])
             tapped.UnionWith(planets.FindAll(planet => planet != newestPlanet));
 
-        var take = Best(buttons.FindAll(button => !tapped.Contains(button)), Takes, button => button.Name != "btnUseCash" || hand.Cash >= CashReserve)
+        // A track keeps the hero it has: one is made active only where the window opened saying there was none.
+        if (!_vacant.Contains(window))
+            buttons.RemoveAll(button => button.Name == "btnActivate");
+
+        // Unnamed buttons are known by their caption and their icon, as a player knows them.
+        buttons.RemoveAll(tapped.Contains);
+        var take = Best(buttons, Takes, button => button.Name != "btnUseCash" || hand.Cash >= CashReserve)
             ?? buttons.Find(button => IsYes(PlayerView.Caption(button)))
             ?? buttons.Find(button => PlayerView.AsksCash(button) && hand.Cash >= CashReserve)
             ?? (free ? null : Best(buttons, Videos, _ => true) ?? buttons.Find(PlayerView.IsVideo));
         if (take is not null)
         {
             tapped.Add(take);
+            if (take.Name == "btnActivate")
+                _vacant.Remove(window);
             return Tap(hand, window, take) ? MoveKind.Productive : MoveKind.None;
         }
 
