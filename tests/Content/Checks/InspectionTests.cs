@@ -51,6 +51,22 @@ public sealed class InspectionTests : IDisposable
         Assert.Contains(Build(), fault => fault.Location == new Location(Source(file), 2) && fault.Message.Contains(message));
     }
 
+    [Fact]
+    public void A_translation_that_lacks_a_text_is_told_where_to_put_it()
+    {
+        Write("text/es/settings.json", """{ "10115": "Ajustes" }""");
+        Write("text/de/settings.json", "{}");
+        Write("text/en/z.json", """{ "777": "Only in English" }""");
+
+        var missing = Build().Where(fault => fault.Message.Contains("no translation")).ToList();
+
+        Assert.Equal(5, missing.Count(fault => fault.Location.File == Source("text/es/settings.json")));
+        Assert.DoesNotContain(missing, fault => fault.Location.File.Contains("/es/") && fault.Message.StartsWith("Text 10115"));
+        Assert.Equal(6, missing.Count(fault => fault.Location.File == Source("text/de/settings.json")));
+        Assert.All(["de", "es"], language => Assert.Contains(missing, fault =>
+            fault.Location.File == Source($"text/{language}/z.json") && fault.Message.Contains("\"Only in English\"")));
+    }
+
     [Theory]
     [InlineData("\"levelRnage\": [5, 30]", "is not a condition")]
     [InlineData("\"levelRange\": [5, 30], \"leftRoomNum\": 5", "cannot be evaluated")]
@@ -66,7 +82,7 @@ public sealed class InspectionTests : IDisposable
     public void A_pass_holds_only_until_something_changes()
     {
         Assert.Empty(Build());
-        Write("text/en/z.json", """{ "777": "" }""");
+        Write("text/de/z.json", """{ "777": "Hallo" }""");
 
         Assert.Single(Build());
         Assert.Single(Build());
