@@ -51,10 +51,10 @@ internal sealed class Milestones(TextWriter output)
                 Reach($"{name} met", now);
         }
 
-        var planets = Models.GetInstance().GetUserInfo();
+        var user = Models.GetInstance().GetUserInfo();
         int openPlanets = 0, openTracks = 0;
         TrackInfo? last = null;
-        for (int index = 1; planets.GetBigMapWithIndex(index) is { } planet; index++)
+        for (int index = 1; user.GetBigMapWithIndex(index) is { } planet; index++)
         {
             if (!planet.GetLockState())
                 openPlanets++;
