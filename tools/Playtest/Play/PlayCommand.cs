@@ -15,6 +15,7 @@ internal static class PlayCommand
     private const int VisitsADay = PlayProgress.VisitsADay;
     private static readonly TimeSpan VisitGap = TimeSpan.FromHours(3);
     private static readonly TimeSpan FirstVisitStart = TimeSpan.FromHours(9);
+    private static readonly DateTimeOffset FirstDay = new(2030, 3, 4, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>The bot looks again after this long when it found nothing to do.</summary>
     private const double GlanceSeconds = 0.25;
@@ -44,7 +45,7 @@ internal static class PlayCommand
     private static int Run(int days, int seed, bool free, string? folder, TextWriter? trace)
     {
         var progress = folder is null ? new PlayProgress() : PlayProgress.Load(Path.Combine(folder, ProgressFile));
-        var clock = new SteppedClock { UtcNow = progress.Now ?? new DateTimeOffset(2030, 3, 4, 0, 0, 0, TimeSpan.Zero) + FirstVisitStart };
+        var clock = new SteppedClock { UtcNow = progress.Now ?? StartOf(0) };
         var options = AsPlayed(seed, folder, clock);
         var milestones = new Milestones(Console.Out);
         milestones.Restore(progress.Reached);
@@ -53,21 +54,25 @@ internal static class PlayCommand
         double playedThisRun = 0;
         string label = string.Create(CultureInfo.InvariantCulture, $"seed {seed}{(free ? ", free" : "")}");
 
+        bool playedFirstVisit = progress.Visits == 0;
         var game = new HeadlessGame(options);
         try
         {
             int lastVisit = days * VisitsADay;
-            for (; progress.Visits < lastVisit; progress.Visits++)
+            while (progress.Visits < lastVisit)
             {
-                if (progress.Visits > 0)
-                    clock.Advance(VisitGap * (progress.Visits % VisitsADay == 0 ? 24 - 3 * (VisitsADay - 1) : 1));
+                var closed = StartOf(progress.Visits) - clock.UtcNow;
+                if (closed > TimeSpan.Zero)
+                    clock.Advance(closed);
 
                 game.Launch();
                 double minutes = progress.Visits == 0 ? FirstVisitMinutes : VisitMinutes;
                 playedThisRun += Visit(game, policy, milestones, progress, minutes, trace);
                 if (progress.Visits % VisitsADay == VisitsADay - 1)
                     Console.WriteLine($"day {progress.Day} ends: {Milestones.Standing()}");
+
                 game.Quit();
+                progress.Visits++;
                 progress.Now = clock.UtcNow;
                 progress.Reached = [.. milestones.Reached.Keys];
                 if (folder is not null)
@@ -87,9 +92,13 @@ internal static class PlayCommand
         double speed = playedThisRun / watch.Elapsed.TotalSeconds;
         Console.WriteLine($"cash spent: {string.Join(", ", policy.CashSpent.Select(pair => $"{pair.Key} {pair.Value}"))}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"play: {label}: {days} days, {progress.Minutes:F0} minutes played, {speed:F0} x real time; longest wait of the first visit {milestones.LongestFirstWait:F0} s; {milestones.Summary()}"));
+            $"play: {label}: {days} days, {progress.Minutes:F0} minutes played, {speed:F0} x real time; {(playedFirstVisit ? $"longest wait of the first visit {milestones.LongestFirstWait:F0} s; " : "")}{milestones.Summary()}"));
         return speed >= 100 ? 0 : 1;
     }
+
+    /// <summary>When a visit begins: five a day from nine in the morning, three hours apart.</summary>
+    private static DateTimeOffset StartOf(int visit) =>
+        FirstDay + TimeSpan.FromDays(visit / VisitsADay) + FirstVisitStart + VisitGap * (visit % VisitsADay);
 
     /// <summary>Plays one visit through; returns the seconds of game time it took.</summary>
     internal static double Visit(HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes,
