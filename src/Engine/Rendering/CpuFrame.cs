@@ -7,19 +7,21 @@ public sealed class CpuFrame : IDisposable
 {
     private readonly Painter _painter = new();
     private readonly SKBitmap _bitmap;
-    private readonly SKCanvas _canvas;
+    private readonly SKSurface _surface;
 
     public CpuFrame(int width, int height)
     {
         _bitmap = new SKBitmap(new SKImageInfo(width, height));
-        _canvas = new SKCanvas(_bitmap);
+        // A surface, unlike a bare canvas, lets the painter reach the pixels, as it does in the window.
+        _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
     }
 
     /// <summary>Draws one frame over black.</summary>
     public void Render(Action<Painter> draw)
     {
-        _canvas.Clear(SKColors.Black);
-        _painter.Begin(_canvas, SKRect.Create(_bitmap.Width, _bitmap.Height));
+        var canvas = _surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        _painter.Begin(canvas, SKRect.Create(_bitmap.Width, _bitmap.Height));
         try
         {
             draw(_painter);
@@ -47,7 +49,7 @@ public sealed class CpuFrame : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
-        _canvas.Dispose();
+        _surface.Dispose();
         _bitmap.Dispose();
     }
 }

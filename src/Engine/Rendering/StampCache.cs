@@ -69,9 +69,24 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
             return null;
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         stamp.Draw(surface.Canvas);
-        var image = surface.Snapshot();
+        using var pixels = surface.PeekPixels();
+        // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
+        var image = IsOpaque(pixels)
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
         _bytes += image.Info.BytesSize;
         return image;
+    }
+
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        foreach (uint pixel in pixels.GetPixelSpan<uint>())
+        {
+            if (pixel >> 24 != byte.MaxValue)
+                return false;
+        }
+
+        return true;
     }
 
     private void DropOlderHalf()
