@@ -156,6 +156,8 @@ public sealed class PainterTests : IDisposable
             painter.DrawSprite(_pictures["flag"], Square with { X = 300 + time * 50 }, Red.WithAlpha(time), Shading.Grey);
             painter.PopClip();
             painter.FillOutsideCircle(Square, Screen.Center, 100 + time, Blue);
+            painter.Transform = Matrix3x2.CreateRotation(time, Screen.Center);
+            painter.DrawSprite(_pictures["flag"], Square, Color.White);
             painter.Transform = Matrix3x2.CreateScale(0.9f - time / 4);
             painter.PushClip(Square, radius: 20);
             painter.DrawSprite(_pictures["plate"], Square, Color.White);
