@@ -8,20 +8,21 @@ public sealed class CpuFrame : IDisposable
     private readonly Painter _painter = new();
     private readonly SKBitmap _bitmap;
     private readonly SKSurface _surface;
+    private readonly SKCanvas _canvas;
 
     public CpuFrame(int width, int height)
     {
         _bitmap = new SKBitmap(new SKImageInfo(width, height));
         // A surface, unlike a bare canvas, lets the painter reach the pixels, as it does in the window.
         _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
+        _canvas = _surface.Canvas;
     }
 
     /// <summary>Draws one frame over black.</summary>
     public void Render(Action<Painter> draw)
     {
-        var canvas = _surface.Canvas;
-        canvas.Clear(SKColors.Black);
-        _painter.Begin(canvas, SKRect.Create(_bitmap.Width, _bitmap.Height));
+        _canvas.Clear(SKColors.Black);
+        _painter.Begin(_canvas, SKRect.Create(_bitmap.Width, _bitmap.Height));
         try
         {
             draw(_painter);

@@ -27,6 +27,7 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
     private const int InitialCapacity = 256;
 
     private readonly Dictionary<TStamp, Entry> _entries = new(InitialCapacity);
+    private readonly SKPixmap _pixels = new();
     private HashSet<object> _shown = new(InitialCapacity);
     private HashSet<object> _shownBefore = new(InitialCapacity);
     private long _frame = 1;
@@ -60,7 +61,11 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
         _frame++;
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        DropUnusedSince(long.MaxValue);
+        _pixels.Dispose();
+    }
 
     private SKImage? Render(in TStamp stamp)
     {
@@ -69,10 +74,9 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
             return null;
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         stamp.Draw(surface.Canvas);
-        using var pixels = surface.PeekPixels();
         // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
-        var image = IsOpaque(pixels)
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+        var image = surface.PeekPixels(_pixels) && IsOpaque(_pixels)
+            ? SKImage.FromPixelCopy(_pixels.Info.WithAlphaType(SKAlphaType.Opaque), _pixels.GetPixels(), _pixels.RowBytes)
             : surface.Snapshot();
         _bytes += image.Info.BytesSize;
         return image;
