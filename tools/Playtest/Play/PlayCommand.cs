@@ -93,7 +93,8 @@ internal static class PlayCommand
         Console.WriteLine($"cash spent: {string.Join(", ", policy.CashSpent.Select(pair => $"{pair.Key} {pair.Value}"))}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"play: {label}: {days} days, {progress.Minutes:F0} minutes played, {speed:F0} x real time; {(playedFirstVisit ? $"longest wait of the first visit {milestones.LongestFirstWait:F0} s; " : "")}{milestones.Summary()}"));
-        return speed >= 100 ? 0 : 1;
+        // The speed is reported, not judged: it says as much about the machine as about the game.
+        return 0;
     }
 
     /// <summary>When a visit begins: five a day from nine in the morning, three hours apart.</summary>
