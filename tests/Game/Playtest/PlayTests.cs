@@ -1,0 +1,32 @@
+using OrbitHaulers.Playtest.Play;
+
+namespace OrbitHaulers.Game.Tests.Playtest;
+
+public class PlayTests
+{
+    [Fact]
+    public void The_bot_gets_through_the_first_play_guide_in_four_minutes_without_a_long_wait()
+    {
+        using var game = HeadlessGame.Start(PlayCommand.AsPlayed(seed: 3, folder: null, new SteppedClock()));
+        var milestones = new Milestones(TextWriter.Null);
+        PlayCommand.Visit(game, new PlayPolicy(free: true, trace: null), milestones, new PlayProgress(), minutes: 4, trace: null);
+
+        Assert.Contains("first-play guide done", milestones.Reached.Keys);
+        Assert.InRange(milestones.LongestFirstWait, 0, 60);
+        Assert.Contains(game.VehicleLevels, level => level >= 5);
+    }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    [InlineData(-1.0)]
+    public void A_play_stops_on_coins_that_are_not_a_number_infinite_or_negative(double coins)
+    {
+        using var game = HeadlessGame.Start();
+        game.User.GetBigMapWithIndex(1)!.SetGold(coins);
+        var milestones = new Milestones(TextWriter.Null);
+
+        var fault = Assert.Throws<PlaytestException>(() => milestones.Observe(game, new PlayerView(game), new PlayTime(1, 0)));
+        Assert.Contains("coins of planet", fault.Message);
+    }
+}
