@@ -2,10 +2,12 @@ using System.CommandLine;
 using OrbitHaulers.Playtest;
 using OrbitHaulers.Playtest.Bench;
 using OrbitHaulers.Playtest.Gallery;
+using OrbitHaulers.Playtest.Monkey;
 
 return new RootCommand("Plays Orbit Haulers without a window.")
 {
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
     SaveCommand.Create(),
 }.Parse(args).Invoke();
