@@ -41,6 +41,7 @@ internal static class MonkeyCommand
             // One line for the result; the whole of it for whoever mends it.
             Console.Error.WriteLine(error);
             fault = error.Message.ReplaceLineEndings(" ");
+            monkey.SavePicture(Path.Join(root, "fault.png"));
         }
 
         var played = monkey.Played;
@@ -50,7 +51,7 @@ internal static class MonkeyCommand
         if (fault is not null)
         {
             Console.WriteLine($"monkey: FAILED with --seed {seed} at step {monkey.Steps} ({monkey.Stretch}, after {monkey.LastAction}): "
-                + $"{fault} Saves kept in {root}. {figures}");
+                + $"{fault} Saves and a picture kept in {root}. {figures}");
             return 1;
         }
 

@@ -13,6 +13,7 @@ internal sealed partial class MonkeyRun
     private (int Weight, string Name, Action<MonkeyRun> Act)[] Actions =>
     [
         (30, "a tap on a button", run => run.TapButton()),
+        (8, "what a tutorial shows", run => run.FollowGuide()),
         (16, "a tap anywhere", run => run.Tap(run.AnyPoint())),
         (14, "a tap on a lot", run => run.Tap(run.AnyBoardPoint())),
         (16, "a drag on the board", run => run.Drag(run.AnyBoardPoint(), run.AnyBoardPoint())),

@@ -71,12 +71,30 @@ internal sealed partial class MonkeyRun
         if (!BoardIsReachable())
         {
             var open = _game.Visible<UIBase>().Where(window => window.IsVisible()).Select(window => window.Name);
-            throw new PlaytestException($"The board cannot be reached again from: {string.Join(", ", open)}.");
+            var hit = Pointer.HitTest(_game.Lot(0));
+            var guides = _game.Overlay.FindAll<UIGuideBase>().Where(guide => guide.IsDoing())
+                .Select(guide => $"{guide.m_eGuidId} at step {guide.GetBigStep()}");
+            throw new PlaytestException($"The board cannot be reached again from: {string.Join(", ", open)}. "
+                + $"The pointer meets {hit?.FindAbove<UIBase>()?.Name}/{hit}; the tutorials doing: {string.Join(", ", guides)}.");
         }
     }
 
-    private bool BoardIsReachable() => !_game.Runtime.Scenes.IsLoading
-        && Enumerable.Range(0, 4).Any(lot => Pointer.HitTest(_game.Lot(lot)) is null);
+    /// <summary>A lot takes the pointer, or a tutorial holds it and shows the player what to do.</summary>
+    private bool BoardIsReachable()
+    {
+        if (_game.Runtime.Scenes.IsLoading)
+            return false;
+
+        var hits = Enumerable.Range(0, 4).Select(lot => Pointer.HitTest(_game.Lot(lot))).ToList();
+        return hits.Contains(null) || (hits.TrueForAll(hit => hit!.IsWithin(_game.Overlay)) && GuideShowsTheWay());
+    }
+
+    private bool GuideShowsTheWay()
+    {
+        var finger = _game.Overlay.GetFinger();
+        return finger.IsHandShown() || finger.IsArrowShown()
+            || UIManager.GetInstance().FindUI(UIManager.eUIId.dialog_main) is { } dialogue && dialogue.IsVisible();
+    }
 
     private bool FollowGuide()
     {
@@ -86,12 +104,14 @@ internal sealed partial class MonkeyRun
         return followed;
     }
 
-    /// <summary>A close button first, then whatever else the topmost window offers.</summary>
+    /// <summary>A close button first, or else any button in reach, since some windows close only by taking what they offer.</summary>
     private bool TapWayOut()
     {
         var reachable = _game.Visible<Pressable>().FindAll(button => button.AcceptsPress && _game.CanReach(button));
-        if ((reachable.FindLast(button => button is CloseButton) ?? reachable.LastOrDefault()) is not { } way)
+        if (reachable.Count == 0)
             return false;
+
+        var way = reachable.FindLast(button => button is CloseButton) ?? reachable[_random.Next(reachable.Count)];
 
         Tap(way.ScreenRect.Center);
         Run(SettleFrames / 3);
@@ -119,12 +139,16 @@ internal sealed partial class MonkeyRun
             throw new PlaytestException($"The game refused its save and kept it as {Path.GetFileName(refused)}.");
         if (Models.GetInstance().GetSaveFileId() != saved.Value.FileId)
             throw new PlaytestException("The game started over instead of loading its save.");
+        // Time away may bring boxes, but never takes a vehicle away or moves one.
         var board = BoardRecords(Models.GetInstance().GetJsonData());
-        if (board != saved.Value.Board)
-            throw new PlaytestException($"The board was saved as {saved.Value.Board} and loaded as {board}.");
+        if (!saved.Value.Board.IsSubsetOf(board))
+            throw new PlaytestException($"The board was saved as {Describe(saved.Value.Board)} and loaded as {Describe(board)}.");
     }
 
-    private (string FileId, string Board)? ReadSave()
+    private static string Describe(HashSet<(int Lot, int Id)> board) =>
+        $"[{string.Join(", ", board.Order().Select(vehicle => $"{vehicle.Id} on {vehicle.Lot}"))}]";
+
+    private (string FileId, HashSet<(int Lot, int Id)> Board)? ReadSave()
     {
         JsonValue save;
         try
@@ -140,16 +164,14 @@ internal sealed partial class MonkeyRun
     }
 
     /// <summary>The vehicles of the current track, as the save holds them.</summary>
-    private static string BoardRecords(JsonValue save)
+    private static HashSet<(int Lot, int Id)> BoardRecords(JsonValue save)
     {
         var user = save[ModelsDataKey.USER_INFO];
         int trackId = user[UserInfoDataKey.CUR_TRACK].AsInt();
         var track = user[UserInfoDataKey.PLANETS].AsArray().SelectMany(planet => planet[PlanetInfoDataKey.TRACK].AsArray())
             .First(track => track[TrackInfoDataKey.ID].AsInt() == trackId);
-        if (!track.TryGet(TrackInfoDataKey.AUTOMOBILE, out var vehicles))
-            return "[]";
-
-        var lots = vehicles.AsArray().Select(vehicle => (Lot: vehicle[AutomobileInfoDataKey.INDEX].AsInt(), Id: vehicle[AutomobileInfoDataKey.ID].AsInt()));
-        return $"[{string.Join(", ", lots.Order().Select(lot => $"{lot.Id} on {lot.Lot}"))}]";
+        return track.TryGet(TrackInfoDataKey.AUTOMOBILE, out var vehicles)
+            ? [.. vehicles.AsArray().Select(vehicle => (vehicle[AutomobileInfoDataKey.INDEX].AsInt(), vehicle[AutomobileInfoDataKey.ID].AsInt()))]
+            : [];
     }
 }

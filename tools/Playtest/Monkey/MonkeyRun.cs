@@ -72,6 +72,13 @@ internal sealed partial class MonkeyRun(int seed, string root)
         return game;
     }
 
+    /// <summary>What the screen showed when the run stopped, if a game was running.</summary>
+    public void SavePicture(string path)
+    {
+        if (_clock is not null)
+            _game.SavePicture(path);
+    }
+
     /// <summary>Time that passes while the game does not run.</summary>
     private void Away(TimeSpan time)
     {
