@@ -132,8 +132,16 @@ public static partial class Def
         hero = 301,
         free_auto = 401,
         ufo = 601,
+        watch_main_ads = 701,
+        prestige = 801,
+        track_unlock = 901,
+        merge = 1001,
+        drag_to_airline = 1101,
         merge_and_drag = 1501,
         energy_unlock = 1801,
+        energy_begin_unlock = 1802,
+        energy_complete_unlock = 1803,
+        admin = 1901,
     }
 
     public enum ePopoType

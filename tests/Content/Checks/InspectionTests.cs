@@ -51,6 +51,22 @@ public sealed class InspectionTests : IDisposable
         Assert.Contains(Build(), fault => fault.Location == new Location(Source(file), 2) && fault.Message.Contains(message));
     }
 
+    [Fact]
+    public void A_translation_that_lacks_a_text_is_told_where_to_put_it()
+    {
+        Write("text/es/settings.json", """{ "10115": "Ajustes" }""");
+        Write("text/de/settings.json", "{}");
+        Write("text/en/z.json", """{ "777": "Only in English" }""");
+
+        var missing = Build().Where(fault => fault.Message.Contains("no translation")).ToList();
+
+        Assert.Equal(5, missing.Count(fault => fault.Location.File == Source("text/es/settings.json")));
+        Assert.DoesNotContain(missing, fault => fault.Location.File.Contains("/es/") && fault.Message.StartsWith("Text 10115"));
+        Assert.Equal(6, missing.Count(fault => fault.Location.File == Source("text/de/settings.json")));
+        Assert.All(["de", "es"], language => Assert.Contains(missing, fault =>
+            fault.Location.File == Source($"text/{language}/z.json") && fault.Message.Contains("\"Only in English\"")));
+    }
+
     [Theory]
     [InlineData("\"levelRnage\": [5, 30]", "is not a condition")]
     [InlineData("\"levelRange\": [5, 30], \"leftRoomNum\": 5", "cannot be evaluated")]
@@ -66,7 +82,7 @@ public sealed class InspectionTests : IDisposable
     public void A_pass_holds_only_until_something_changes()
     {
         Assert.Empty(Build());
-        Write("text/en/z.json", """{ "777": "" }""");
+        Write("text/de/z.json", """{ "777": "Hallo" }""");
 
         Assert.Single(Build());
         Assert.Single(Build());
@@ -75,6 +91,14 @@ public sealed class InspectionTests : IDisposable
     [Fact]
     public void An_effect_without_a_clip_is_reported() =>
         Assert.Contains("Audio/YinXiao/34", Assert.Single(Build(withoutSound: "34.wav")).Message);
+
+    [Theory]
+    [InlineData("Main/AutoShopIcon/auto_shop_icon_plane")]
+    [InlineData("Scene/ParkingLot/lot_boat_3")]
+    [InlineData("BigMap/BatCollectOffline/night_depot_2")]
+    [InlineData("AutomobileSprite/12/auto_1_30")]
+    public void A_picture_that_the_game_asks_for_is_reported_when_missing(string picture) =>
+        Assert.Contains(Build(withoutPicture: PictureInfo.PathPrefix + picture), fault => fault.Message.Contains(picture));
 
     private static void CopyBakedSounds(string assetFolder, string? except)
     {
@@ -93,7 +117,7 @@ public sealed class InspectionTests : IDisposable
         Assert.Contains(message, fault.Message);
     };
 
-    private IReadOnlyList<Fault> Build(string? withoutSound = null)
+    private IReadOnlyList<Fault> Build(string? withoutSound = null, string? withoutPicture = null)
     {
         var build = new ContentBuild(Content, _root, "tool");
         if (build.Run().Faults is [_, ..] faults)
@@ -101,7 +125,8 @@ public sealed class InspectionTests : IDisposable
 
         // The rules need only the pictures' names, which saves drawing them all again.
         string index = Path.Combine(BuildInfo.BakeFolder, "assets", PictureInfo.IndexFile);
-        File.Copy(index, Path.Combine(build.AssetFolder, PictureInfo.IndexFile), overwrite: true);
+        File.WriteAllLines(Path.Combine(build.AssetFolder, PictureInfo.IndexFile),
+            File.ReadLines(index).Where(row => row.Split('\t')[0] != withoutPicture));
         CopyBakedSounds(build.AssetFolder, withoutSound);
         return new Inspection(Content, build.AssetFolder).RunIfChanged(_root);
     }

@@ -47,17 +47,27 @@ public sealed class ContentCheck(string contentFolder, string assetFolder, Fault
         return exists;
     }
 
-    /// <summary>A demand on the wording of a text, reported where that language defines it.</summary>
+    /// <summary>
+    /// A demand on the wording of a text, reported where that language defines it. A text that it lacks belongs in the file
+    /// of the same name as the English one that holds it.
+    /// </summary>
     public bool RequireOfText(bool condition, string language, int id, string message)
     {
         if (!condition)
         {
-            string folder = Path.Combine(contentFolder, TextJobs.Folder, language);
-            var places = SourceFile.In(folder, "*.json").Select(source => JsonSource.Locate(source.FullPath, $"{id}"));
-            faults.Add(places.FirstOrDefault(place => place.Line > 0, new Location(folder)), $"Text {id}: {message}");
+            var place = LocateText(language, id);
+            if (place.Line == 0 && LocateText(Configures.DefaultLanguage, id) is { Line: > 0 } original)
+                place = new Location(Path.Combine(TextFolder(language), Path.GetFileName(original.File)));
+            faults.Add(place, $"Text {id}: {message}");
         }
         return condition;
     }
+
+    private Location LocateText(string language, int id) => SourceFile.In(TextFolder(language), "*.json")
+        .Select(source => JsonSource.Locate(source.FullPath, $"{id}"))
+        .FirstOrDefault(place => place.Line > 0, new Location(TextFolder(language)));
+
+    private string TextFolder(string language) => Path.Combine(contentFolder, TextJobs.Folder, language);
 
     /// <summary>A table that has no source of its own is generated, so its faults are the curves'.</summary>
     internal void Report(string file, string? row, string message)

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace OrbitHaulers.Content.Checks;
 
-/// <summary>English is the original: no other language has further texts, or different placeholders.</summary>
+/// <summary>English is the original: every other language has exactly its texts, with the same placeholders.</summary>
 public sealed partial class TextRules : IContentRule
 {
     /// <summary>The game recognises this message by its wording.</summary>
@@ -18,10 +18,6 @@ public sealed partial class TextRules : IContentRule
             check.RequireOfText(table.languageDesc is not null, language, InfoCfg.LanguageNameId, "the language needs its name.");
             foreach (var (id, text) in texts)
             {
-                // A gap that the build has filled is judged once, in English.
-                if (texts != english && text == english.GetValueOrDefault(id))
-                    continue;
-
                 check.RequireOfText(text.Length > 0, language, id, "it is empty.");
                 check.RequireOfText(IsWellFormed(text), language, id, "its braces do not make placeholders.");
                 if (check.RequireOfText(english.ContainsKey(id), language, id, "English has no such text."))
@@ -30,6 +26,10 @@ public sealed partial class TextRules : IContentRule
                         "its placeholders differ from the English ones.");
                 }
             }
+
+            // The language's own name is demanded above.
+            foreach (int id in english.Keys.Where(id => id != InfoCfg.LanguageNameId && !texts.ContainsKey(id)))
+                check.RequireOfText(false, language, id, $"it has no translation of \"{english[id]}\".");
 
             if (texts.TryGetValue(RecognisedText, out string? wording))
             {

@@ -35,6 +35,8 @@ public sealed class WorldRules : IContentRule
         check.Picture($"Planet/planet_{planet.id}", "planet", planet.id);
         check.Picture($"BigMap/page_{planet.id}", "planet", planet.id);
         check.Picture($"TrackManage/TrackManage_{planet.id}", "planet", planet.id);
+        check.Picture(OfflineArt.NightSceneOf(planet.id), "planet", planet.id);
+        check.Picture(OfflineArt.MorningSceneOf(planet.id), "planet", planet.id);
         foreach (string picture in KelbSceneManager.PicturesOf(planet.id))
             check.Picture(picture, "planet", planet.id);
     }

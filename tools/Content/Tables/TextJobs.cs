@@ -2,33 +2,18 @@ using OrbitHaulers.Content.Baking;
 
 namespace OrbitHaulers.Content.Tables;
 
-/// <summary>One job for each language, which merges the files of its folder into one table. English fills the gaps.</summary>
+/// <summary>One job for each language, which merges the files of its folder into one table.</summary>
 public static class TextJobs
 {
     public const string Folder = "text";
 
-    public static IEnumerable<Job> Plan(string contentFolder, Faults faults)
-    {
-        var languages = SourceFile.In(Path.Combine(contentFolder, Folder), "*.json")
+    public static IEnumerable<Job> Plan(string contentFolder, Faults faults) =>
+        SourceFile.In(Path.Combine(contentFolder, Folder), "*.json")
             .GroupBy(source => source.Name.Split('/')[0])
-            .ToDictionary(language => language.Key, language => Merge(language, faults));
-        var english = languages.GetValueOrDefault(Configures.DefaultLanguage) ?? [];
-
-        return languages.Select(language => TableJobs.Encode(
-            new Location(Path.Combine(contentFolder, Folder, language.Key)),
-            $"{Configures.TextFolder}/{language.Key}.json",
-            FillGaps(language.Value, english)));
-    }
-
-    private static JsonObject FillGaps(JsonObject texts, JsonObject english)
-    {
-        foreach (var (id, text) in english)
-        {
-            if (!texts.Contains(id) && id != $"{InfoCfg.LanguageNameId}")
-                texts.Add(id, text);
-        }
-        return texts;
-    }
+            .Select(language => TableJobs.Encode(
+                new Location(Path.Combine(contentFolder, Folder, language.Key)),
+                $"{Configures.TextFolder}/{language.Key}.json",
+                Merge(language, faults)));
 
     private static JsonObject Merge(IEnumerable<SourceFile> sources, Faults faults)
     {

@@ -1,15 +1,29 @@
+using System.Runtime.CompilerServices;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class HeadlessGame
 {
+    /// <summary>Far more taps, frames and videos than any guide asks for.</summary>
+    private const int MaxFollowedActions = 20_000;
+
     public UIFreshGuideMain Overlay => Runtime.Scenes.Current.Get<UIManager>().FindUI(UIManager.eUIId.fresh_guide_main) as UIFreshGuideMain
         ?? throw new PlaytestException("There is no tutorial overlay.");
 
-    /// <summary>Does what the guide shows, once: reads on in a dialogue, or taps or drags where the finger does.</summary>
+    /// <summary>
+    /// Does what the guide shows, once: reads on in a dialogue, or taps or drags where the finger does, or sits through the ad
+    /// that this asked for.
+    /// </summary>
     /// <returns>Whether there was anything to do.</returns>
     public bool FollowFinger()
     {
         Runtime.MakeCurrent();
+        if (IsAdShowing)
+        {
+            WatchVideo();
+            return true;
+        }
+
         var dialogue = Runtime.Scenes.Current.Get<UIManager>().FindUI(UIManager.eUIId.dialog_main) as UIDialogMain;
         if (dialogue is not null && dialogue.IsVisible())
         {
@@ -31,17 +45,38 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Follows the finger until the guide is done, or has reached a step, and fails if it leaves the player with nothing to do.</summary>
-    public void FollowGuide(UIGuideBase guide, int untilStep = int.MaxValue, double patienceSeconds = 30)
+    public void FollowGuide(UIGuideBase guide, int untilStep = int.MaxValue, double patienceSeconds = 30) => Follow(
+        () => guide.IsDone() || guide.GetBigStep() >= untilStep, settle: false, patienceSeconds, $"{guide.GetType().Name}'s end");
+
+    /// <summary>
+    /// Follows the finger until the condition holds, and fails if the guides leave the player with nothing to do. After each
+    /// tap it lets a frame pass, for a guide that points anew only once it has seen what the tap opened.
+    /// </summary>
+    public void FollowUntil(Func<bool> done, double patienceSeconds = 30, [CallerArgumentExpression(nameof(done))] string what = "") =>
+        Follow(done, settle: true, patienceSeconds, what);
+
+    private void Follow(Func<bool> done, bool settle, double patienceSeconds, string what)
     {
         double idle = 0;
-        while (!guide.IsDone() && guide.GetBigStep() < untilStep)
+        for (int actions = 0; !done(); actions++)
         {
+            if (actions > MaxFollowedActions)
+                throw new PlaytestException($"The guides went round in circles on the way to {what}.");
+
             if (FollowFinger())
+            {
                 idle = 0;
+                if (settle)
+                    Step();
+            }
             else if ((idle += Runtime.FrameSeconds) > patienceSeconds)
-                throw new PlaytestException($"The guide waits at step {guide.GetBigStep()} with nothing to follow.");
+            {
+                throw new PlaytestException($"The guides showed nothing to follow on the way to {what}.");
+            }
             else
+            {
                 Step();
+            }
 
             CloseCelebrations();
         }

@@ -58,8 +58,8 @@ public sealed partial class UICPosButtonsContainer() : HudPart(UIManager.eUIId.c
     }
 
     public void UpdateAutoShopIcon() =>
-        _imgAutoShopIcon.Show("Main/AutoShopIcon/auto_shop_icon_" + KelbSceneManager.GetInstance()
-            .GetAutoSubOrderByPlanetId(CurPlanetId));
+        _imgAutoShopIcon.Show(KelbSceneManager.AutoShopIconPath(
+            KelbSceneManager.GetInstance().GetAutoSubOrderByPlanetId(CurPlanetId)));
 
     public void OnClickButton_OpenTanGeCheMain()
     {

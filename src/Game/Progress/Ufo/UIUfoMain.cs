@@ -67,7 +67,7 @@ public sealed partial class UIUfoMain : UIBase
     {
         _btnUseCash.Icon.Grey = IsCashShort;
         _btnUseCash.Clickable = !IsCashShort;
-        _btnWatchAds.Clickable = Controllers.ads.CheckEnable(Def.eAdsPointId.ufo, true);
+        _btnWatchAds.Clickable = Controllers.ads.CheckEnable(Def.eAdsPointId.ufo, true) || IsGuided();
     }
 
     protected override void Start()
@@ -77,7 +77,7 @@ public sealed partial class UIUfoMain : UIBase
         _btnWatchAds.Caption.Text = Configures.GetInfo(WatchText);
         _txtTapToExit.Text = Configures.GetInfo(CommonTexts.NoThanks);
         Record.RewardUpdateEvent += OnRewardUpdate;
-        UIManager.GetInstance().AddAdsStatusComponet(Def.eAdsPointId.ufo, _btnWatchAds, GetId());
+        UIManager.GetInstance().AddAdsStatusComponet(Def.eAdsPointId.ufo, _btnWatchAds, GetId(), readyAnyway: IsGuided);
     }
 
     protected override void Update()
@@ -92,6 +92,9 @@ public sealed partial class UIUfoMain : UIBase
         m_fTimeElapse = 0;
         UpdateButtonStatus();
     }
+
+    /// <summary>The UFO guide is pointing at the video button, and takes the reward for the player without one.</summary>
+    private static bool IsGuided() => UIManager.Find<UIFreshGuideMain>()?.IsDoing(Def.eGuideId.ufo) == true;
 
     private static Sprite? PictureOf(UFOType type) =>
         ResourceManager.GetInstance().GetSpriteByPathName($"Ufo/ufo_main_ui/gain_{(int)type}");

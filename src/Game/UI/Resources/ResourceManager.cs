@@ -92,8 +92,9 @@ public sealed partial class ResourceManager : SceneObject
     public Sprite? GetMainSceneAdminButtonColorBg(int nColor) =>
         Frequent(static (color, _, _) => $"Hero/admin_button/bg_color{color}", nColor);
 
-    public Sprite? GetLotSprite(string szAutoType, int nPlanetId) =>
-        GetSpriteByPathName($"Scene/ParkingLot/lot_{szAutoType}_{nPlanetId}");
+    public Sprite? GetLotSprite(string szAutoType, int nPlanetId) => GetSpriteByPathName(LotPath(szAutoType, nPlanetId));
+
+    public static string LotPath(string kind, int planetId) => $"Scene/ParkingLot/lot_{kind}_{planetId}";
 
     public Sprite? GetScienceIcon(int nLinkIndex) => GetSpriteByPathName(m_aryScienceIcon[nLinkIndex]);
 

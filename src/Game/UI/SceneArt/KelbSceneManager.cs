@@ -73,7 +73,14 @@ public sealed class KelbSceneManager : SceneObject
 
     public Sprite? GetLotSpr_RebirthVersion(int nPlanetId) => ResourceManager.LoadSpriteByPathName(LotPath(nPlanetId));
 
-    public static string[] PicturesOf(int planetId) => [ScenePath(planetId), RunwayPath(planetId), LotPath(planetId)];
+    /// <summary>Every picture that the planet's scene, its lots and its vehicle-shop button may ask for.</summary>
+    public static string[] PicturesOf(int planetId) =>
+    [
+        ScenePath(planetId), RunwayPath(planetId), LotPath(planetId), AutoShopIconPath(m_aryAutoSubOrder[planetId - 1]),
+        .. m_aryAutoOrder.Select(kind => ResourceManager.LotPath(kind, planetId)),
+    ];
+
+    public static string AutoShopIconPath(string kind) => "Main/AutoShopIcon/auto_shop_icon_" + kind;
 
     protected override void OnCreate()
     {

@@ -6,12 +6,13 @@ public sealed partial class UIManager
 
     /// <summary>From now on the button fades, says so and ignores taps whenever its point cannot show an ad.</summary>
     /// <param name="eWindowId">The button is refreshed only while this window is visible; with none, always.</param>
-    public void AddAdsStatusComponet(Def.eAdsPointId eAdsCfgId, KitButton btn, eUIId eWindowId)
+    /// <param name="readyAnyway">While it holds, the button looks ready whatever the ads say: its reward then comes without one.</param>
+    public void AddAdsStatusComponet(Def.eAdsPointId eAdsCfgId, KitButton btn, eUIId eWindowId, Func<bool>? readyAnyway = null)
     {
         if (!m_dicAdsStatusComponets.TryGetValue(btn, out var status))
             m_dicAdsStatusComponets[btn] = status = new AdsStatusComponet(btn);
 
-        (status.nAdsCfgId, status.eWindowId) = (eAdsCfgId, eWindowId);
+        (status.nAdsCfgId, status.eWindowId, status.ReadyAnyway) = (eAdsCfgId, eWindowId, readyAnyway);
         AdsStatusComponetLoop();
     }
 
@@ -23,7 +24,7 @@ public sealed partial class UIManager
             if (!button.Exists())
                 m_dicAdsStatusComponets.RemoveAt(i--);
             else if (status.eWindowId == eUIId.none || IsWindowVisible(status.eWindowId))
-                status.Show(Controllers.ads.CheckEnable(status.nAdsCfgId));
+                status.Show(Controllers.ads.CheckEnable(status.nAdsCfgId) || status.ReadyAnyway?.Invoke() == true);
         }
     }
 
@@ -49,6 +50,7 @@ public sealed partial class UIManager
 
         public Def.eAdsPointId nAdsCfgId { get; set; }
         public eUIId eWindowId { get; set; }
+        public Func<bool>? ReadyAnyway { get; set; }
 
         public void Show(bool available)
         {

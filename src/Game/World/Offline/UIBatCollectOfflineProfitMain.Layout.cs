@@ -8,6 +8,7 @@ public sealed partial class UIBatCollectOfflineProfitMain
         [.. Enumerable.Range(0, MostTracks).Select(_ => new UIBatCollectOfflineProfitCounter())];
 
     private Label _txtPlanetName = null!;
+    private Image _imgScene = null!;
     private Image _imgPileOfCoinsIcon = null!;
     private IconLabel _txtTotalGain = null!;
     private Tag _tagMultiple = null!;
@@ -23,7 +24,7 @@ public sealed partial class UIBatCollectOfflineProfitMain
 
     private Dialog BuildLayout(Action onClose) => new(out _txtPlanetName, onClose)
     {
-        new Image(OfflineArt.MorningScene).Sized(Dialog.InnerWidth, OfflineArt.SceneHeight).With(
+        (_imgScene = new Image()).Sized(Dialog.InnerWidth, OfflineArt.SceneHeight).With(
             _imgPileOfCoinsIcon = new Image().Sized(385, 280).Docked(Anchor.Top, y: 16),
             new Image(OfflineArt.TotalPlate).Sized(520, 100).Docked(Anchor.Bottom, y: 18).With(
                 _txtTotalGain = new IconLabel(null, TextStyles.Amount.In(Palette.Reward)),

@@ -28,6 +28,7 @@ public sealed partial class UIBatCollectOfflineProfitMain : Panel
         var resources = ResourceManager.GetInstance();
         var coin = resources.GetCoinSpriteByPlanetId_New(nPlanetId);
         var planet = MapManager.GetInstance().GetPlanetById(nPlanetId);
+        _imgScene.Show(OfflineArt.MorningSceneOf(nPlanetId));
         _imgPileOfCoinsIcon.Sprite = resources.GetPileOfCoinsSpriteByPlanetId(nPlanetId);
         _txtTotalGain.Icon.Sprite = coin;
         _txtTotalGain.Text = ZandrelMath.GetFormatMoney(dTotalGain);

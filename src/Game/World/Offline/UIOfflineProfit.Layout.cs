@@ -14,6 +14,7 @@ public sealed partial class UIOfflineProfit
     private Label _txtCashPromote = null!;
     private IconLabel _txtProfit = null!;
     private IconLabel _txtCashPrice = null!;
+    private Image _imgScene = null!;
     private Image _imgPileOfCoins = null!;
     private UIProgressBar _imgOfflineTimeProgressbar = null!;
     private HourRuler _groupNumTxt = null!;
@@ -41,7 +42,7 @@ public sealed partial class UIOfflineProfit
         return dialog;
     }
 
-    private Image BuildEarnings() => new Image(OfflineArt.NightScene)
+    private Image BuildEarnings() => _imgScene = new Image
     {
         (_imgPileOfCoins = new Image().Sized(385, 280).Docked(Anchor.Top, y: 8)),
         new Image(OfflineArt.TotalPlate)

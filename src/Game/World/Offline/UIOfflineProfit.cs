@@ -112,6 +112,7 @@ public sealed partial class UIOfflineProfit : UIBase
     {
         var resources = ResourceManager.GetInstance();
         int planetId = Track.GetBoundPlanet().GetId();
+        _imgScene.Show(OfflineArt.NightSceneOf(planetId));
         _imgPileOfCoins.Sprite = resources.GetPileOfCoinsSpriteByPlanetId(planetId);
         _txtProfit.Icon.Sprite = resources.GetCoinSpriteByPlanetId(planetId);
         _txtProfit.Text = "+ " + ZandrelMath.GetFormatMoney(Track.GetCurGainToCollect());

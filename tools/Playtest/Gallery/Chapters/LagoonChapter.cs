@@ -13,6 +13,28 @@ internal sealed class LagoonChapter : IGalleryChapter
 
         var late = lagoon.WithRunningVehicles(30, 23, 19, 16).WithVehicles(30, 29, 28, 26, 24, 22, 20, 17, 15);
         Shoot(photographer, "lagoon-late", late);
+        ShootShop(photographer, "lagoon-shop", Saves.OnTrack(FirstTrack));
+        ShootWelcomeBack(photographer, "lagoon-away", Saves.OnTrack(FirstTrack));
+    }
+
+    /// <summary>The coins that waited while the game was closed, in the planet's own scenery.</summary>
+    internal static void ShootWelcomeBack(Photographer photographer, string name, SaveRecipe planet)
+    {
+        using var game = HeadlessGame.Start(planet.WithRunningVehicles(8, 7).WithTrackLevel(8), photographer.Options);
+        game.Minimise(TimeSpan.FromMinutes(85));
+        game.Run(seconds: 6);
+        photographer.Take(game, name);
+    }
+
+    /// <summary>The showroom at a mid level, where the last vehicles on sale meet the locked ones.</summary>
+    internal static void ShootShop(Photographer photographer, string name, SaveRecipe planet)
+    {
+        using var game = HeadlessGame.Start(planet.WithCoins(2500).WithCash(1250).WithTrackLevel(10).WithResearchDone(),
+            photographer.Options);
+        var shop = UITanGeCheMain.GetInstance();
+        shop.OpenTanGeCheMain();
+        shop.SetScrollPosition(10);
+        photographer.Take(game, name);
     }
 
     private static void Shoot(Photographer photographer, string name, SaveRecipe save)

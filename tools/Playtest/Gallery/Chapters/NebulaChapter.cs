@@ -11,6 +11,8 @@ internal sealed class NebulaChapter : IGalleryChapter
         Take("nebula-early", Saves.OnTrack(FirstTrack).WithRunningVehicles(2, 3).WithVehicles(1, 4).WithBoxes(1));
         Take("nebula-late", Saves.OnTrack(FirstTrack).WithVehicles(30, 29, 28).WithRunningVehicles(30, 24, 18, 12)
             .WithVehicles(27, 26, 23, 21, 17, 15));
+        LagoonChapter.ShootShop(photographer, "nebula-shop", Saves.OnTrack(FirstTrack));
+        LagoonChapter.ShootWelcomeBack(photographer, "nebula-away", Saves.OnTrack(FirstTrack));
 
         void Take(string name, SaveRecipe save)
         {
