@@ -64,7 +64,8 @@ internal sealed partial class MonkeyRun
             if (BoardIsReachable())
                 return;
 
-            if (!FollowGuide() && !TapWayOut())
+            // Turn about, since a pop-up may cover what a tutorial's finger shows.
+            if (!(attempt % 2 == 0 && FollowGuide()) && !TapWayOut())
                 Run(SettleFrames);
         }
 
