@@ -96,6 +96,10 @@ public sealed class InspectionTests : IDisposable
     [InlineData("Main/AutoShopIcon/auto_shop_icon_plane")]
     [InlineData("Scene/ParkingLot/lot_boat_3")]
     [InlineData("BigMap/BatCollectOffline/night_depot_2")]
+    [InlineData("Box/box0_3")]
+    [InlineData("Icon/offline_2")]
+    [InlineData("Prestige/prestige_sub_bg_3")]
+    [InlineData("Ufo/ufo_main_ui/gain_2_2")]
     [InlineData("AutomobileSprite/12/auto_1_30")]
     public void A_picture_that_the_game_asks_for_is_reported_when_missing(string picture) =>
         Assert.Contains(Build(withoutPicture: PictureInfo.PathPrefix + picture), fault => fault.Message.Contains(picture));

@@ -114,6 +114,48 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void The_hole_radius_field_redraws_the_tutorials_hole_around_its_target()
+    {
+        var options = AsDeveloper() with { Tutorials = true };
+        using var game = HeadlessGame.Start(options);
+        var guide = game.Overlay.GetGuide<UIGuideFirstIn>()!;
+        game.FollowGuide(guide, untilStep: 1);
+        game.Run(seconds: 1);
+        var (center, _) = game.Overlay.GetSpotlight();
+
+        Cheat.GetInstance().OnClick_Open();
+        Enter(game, "inputGuideRadius", "250");
+        game.Tap("Redraw hole");
+
+        // The target's hole is in window units, which the mask turns into pixels.
+        var (redrawnCenter, radius) = game.Overlay.GetSpotlight();
+        Assert.Equal(center, redrawnCenter);
+        Assert.Equal(250 * UIManager.Get<UIRoot>().Scale.X, radius, precision: 2);
+    }
+
+    [Fact]
+    public void The_scene_browser_pages_through_the_backgrounds_and_stops_at_both_ends()
+    {
+        using var game = HeadlessGame.Start(Saves.Default, AsDeveloper());
+        game.Run(seconds: 1);
+        Cheat.GetInstance().OpenTestPanel(close => new TestSceneManager(close));
+        var browser = game.Visible<TestSceneManager>().Single();
+
+        game.Tap("Previous");
+        Assert.Equal(0, browser.GetIndex());
+        List<string> seen = [];
+        for (int i = 0; i < 5; i++)
+        {
+            seen.Add(game.Texts(game.Widget("txtSceneIndex")).Single());
+            game.Tap("Next");
+        }
+
+        Assert.Equal(["Scene 1 of 3", "Scene 2 of 3", "Scene 3 of 3", "Scene 3 of 3", "Scene 3 of 3"], seen);
+        game.Tap(browser.CloseButton);
+        Assert.Empty(game.Visible<TestSceneManager>());
+    }
+
+    [Fact]
     public void Clearing_the_data_quits_and_leaves_no_save_behind()
     {
         using var game = HeadlessGame.Start(Saves.WithCash(7), AsDeveloper());

@@ -39,6 +39,19 @@ public sealed class WorldRules : IContentRule
         check.Picture(OfflineArt.MorningSceneOf(planet.id), "planet", planet.id);
         foreach (string picture in KelbSceneManager.PicturesOf(planet.id))
             check.Picture(picture, "planet", planet.id);
+        foreach (string picture in CoinPicturesOf(planet.id))
+            check.Picture(picture, "planet", planet.id);
+    }
+
+    /// <summary>The pictures that bear the planet's own coin.</summary>
+    private static IEnumerable<string> CoinPicturesOf(int planetId)
+    {
+        yield return ResourceManager.OfflineIconPath(planetId);
+        yield return ResourceManager.PrestigeBackdropPath(planetId);
+        foreach (var box in Enum.GetValues<AddAutomobileSrcType>().Where(type => type < AddAutomobileSrcType.Count))
+            yield return ResourceManager.BoxPath((int)box, planetId);
+        foreach (var offer in Enum.GetValues<UFOType>())
+            yield return ResourceManager.UfoOfferPath(offer, planetId);
     }
 
     private static void CheckTrack(ContentCheck check, TrackCfg track)

@@ -36,7 +36,8 @@ public sealed class BoxManager : SceneObject
     /// <summary>Holds or releases the timer. Boxes that are already queued still land.</summary>
     public void SetDropEnabled(bool bEnabled) => m_bDropEnabled = bEnabled;
 
-    public Sprite? GetBoxSpr(AddAutomobileSrcType type) => ResourceManager.GetInstance().GetBoxSpr((int)type);
+    public Sprite? GetBoxSpr(AddAutomobileSrcType type) =>
+        ResourceManager.GetInstance().GetBoxSpr((int)type, CurTrack.GetBoundPlanet().GetId());
 
     public void ClearAllBox() => CurTrack.GetBoxesToDrop().Clear();
 

@@ -27,7 +27,7 @@ public sealed partial class UISideMain
         new Column(ButtonGap)
         {
             (_btnTask = new UISideButtonBase(Tone.Blue, "Icon/tasks", Configures.GetInfo(HudTexts.Tasks)).Guided("btnTask")),
-            (_btnOffline = new UISideButtonBase(Tone.Purple, "Icon/offline").Guided("btnOffline").Inactive()),
+            (_btnOffline = new UISideButtonBase(Tone.Purple).Guided("btnOffline").Inactive()),
         }.Wide(ColumnWidth).Docked(Anchor.TopRight, y: ColumnTop),
         (_groupCountingPanel = new Widget("BoostCountdown")
         {

@@ -76,6 +76,7 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
         Map.eventOnEnterTrack += _ =>
         {
             _imgCoinIconMain.Sprite = _imgCoinIconCounting.Sprite = CurCoinSprite;
+            _btnOffline.Icon.Show(ResourceManager.OfflineIconPath(CurPlanetId));
             UpdateOfflinePopoInfo();
         };
     }

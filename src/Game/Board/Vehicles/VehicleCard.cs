@@ -26,6 +26,8 @@ public sealed class VehicleCard : Card
     public void Show(AutomobileCfg vehicle)
     {
         _txtName.Text = vehicle.name;
+        DataManager.GetInstance().ParseInfoFromAutomobileId(vehicle.id, out int planetId, out _, out _);
+        _pbProfitShow.Icon.Sprite = ResourceManager.GetInstance().GetCoinSpriteByPlanetId(planetId);
         _pbProfitShow.Bar.SetPercent(vehicle.profitShow / FullRating);
         _pbSpeedShow.Bar.SetPercent(vehicle.speedShow / FullRating);
     }

@@ -97,7 +97,8 @@ public sealed partial class UIUfoMain : UIBase
     private static bool IsGuided() => UIManager.Find<UIFreshGuideMain>()?.IsDoing(Def.eGuideId.ufo) == true;
 
     private static Sprite? PictureOf(UFOType type) =>
-        ResourceManager.GetInstance().GetSpriteByPathName($"Ufo/ufo_main_ui/gain_{(int)type}");
+        ResourceManager.GetInstance()
+            .GetSpriteByPathName(ResourceManager.UfoOfferPath(type, MapManager.GetInstance().GetCurPlanet().GetId()));
 
     private static string Describe(UFOCfg offer) => offer.type switch
     {

@@ -104,6 +104,11 @@ public sealed partial class Cheat
 
     public void OnClickButton_TestTemp() => UIManager.Get<UIBigMapMain>().OpenBigMap();
 
+    /// <summary>Redraws the tutorial's hole around its target with the radius of the field, to try sizes by eye; 0 when it is not
+    /// a number.</summary>
+    public void OnInputValueChanged_GuideTest() =>
+        UIManager.Find<UIFreshGuideMain>()?.Test_UpdateSpotLightCircle((float)(Number(_inputGuideRadius) ?? 0));
+
     public void OnClick_Vibrate() => IntenseVibration.Instance.Vibrate(m_lVibrateAmount);
 
     public void OnSliderValueChange_VibrateAmount(float value)

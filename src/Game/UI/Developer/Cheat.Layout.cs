@@ -17,6 +17,7 @@ public sealed partial class Cheat
     private readonly TextField _inputTrackLevel = Field().Named("inputTrackLevel");
     private readonly TextField _inputPlayerLevel = Field().Named("inputPlayerLevel");
     private readonly TextField _inputPlayerExp = Field().Named("inputPlayerExp");
+    private readonly TextField _inputGuideRadius = Field().Named("inputGuideRadius");
     private readonly Label _txtUid = Note();
     private readonly Label _txtRecommendDetail = Note().Inactive();
     private readonly Label _txtOfflineDetail = Note();
@@ -78,6 +79,7 @@ public sealed partial class Cheat
         panel.AddLine(Note("Drop no boxes"), Switch(out _, OnDropValueChanged_DoNotDrop).Named("toggleDoNotDrop"),
             Note("Show the shop's reasoning"), Switch(out _, OnToggleValueChanged_ShowRecommendDetail).Named("toggleRecommendDetail"));
         panel.AddWide(_txtRecommendDetail);
+        panel.AddLine(Note("Tutorial hole radius"), _inputGuideRadius, Command("Redraw hole", OnInputValueChanged_GuideTest));
 
         panel.AddHeading("Visits and features");
         panel.AddLine(Command("UFO in", OnClickButton_BeginUfoWander), Command("UFO out", OnClickButton_EndUfoWander));
@@ -111,7 +113,8 @@ public sealed partial class Cheat
     private static KitButton DebugButton(string caption, Action onClick) =>
         new KitButton(ButtonStyle.Featured, onClick, caption) { Caption = { Style = TextStyles.Tag } }.Named(caption).Sized(196, 92);
 
-    private void OpenTestPanel(Func<Action, TestPanel> create)
+    /// <summary>Opens a test page over everything; its close button destroys it.</summary>
+    public void OpenTestPanel(Func<Action, TestPanel> create)
     {
         Widget? page = null;
         page = create(() => page!.Destroy()).Fill();

@@ -65,7 +65,12 @@ public sealed partial class ResourceManager : SceneObject
     public Sprite? GetAdventureCounterBgByQuality(int nQuality) =>
         Frequent(static (quality, _, _) => $"Adventure/AdventureCounterBg{quality}", nQuality);
 
-    public Sprite? GetBoxSpr(int nIndex) => Frequent(static (index, _, _) => $"Box/box{index}", nIndex);
+    public Sprite? GetBoxSpr(int nIndex, int nPlanetId) =>
+        Frequent(static (type, planet, _) => BoxPath(type, planet), nIndex, nPlanetId);
+
+    /// <summary>The box bought with coins shows the coin that paid for it; the others look alike everywhere.</summary>
+    public static string BoxPath(int type, int planetId) =>
+        type == (int)AddAutomobileSrcType.Factory_Common ? $"Box/box{type}_{planetId}" : $"Box/box{type}";
 
     public Sprite? GetBigMapTrackSpr(int nTrackId) => GetSpriteByPathName($"BigMap/BigMapBlock/BigMapBlock_{nTrackId}");
 
@@ -93,6 +98,15 @@ public sealed partial class ResourceManager : SceneObject
         Frequent(static (color, _, _) => $"Hero/admin_button/bg_color{color}", nColor);
 
     public Sprite? GetLotSprite(string szAutoType, int nPlanetId) => GetSpriteByPathName(LotPath(szAutoType, nPlanetId));
+
+    /// <summary>The bag of coins that waited offline, in the planet's own coin.</summary>
+    public static string OfflineIconPath(int planetId) => $"Icon/offline_{planetId}";
+
+    public static string PrestigeBackdropPath(int planetId) => $"Prestige/prestige_sub_bg_{planetId}";
+
+    /// <summary>The offers that pay in coins or raise their income show the planet's coin.</summary>
+    public static string UfoOfferPath(UFOType type, int planetId) =>
+        type is UFOType.IncomeBuff or UFOType.CoinAdd ? $"Ufo/ufo_main_ui/gain_{(int)type}_{planetId}" : $"Ufo/ufo_main_ui/gain_{(int)type}";
 
     public static string LotPath(string kind, int planetId) => $"Scene/ParkingLot/lot_{kind}_{planetId}";
 

@@ -32,6 +32,7 @@ public sealed partial class UIPrestige
     private IconLabel _keptCoins = null!;
     private IconLabel _keptCash = null!;
     private IconLabel _keptTalents = null!;
+    private IconLabel _lostOffline = null!;
     private IconLabel _cost = null!;
     private KitButton _btnDoPrestige = null!;
 
@@ -92,7 +93,7 @@ public sealed partial class UIPrestige
                 _lostLevel = Entry("Kit/arrow_up"),
                 Entry("Icon/capacity", VehiclesText),
                 Entry("Icon/research", ResearchText),
-                Entry("Icon/offline", OfflineCoinsText)),
+                _lostOffline = Entry(null, OfflineCoinsText)),
             Ledger(Tone.Green, KeepText,
                 _keptCoins = Entry(null),
                 _keptCash = Entry("Icon/cash"),

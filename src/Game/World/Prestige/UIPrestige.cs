@@ -17,7 +17,6 @@ public sealed partial class UIPrestige : UIBase
     /// <param name="nTrackId">0 for the current track.</param>
     public void OpenPrestigeMainUI(int nTrackId)
     {
-        _imgSubBg.Show("Prestige/prestige_sub_bg");
         SetVisible(true, false, false);
         m_nPrestigeTrackId = nTrackId == 0 ? MapManager.GetInstance().GetCurDistrict().GetId() : nTrackId;
         if (FindTrack() is { } track)
@@ -94,6 +93,8 @@ public sealed partial class UIPrestige : UIBase
         var planet = track.GetBoundPlanet();
 
         _cost.Icon.Sprite = _keptCoins.Icon.Sprite = resources.GetCoinSpriteByPlanetId(planet.GetId());
+        _imgSubBg.Show(ResourceManager.PrestigeBackdropPath(planet.GetId()));
+        _lostOffline.Icon.Show(ResourceManager.OfflineIconPath(planet.GetId()));
         _cost.Text = ZandrelMath.GetFormatMoney(DataManager.GetInstance().GetPrestigeCost(track.GetId(), prestiges + 1));
         _cost.Label.Color = _btnDoPrestige.Clickable ? Color.White : Palette.Alert;
         _lostLevel.Text = $"{Configures.GetInfo(LostLevelText)} {track.GetLevel()}";

@@ -35,5 +35,13 @@ internal sealed class CheatChapter : IGalleryChapter
             photographer.Take(game, picture);
             game.Tap(game.Visible<TestPanel>().Single().CloseButton);
         }
+
+        // Nothing in the game opens the scene browser; a developer opens it from code.
+        Cheat.GetInstance().OpenTestPanel(close => new TestSceneManager(close));
+        game.Run(seconds: 0.5);
+        photographer.Take(game, "test-scenes");
+        game.Tap("Next");
+        game.Run(seconds: 0.5);
+        photographer.Take(game, "test-scenes-next");
     }
 }

@@ -15,6 +15,28 @@ internal sealed class LagoonChapter : IGalleryChapter
         Shoot(photographer, "lagoon-late", late);
         ShootShop(photographer, "lagoon-shop", Saves.OnTrack(FirstTrack));
         ShootWelcomeBack(photographer, "lagoon-away", Saves.OnTrack(FirstTrack));
+        ShootPrestige(photographer, "lagoon-prestige", Saves.OnTrack(FirstTrack), FirstTrack);
+        ShootCoinOffer(photographer, "lagoon-ufo", Saves.OnTrack(FirstTrack));
+    }
+
+    /// <summary>The UFO's bag of coins, in the coin of the planet it visits.</summary>
+    internal static void ShootCoinOffer(Photographer photographer, string name, SaveRecipe planet)
+    {
+        var options = photographer.Options.WithTable("config_system.json",
+            system => system["ufoCommon"]["firstType"] = new JsonArray { (int)UFOType.CoinAdd });
+        using var game = HeadlessGame.Start(planet.WithRunningVehicles(9, 8).WithTrackLevel(12), options);
+        game.OpenUfoOffer();
+        photographer.Take(game, name);
+    }
+
+    /// <summary>The prestige stage, strewn with the planet's own coins.</summary>
+    internal static void ShootPrestige(Photographer photographer, string name, SaveRecipe planet, int trackId)
+    {
+        using var game = HeadlessGame.Start(planet.WithRunningVehicles(18, 17).WithResearchDone().WithCoins(2e14),
+            photographer.Options);
+        UIManager.Get<UIPrestige>().OpenPrestigeMainUI(trackId);
+        game.Run(seconds: 1);
+        photographer.Take(game, name);
     }
 
     /// <summary>The coins that waited while the game was closed, in the planet's own scenery.</summary>

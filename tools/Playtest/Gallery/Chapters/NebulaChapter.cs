@@ -13,6 +13,8 @@ internal sealed class NebulaChapter : IGalleryChapter
             .WithVehicles(27, 26, 23, 21, 17, 15));
         LagoonChapter.ShootShop(photographer, "nebula-shop", Saves.OnTrack(FirstTrack));
         LagoonChapter.ShootWelcomeBack(photographer, "nebula-away", Saves.OnTrack(FirstTrack));
+        LagoonChapter.ShootPrestige(photographer, "nebula-prestige", Saves.OnTrack(FirstTrack), FirstTrack);
+        LagoonChapter.ShootCoinOffer(photographer, "nebula-ufo", Saves.OnTrack(FirstTrack));
 
         void Take(string name, SaveRecipe save)
         {
