@@ -7,12 +7,15 @@ public sealed class CpuFrame : IDisposable
 {
     private readonly Painter _painter = new();
     private readonly SKBitmap _bitmap;
+    private readonly SKSurface _surface;
     private readonly SKCanvas _canvas;
 
     public CpuFrame(int width, int height)
     {
         _bitmap = new SKBitmap(new SKImageInfo(width, height));
-        _canvas = new SKCanvas(_bitmap);
+        // A surface, unlike a bare canvas, lets the painter reach the pixels, as it does in the window.
+        _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
+        _canvas = _surface.Canvas;
     }
 
     /// <summary>Draws one frame over black.</summary>
@@ -47,7 +50,7 @@ public sealed class CpuFrame : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
-        _canvas.Dispose();
+        _surface.Dispose();
         _bitmap.Dispose();
     }
 }

@@ -34,6 +34,7 @@ internal sealed class DecodedPicture : IDisposable
     /// edge into the border, which on the CPU costs a fraction of drawing the edge soft.
     /// </summary>
     public SKImage? Framed { get; private set; }
+    public SKPixmap? FramedPixels { get; private set; }
     public SKPixmap Pixels { get; }
     public int Bytes { get; private set; }
     public long LastUse { get; set; }
@@ -56,6 +57,7 @@ internal sealed class DecodedPicture : IDisposable
             canvas.DrawImage(Image, FrameWidth, FrameWidth, SKSamplingOptions.Default);
         bitmap.SetImmutable();
         Framed = SKImage.FromBitmap(bitmap);
+        FramedPixels = Framed.PeekPixels();
         Bytes += info.BytesSize;
         return info.BytesSize;
     }
@@ -64,6 +66,7 @@ internal sealed class DecodedPicture : IDisposable
     {
         Pixels.Dispose();
         Image.Dispose();
+        FramedPixels?.Dispose();
         Framed?.Dispose();
     }
 

@@ -16,6 +16,7 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
 
     private readonly StampCache<Stamp> _stamps = new(StampBudget);
     private readonly SKPaint _paint = new();
+    private readonly TurnedBlitter _turned = new();
 
     public void Draw(SKCanvas canvas, Sprite sprite, Placement placement, Vector2 size, SKColor tint, Shading shading)
     {
@@ -24,10 +25,15 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
             DrawFiltered(canvas, look, placement, size, tint.Alpha);
     }
 
-    public void EndFrame() => _stamps.EndFrame();
+    public void EndFrame()
+    {
+        _stamps.EndFrame();
+        _turned.EndFrame();
+    }
 
     public void Dispose()
     {
+        _turned.Dispose();
         _stamps.Dispose();
         _paint.Dispose();
     }
@@ -60,15 +66,24 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         Prepare(alpha, tints.Get(look.Tint, look.Shading));
         canvas.SetTransform(placement.ToDevice);
         if (sprite.IsSliced)
+        {
             DrawSlices(canvas, sprite, picture.Image, placement, size, sampling);
-        else if (picture.TouchesEdge && !placement.IsAxisAligned)
-            DrawContent(canvas, sprite.DecodeFramed(halfSize), DecodedPicture.FrameWidth, size, sampling);
+            return;
+        }
+
+        bool turned = !placement.IsAxisAligned;
+        // At full shading a tint is a plain product, which the blitter applies itself.
+        SKColor? blitTint = turned && mipmaps == SKMipmapMode.None && look.Shading == Shading.Full ? look.Tint : null;
+        if (picture.TouchesEdge && turned)
+            DrawContent(canvas, sprite.DecodeFramed(halfSize), DecodedPicture.FrameWidth, size, sampling, blitTint);
         else
-            DrawContent(canvas, picture, frame: 0, size, sampling);
+            DrawContent(canvas, picture, frame: 0, size, sampling, blitTint);
     }
 
     /// <param name="frame">Draws <see cref="DecodedPicture.Framed"/> instead of the picture, with this border.</param>
-    private void DrawContent(SKCanvas canvas, DecodedPicture picture, int frame, Vector2 size, SKSamplingOptions sampling)
+    /// <param name="blitTint">Lets the <see cref="TurnedBlitter"/> draw it, with this tint.</param>
+    private void DrawContent(
+        SKCanvas canvas, DecodedPicture picture, int frame, Vector2 size, SKSamplingOptions sampling, SKColor? blitTint)
     {
         var image = frame > 0 ? picture.Framed! : picture.Image;
         var content = picture.Content;
@@ -76,7 +91,9 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         content.Inflate(frame, frame);
         canvas.Scale(size.X / picture.Image.Width, size.Y / picture.Image.Height);
         canvas.Translate(-frame, -frame);
-        canvas.DrawImage(image, content, content, sampling, _paint);
+        var pixels = frame > 0 ? picture.FramedPixels! : picture.Pixels;
+        if (blitTint is not { } tint || !_turned.TryDraw(canvas, pixels, content, canvas.TotalMatrix, _paint.Color.Alpha, tint))
+            canvas.DrawImage(image, content, content, sampling, _paint);
     }
 
     private void DrawSlices(

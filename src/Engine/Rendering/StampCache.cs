@@ -27,6 +27,7 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
     private const int InitialCapacity = 256;
 
     private readonly Dictionary<TStamp, Entry> _entries = new(InitialCapacity);
+    private readonly SKPixmap _pixels = new();
     private HashSet<object> _shown = new(InitialCapacity);
     private HashSet<object> _shownBefore = new(InitialCapacity);
     private long _frame = 1;
@@ -60,7 +61,11 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
         _frame++;
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        DropUnusedSince(long.MaxValue);
+        _pixels.Dispose();
+    }
 
     private SKImage? Render(in TStamp stamp)
     {
@@ -69,9 +74,23 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
             return null;
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         stamp.Draw(surface.Canvas);
-        var image = surface.Snapshot();
+        // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
+        var image = surface.PeekPixels(_pixels) && IsOpaque(_pixels)
+            ? SKImage.FromPixelCopy(_pixels.Info.WithAlphaType(SKAlphaType.Opaque), _pixels.GetPixels(), _pixels.RowBytes)
+            : surface.Snapshot();
         _bytes += image.Info.BytesSize;
         return image;
+    }
+
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        foreach (uint pixel in pixels.GetPixelSpan<uint>())
+        {
+            if (pixel >> 24 != byte.MaxValue)
+                return false;
+        }
+
+        return true;
     }
 
     private void DropOlderHalf()

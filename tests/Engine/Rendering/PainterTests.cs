@@ -36,6 +36,42 @@ public sealed class PainterTests : IDisposable
         AssertColor(Color.Black, -redX * 100, -redY * 100);
     }
 
+    // A clip with round corners leaves turned pictures to Skia, which the quicker path on the CPU has to match.
+    [Theory]
+    [InlineData(17, 1, 1, false)]
+    [InlineData(-61, 0.5f, 1, false)]
+    [InlineData(133, 1, 0.6f, false)]
+    [InlineData(200, 1, 1, true)]
+    public void A_turned_sprite_looks_alike_on_either_path(float degrees, float tintGreen, float alpha, bool clipped)
+    {
+        var tint = new Color(1, tintGreen, 1).WithAlpha(alpha);
+        var clip = clipped ? Square with { Width = Square.Width / 2 } : Screen.Bounds;
+        using var reference = new CpuFrame(540, 960);
+        foreach (var (frame, radius) in new[] { (_frame, 0f), (reference, 0.01f) })
+        {
+            frame.Render(painter =>
+            {
+                painter.PushClip(clip, radius);
+                painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), Screen.Center + new Vector2(0.3f, 0.7f));
+                painter.DrawSprite(_pictures["flag"], Square, tint);
+                painter.PopClip();
+            });
+        }
+
+        float worst = 0, brightest = 0;
+        for (float y = Square.Bottom - 100; y < Square.Top + 100; y += 2)
+        {
+            for (float x = Square.Left - 100; x < Square.Right + 100; x += 2)
+            {
+                Color actual = _frame.PixelAt(new Vector2(x, y)), expected = reference.PixelAt(new Vector2(x, y));
+                worst = MathF.Max(worst, new Vector3(actual.R - expected.R, actual.G - expected.G, actual.B - expected.B).Length());
+                brightest = MathF.Max(brightest, actual.R + actual.B);
+            }
+        }
+        Assert.InRange(worst, 0, 4 / 255f);
+        Assert.InRange(brightest, alpha * 0.9f, 2);
+    }
+
     [Fact]
     public void Borders_keep_their_size_until_they_no_longer_fit()
     {
@@ -120,6 +156,8 @@ public sealed class PainterTests : IDisposable
             painter.DrawSprite(_pictures["flag"], Square with { X = 300 + time * 50 }, Red.WithAlpha(time), Shading.Grey);
             painter.PopClip();
             painter.FillOutsideCircle(Square, Screen.Center, 100 + time, Blue);
+            painter.Transform = Matrix3x2.CreateRotation(time, Screen.Center);
+            painter.DrawSprite(_pictures["flag"], Square, Color.White);
             painter.Transform = Matrix3x2.CreateScale(0.9f - time / 4);
             painter.PushClip(Square, radius: 20);
             painter.DrawSprite(_pictures["plate"], Square, Color.White);
