@@ -54,6 +54,9 @@ public static partial class Configures
     /// <summary>The device's language if the game speaks it, and otherwise English.</summary>
     public static string GetInfoLanguage() => info.ContainsKey(systemLanuage) ? systemLanuage : DefaultLanguage;
 
+    /// <summary>The ids asked for since the tables were loaded that the player's language lacks.</summary>
+    public static IReadOnlyCollection<int> MissingTexts => Tables.MissingTexts;
+
     /// <summary>The text in the player's language, with any arguments filled in. A missing one is empty.</summary>
     public static string GetInfo(int id, params object?[] args)
     {
