@@ -30,7 +30,6 @@ public sealed class UIGuideFreeAuto : UIGuideBase
         }
 
         SetIsDoing();
-        Overlay.SetBgMaskEnable(true);
         _uiCPos = UIManager.Find<UICPosButtonsContainer>();
         _uiTanGeChe = UIManager.Find<UITanGeCheMain>();
         if (m_nBigStep != 0 || _uiCPos is null || _uiTanGeChe is null)

@@ -36,7 +36,6 @@ public sealed class UIGuideUFO : UIGuideBase
         }
 
         SetIsDoing();
-        Overlay.SetBgMaskEnable(true);
         if (m_nBigStep != 0)
             return;
 

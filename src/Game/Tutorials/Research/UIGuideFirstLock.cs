@@ -33,7 +33,6 @@ public abstract class UIGuideFirstLock : UIGuideBase
         }
 
         SetIsDoing();
-        Overlay.SetBgMaskEnable(true);
         if (m_nBigStep != 0)
             return;
 
