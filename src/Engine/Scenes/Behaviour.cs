@@ -25,14 +25,18 @@ public abstract class Behaviour
         }
     } = true;
 
-    /// <summary>True from the call of <see cref="SceneObject.Destroy"/> on, although the hook runs at the end of the frame.</summary>
+    /// <summary>
+    /// True from the call of <see cref="SceneObject.Destroy"/> on, although the hook runs at the end of the frame.
+    /// </summary>
     public bool IsDestroyed { get; private set; }
 
     public bool HasStarted { get; private set; }
 
     protected internal Runtime Runtime { get; } = Runtime.Current;
 
-    /// <summary>Of the behaviours that are due to start together, lower orders go first; within an order, parents and elders do.</summary>
+    /// <summary>
+    /// Of the behaviours that are due to start together, lower orders go first; within an order, parents and elders do.
+    /// </summary>
     protected internal virtual int StartOrder => 0;
 
     internal abstract SceneObject Host { get; }

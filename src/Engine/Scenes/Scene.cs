@@ -11,7 +11,9 @@ public sealed class Scene
         Root.JoinScene();
     }
 
-    /// <summary>Raised once the scene's objects are destroyed: the moment to leave the events of things that outlive it.</summary>
+    /// <summary>
+    /// Raised once the scene's objects are destroyed: the moment to leave the events of things that outlive it.
+    /// </summary>
     public event Action? Unloaded;
 
     public static Scene Current => Runtime.Current.Scenes.Current;

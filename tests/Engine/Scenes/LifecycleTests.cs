@@ -33,7 +33,8 @@ public class LifecycleTests
     public void A_hidden_tree_can_be_started_at_once_except_what_is_switched_off_inside_it()
     {
         using var rig = new Rig();
-        var window = Scene.Current.Add(new Probe("window", _log) { new Probe("on", _log), new Probe("off", _log).Inactive() }.Inactive());
+        var window = Scene.Current.Add(
+            new Probe("window", _log) { new Probe("on", _log), new Probe("off", _log).Inactive() }.Inactive());
         window.StartNow();
         window.Active = true;
         rig.Step();
@@ -172,7 +173,8 @@ public class LifecycleTests
 
         protected override void OnDestroy() => log.Add($"{Name} destroy");
 
-        protected override void OnPause(bool paused) => log.Add($"{(paused ? "paused" : "unpaused")} at {Time.UtcNow.ToUnixTimeSeconds()}");
+        protected override void OnPause(bool paused) =>
+            log.Add($"{(paused ? "paused" : "unpaused")} at {Time.UtcNow.ToUnixTimeSeconds()}");
 
         protected override void OnQuit() => log.Add($"{Name} quit");
     }

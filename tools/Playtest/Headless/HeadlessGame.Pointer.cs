@@ -44,12 +44,17 @@ public sealed partial class HeadlessGame
         Release();
     }
 
-    /// <summary>Taps the widget's centre, after scrolling to it. Fails if it is hidden or something else would take the press.</summary>
+    /// <summary>
+    /// Taps the widget's centre, after scrolling to it. Fails if it is hidden or something else would take the press.
+    /// </summary>
     public void Tap(Widget widget)
     {
         widget.Parent?.FindAbove<ScrollView>()?.Reveal(widget);
         if (!CanReach(widget))
-            throw new PlaytestException($"{widget} cannot be reached: the pointer meets {Pointer.HitTest(widget.ScreenRect.Center)}.");
+        {
+            throw new PlaytestException(
+                $"{widget} cannot be reached: the pointer meets {Pointer.HitTest(widget.ScreenRect.Center)}.");
+        }
         Tap(widget.ScreenRect.Center);
     }
 

@@ -2,7 +2,9 @@ using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;
 
-/// <summary>The guides after the first one: each step of the hero guide and the first research, and where the others point.</summary>
+/// <summary>
+/// The guides after the first one: each step of the hero guide and the first research, and where the others point.
+/// </summary>
 internal sealed class FeatureGuidesChapter : IGalleryChapter
 {
     /// <summary>Time for the hole to close, the finger to get going and a dialogue to slide in.</summary>
@@ -14,7 +16,8 @@ internal sealed class FeatureGuidesChapter : IGalleryChapter
         ShootResearch(photographer);
 
         ShootFirstPoint(photographer, "free-vehicle", Saves.WithVehicles(6).WithResearchDone(), Def.eGuideId.free_auto);
-        ShootFirstPoint(photographer, "ufo", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.ufo, game => game.SummonUfo());
+        ShootFirstPoint(photographer, "ufo", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.ufo,
+            game => game.SummonUfo());
         ShootFirstPoint(photographer, "ad-boost", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.watch_main_ads);
         ShootFirstPoint(photographer, "prestige", Saves.MidGame, Def.eGuideId.prestige);
         ShootFirstPoint(photographer, "track-unlock", Saves.MidGame, Def.eGuideId.track_unlock);
