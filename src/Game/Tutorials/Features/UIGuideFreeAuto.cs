@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.Tutorials.Features;
 
-/// <summary>Leads to the vehicle shop's free vehicle the first time the first track may give one, and hands it over without a video.</summary>
+/// <summary>
+/// Leads to the vehicle shop's free vehicle the first time the first track may give one, and
+/// hands it over without a video.
+/// </summary>
 public sealed class UIGuideFreeAuto : UIGuideBase
 {
     private const int OpenShopEvent = 10015;

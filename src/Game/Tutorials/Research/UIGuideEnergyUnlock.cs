@@ -108,7 +108,11 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             m_aryNeedGuideEnegryLevel[i] = keys[i];
             m_dicEnergyLockGuideInfo[keys[i]] = new sEnergyLockParam
             {
-                lstInfos = [.. m_aryDialogInfo[i].Split(',').Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int id) ? id : 0)],
+                lstInfos =
+                [
+                    .. m_aryDialogInfo[i].Split(',')
+                        .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int id) ? id : 0),
+                ],
                 nAdsTimes = m_aryAdsTimes[i],
             };
         }
@@ -117,14 +121,16 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
     /// <summary>The first guided lock of the first track that is ready for a step the guide can show.</summary>
     private EnergyLockInfo? ChooseLock()
     {
-        if (!Research.m_bOpen || GuideWorld.CurTrack is not { } track || !track.IsTheFirstTrackOfGame() || track.GetPrestigeTimes() > 0)
+        if (!Research.m_bOpen || GuideWorld.CurTrack is not { } track
+            || !track.IsTheFirstTrackOfGame() || track.GetPrestigeTimes() > 0)
             return null;
 
         return track.GetModelTrackInfo().GetEnergyLockInfos().Values.FirstOrDefault(info =>
             m_dicEnergyLockGuideInfo.ContainsKey(info.GetLv()) && info.GetStaus() switch
             {
                 EnergyLockStatus.can_operate => Research.CanAfford(info),
-                EnergyLockStatus.unlocking => !Research.GetAdsWatched(info) && m_dicAdsWatched.GetValueOrDefault(info.GetLv()) == 0,
+                EnergyLockStatus.unlocking =>
+                    !Research.GetAdsWatched(info) && m_dicAdsWatched.GetValueOrDefault(info.GetLv()) == 0,
                 EnergyLockStatus.can_complete => true,
                 _ => false,
             });
