@@ -62,9 +62,6 @@ public abstract class Behaviour
     /// <summary>Begins an empty chain of legs, dropping the chain that runs on this object under the same key.</summary>
     public Tween StartTween(string key) => Runtime.Tweens.Start(Host, key);
 
-    /// <summary>Drops this object's chain of that key, if any, without its completions.</summary>
-    public void StopTween(string key) => Runtime.Tweens.Find(Host, key)?.Stop();
-
     /// <summary>When the object joins a scene, active or not; its children and components have been created by then.</summary>
     protected virtual void OnCreate() { }
 

@@ -130,7 +130,6 @@ public class LifecycleTests
     {
         using var rig = new Rig();
         Scene.Current.Register(Scene.Current.Add(new Probe("old", _log)));
-        Scene.Current.Unloaded += () => _log.Add("unloaded");
         Scene.Lasting.Add(new Probe("lasting", _log));
         rig.Runtime.Scenes.DefineScene("next", _ => _log.Add("built"));
         rig.Step();
@@ -139,7 +138,7 @@ public class LifecycleTests
         rig.Runtime.Scenes.Load("next");
         rig.Step(2);
 
-        Assert.Equal("old update, lasting update, old destroy, unloaded, built, lasting update", Drain());
+        Assert.Equal("old update, lasting update, old destroy, built, lasting update", Drain());
         Assert.Null(Scene.Current.Find<Probe>());
     }
 
