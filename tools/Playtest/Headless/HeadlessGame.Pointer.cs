@@ -67,6 +67,9 @@ public sealed partial class HeadlessGame
         return Screen.Bounds.Contains(center) && Pointer.HitTest(center)?.IsWithin(widget) == true;
     }
 
+    /// <summary>The buttons that a tap on their centre would press now.</summary>
+    public List<Pressable> ReachableButtons() => Visible<Pressable>().FindAll(button => button.AcceptsPress && CanReach(button));
+
     public void Drag(Vector2 from, Vector2 to)
     {
         Press(from);

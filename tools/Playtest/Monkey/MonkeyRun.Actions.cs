@@ -71,7 +71,7 @@ internal sealed partial class MonkeyRun
     /// <summary>A button that the pointer can reach now, so that the windows get as much play as the board.</summary>
     private void TapButton()
     {
-        var buttons = _game.Visible<Pressable>().FindAll(button => button.AcceptsPress && _game.CanReach(button));
+        var buttons = _game.ReachableButtons();
         if (buttons.Count == 0)
         {
             Tap(AnyPoint());

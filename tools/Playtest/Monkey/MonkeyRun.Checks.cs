@@ -116,7 +116,7 @@ internal sealed partial class MonkeyRun
     /// </summary>
     private bool TapWayOut()
     {
-        var reachable = _game.Visible<Pressable>().FindAll(button => button.AcceptsPress && _game.CanReach(button));
+        var reachable = _game.ReachableButtons();
         if (reachable.Count == 0)
             return false;
 
