@@ -12,6 +12,9 @@ public sealed class UIFinger : Widget
     private const string RippleTween = "ripple";
     private const float RippleSeconds = 0.45f;
 
+    /// <summary>How far the arrow dips towards what it points at, now and then.</summary>
+    private const float ArrowDip = 22;
+
     /// <summary>The seconds of one drag.</summary>
     public float m_fMoveTime = 1;
 
@@ -51,7 +54,7 @@ public sealed class UIFinger : Widget
     {
         _basescaleMain.Enabled = false;
         Add(_imgRipple.Inactive());
-        Add(_Arrow.With(new Image("Guide/arrow").At(-ArrowTip)).Inactive());
+        Add(_Arrow.With(new Image("Guide/arrow").At(-ArrowTip).With(new TweenFloat { m_fMoveDis = ArrowDip })).Inactive());
         Add(_hand.With(_pulse.With(_imgMain.At(-Fingertip)).With(_basescaleMain)).Inactive());
     }
 

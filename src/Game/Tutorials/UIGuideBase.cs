@@ -70,6 +70,9 @@ public abstract class UIGuideBase : Component
         _uiFreshGuideMain is null || IsDone() || _uiFreshGuideMain.CheckIfOtherGuideDoing(this)
         || UIManager.GetInstance().IsPopWindowShowing(exclude);
 
+    /// <summary>Whether a pop-up that the guide does not tolerate is up, so that the guide waits for it to close.</summary>
+    public bool IsHeldBackByPopUp() => UIManager.GetInstance().IsPopWindowShowing(m_lstExclusive);
+
     /// <summary>Takes the overlay. Another guide that is doing stops doing, and what it drew is cleared.</summary>
     public void SetIsDoing()
     {

@@ -40,6 +40,13 @@ public sealed record HeadlessOptions
         return json.ToJson();
     }));
 
+    /// <summary>The ad point is ready whenever its ad is: no interval, no caps, and a rate that always passes.</summary>
+    public HeadlessOptions WithAdPointUnlimited(Def.eAdsPointId point) => WithTable("config_adsPoint.json", table =>
+    {
+        var row = table[$"{(int)point}"];
+        (row["interval"], row["rate"], row["maxTimesPerGame"], row["maxTimes"]) = (0, 100, -1, -1);
+    });
+
     /// <summary>Replaces the whole file.</summary>
     public HeadlessOptions WithTable(string fileName, string json) => With(new TableEdit(fileName, _ => json));
 

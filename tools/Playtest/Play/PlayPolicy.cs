@@ -31,6 +31,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     /// <summary>"No hero on this track", in the hero window.</summary>
     private const int NoHeroOnTrackText = 36855;
 
+    /// <summary>"You are here", on the card of the planet in play.</summary>
+    private const int HereText = 35912;
+
     /// <summary>Seconds before a merge that research holds back is tried again.</summary>
     private const double LockedMergeSeconds = 60;
 
@@ -133,10 +136,16 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
                 .MaxBy(island => (island.ScreenRect.Center.Y, island.ScreenRect.Center.X)) is { } newest)
             tapped.UnionWith(islands.FindAll(island => island != newest));
 
-        // Planets are listed in the order they open.
+        // Planets are listed in the order they open. The one in play is left alone: visiting it again would only send the
+        // player from the newest track back to its first.
         var planets = buttons.FindAll(button => button.Name == "btnEnterPlanet");
         if (planets is [.., var newestPlanet])
+        {
             tapped.UnionWith(planets.FindAll(planet => planet != newestPlanet));
+            if (newestPlanet.FindAbove<UIUnlockPlanetCounter>() is { } card
+                && view.Texts(card).Contains(Configures.GetInfo(HereText)))
+                tapped.Add(newestPlanet);
+        }
 
         // A track keeps the hero it has: one is made active only where the window opened saying there was none.
         if (!_vacant.Contains(window))

@@ -7,7 +7,9 @@ public sealed class Rays : Image
 {
     private const float DegreesPerSecond = 14;
 
-    public Rays(float side = 600) : base("Kit/rays") => Size = new Vector2(side);
-
-    protected override void Update() => Rotation = (Rotation - DegreesPerSecond * Time.DeltaTime) % 360;
+    public Rays(float side = 600) : base("Kit/rays")
+    {
+        Size = new Vector2(side);
+        Add(new BaseRotate { m_fRotateSpeed = -DegreesPerSecond });
+    }
 }
