@@ -27,9 +27,6 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
         public int nAdsTimes;
     }
 
-    /// <summary>The research card sits this many places below its level in the shop's list.</summary>
-    private const int CardPlace = 2;
-
     private static readonly int[][] Events =
     [
         [10009, 10010, 10011, 10012],
@@ -152,7 +149,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             return;
 
         _uiTanGeChe!.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
-        _uiTanGeChe.SetScrollPosition(info.GetLv() + CardPlace);
+        _uiTanGeChe.ScrollToResearch(info);
         Locate(info);
         Report(info, 0);
     }
@@ -201,7 +198,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
 
         if (hold)
             _uiTanGeChe._scrollRect.Enabled = false;
-        _uiTanGeChe.SetScrollPosition(info.GetLv() + CardPlace);
+        _uiTanGeChe.ScrollToResearch(info);
         return _uiTanGeChe.GetEnergyLockCounter(info);
     }
 
