@@ -135,6 +135,18 @@ public abstract class UIGuideBase : Component
             UIFreshGuideMain.FingerTap, Vector2.Zero, Vector2.Zero);
     }
 
+    /// <summary>Points at the vehicle shop's button on the bar, and opens the shop on a release inside it.</summary>
+    /// <returns>Whether the shop opened this frame.</returns>
+    protected bool OpenVehicleShop(UICPosButtonsContainer bar, UITanGeCheMain shop)
+    {
+        FocusOnObj(bar.GetOpenTanGeCheButton(), 1);
+        if (!GuideWorld.IsReleaseInside(Overlay))
+            return false;
+
+        shop.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
+        return true;
+    }
+
     /// <summary>A hand that drags from one lot to the other over an undarkened board.</summary>
     public void MergeGuide(Lot lot1, Lot lot2)
     {

@@ -80,12 +80,10 @@ public sealed class UIGuideFreeAuto : UIGuideBase
 
     private void PointAtShopButton()
     {
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
-        if (!GuideWorld.IsReleaseInside(Overlay))
+        if (!OpenVehicleShop(_uiCPos!, _uiTanGeChe!))
             return;
 
-        _uiTanGeChe!.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
-        _uiTanGeChe.MainLoop();
+        _uiTanGeChe!.MainLoop();
         StatsController.Event(OpenShopEvent, StatsActionType.Click);
     }
 }

@@ -144,12 +144,10 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             return;
         }
 
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
-        if (!GuideWorld.IsReleaseInside(Overlay))
+        if (!OpenVehicleShop(_uiCPos!, _uiTanGeChe!))
             return;
 
-        _uiTanGeChe!.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
-        _uiTanGeChe.ScrollToResearch(info);
+        _uiTanGeChe!.ScrollToResearch(info);
         Locate(info);
         Report(info, 0);
     }

@@ -62,11 +62,7 @@ public abstract class UIGuideFirstLock : UIGuideBase
 
     private void PointAtShopButton(EnergyLockInfo info)
     {
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
-        if (!GuideWorld.IsReleaseInside(Overlay))
-            return;
-
-        _uiTanGeChe!.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
-        _uiTanGeChe.ScrollToResearch(info);
+        if (OpenVehicleShop(_uiCPos!, _uiTanGeChe!))
+            _uiTanGeChe!.ScrollToResearch(info);
     }
 }
