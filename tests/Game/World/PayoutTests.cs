@@ -20,7 +20,8 @@ public sealed class PayoutTests
         game.RunUntil(() => laps == 101, timeoutSeconds: 2000);
 
         double earnedPerSecond = (Coins - coinsBefore) / (Time.GameSeconds - start);
-        Assert.InRange(earnedPerSecond / MapManager.GetInstance().GetCurDistrict().CalculateDPS(Main.GetSystemTime()), 0.98, 1.02);
+        double incomePerSecond = MapManager.GetInstance().GetCurDistrict().CalculateDPS(Main.GetSystemTime());
+        Assert.InRange(earnedPerSecond / incomePerSecond, 0.98, 1.02);
     }
 
     [Fact]

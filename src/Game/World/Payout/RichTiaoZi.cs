@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.World.Payout;
 
-/// <summary>The amount that a lap paid. It rises ever faster, grows in the first part of its life and then keeps its size.</summary>
+/// <summary>
+/// The amount that a lap paid. It rises ever faster, grows in the first part of its life and then keeps its size.
+/// </summary>
 public sealed class RichTiaoZi : SceneObject
 {
     private const float m_fFirstSegDis = 3;
@@ -23,7 +25,8 @@ public sealed class RichTiaoZi : SceneObject
     private float m_fAlpha = 1;
     private bool _isGrowing;
 
-    public RichTiaoZi() => Add(new Row(gap: 4) { _srIcon, _txtValue }.With(new WidgetLayer(LayerSpace.World, SortOrders.Payout + 1)));
+    public RichTiaoZi() =>
+        Add(new Row(gap: 4) { _srIcon, _txtValue }.With(new WidgetLayer(LayerSpace.World, SortOrders.Payout + 1)));
 
     public void SetInitScale(float fScale) => m_fInitScale = fScale;
 
