@@ -113,14 +113,18 @@ public sealed partial class Main : SceneObject
 
     protected override void Update()
     {
-        m_f10SecLoopElapse += Time.DeltaTime;
-        if (m_f10SecLoopElapse >= 1)
-        {
-            m_f10SecLoopElapse = 0;
-            DataManager.GetInstance().OneSecLoop();
-        }
-
+        Loop_1_Sec();
         ShowDragFeedback();
+    }
+
+    private void Loop_1_Sec()
+    {
+        m_f10SecLoopElapse += Time.DeltaTime;
+        if (m_f10SecLoopElapse < 1)
+            return;
+
+        m_f10SecLoopElapse = 0;
+        DataManager.GetInstance().OneSecLoop();
     }
 
     private static void Toast(int textId) => UIMsgBox.GetInstance().ShowMsg(Configures.GetInfo(textId));

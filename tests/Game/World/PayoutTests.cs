@@ -34,8 +34,13 @@ public sealed class PayoutTests
         game.SendToTrack(0);
         game.RunUntil(() => Coins > 0);
         game.Run(seconds: 0.3);
-        Assert.Contains(ZandrelMath.GetFormatMoney(Coins), game.Texts(Assert.Single(game.Visible<RichTiaoZi>())));
+        var amount = Assert.Single(game.Visible<RichTiaoZi>());
+        Assert.Contains(ZandrelMath.GetFormatMoney(Coins), game.Texts(amount));
         Assert.NotEmpty(game.Visible<TiaoZiJinBi>());
+
+        // It fades out rather than vanishing at once, so that amounts which follow each other do not pile up.
+        game.Run(seconds: 0.3);
+        Assert.InRange(amount.Opacity, 0.05f, 0.9f);
 
         game.Run(seconds: 1);
         Assert.Empty(game.Visible<RichTiaoZi>());

@@ -51,7 +51,7 @@ public sealed class RichTiaoZi : SceneObject
         _isGrowing = true;
         m_fRaiseSpeed = 0;
         m_fScaleSpeed = (m_fMaxScale - m_fInitScale) / m_fFirstSegTime;
-        m_fAlpha = 1;
+        Opacity = m_fAlpha = 1;
         SetScale(m_fInitScale);
     }
 
@@ -71,5 +71,7 @@ public sealed class RichTiaoZi : SceneObject
         m_fAlpha += m_fFadeSpeed * Time.FixedDeltaTime;
         if (m_fAlpha <= 0)
             End();
+        else
+            Opacity = m_fAlpha;
     }
 }

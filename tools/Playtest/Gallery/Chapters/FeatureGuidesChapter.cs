@@ -18,8 +18,12 @@ internal sealed class FeatureGuidesChapter : IGalleryChapter
         ShootFirstPoint(photographer, "ad-boost", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.watch_main_ads);
         ShootFirstPoint(photographer, "prestige", Saves.MidGame, Def.eGuideId.prestige);
         ShootFirstPoint(photographer, "track-unlock", Saves.MidGame, Def.eGuideId.track_unlock);
-        ShootFirstPoint(photographer, "merge-hint", Saves.WithVehicles(3, 2, 3), Def.eGuideId.merge_and_drag,
-            game => game.Run(seconds: 5));
+        // The hand fades out at the end of each pass, so the picture is taken halfway through the second one.
+        ShootFirstPoint(photographer, "merge-hint", Saves.WithVehicles(3, 2, 3), Def.eGuideId.merge_and_drag, game =>
+        {
+            game.RunUntil(() => game.Overlay.GetFinger().IsHandShown(), timeoutSeconds: 10);
+            game.Run(seconds: 0.5);
+        });
     }
 
     private static void ShootHeroSteps(Photographer photographer)
