@@ -33,7 +33,8 @@ public sealed partial class Main : SceneObject
         var touchArea = new BoxCollider(Screen.Size / Camera.PixelsPerUnit);
         touchArea.Pressed += () => DoMouseDown(bIgnoreUI: false);
         touchArea.Released += () => DoMouseUp(bIgnoreUI: false);
-        var developerSwitch = new BoxCollider(BoardLayout.DeveloperSwitch.Size, BoardLayout.DeveloperSwitch.Center) { Priority = 1 };
+        var developerSwitch =
+            new BoxCollider(BoardLayout.DeveloperSwitch.Size, BoardLayout.DeveloperSwitch.Center) { Priority = 1 };
         developerSwitch.Released += OnClickButton_ShowMeTheCheat;
         this.With(touchArea).With(developerSwitch).With(m_StartBelt, _tweenRecycleBox, _containerRunningPlanes);
     }
