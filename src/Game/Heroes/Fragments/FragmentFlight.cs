@@ -37,7 +37,7 @@ public sealed class FragmentFlight : Panel
     {
         Stop();
         if (ActiveInHierarchy)
-            _routine = StartRoutine(Play(lstHeroesToCut[0].GetConfigure()));
+            _routine = StartRoutine(DoBeginFragmentFlying(lstHeroesToCut[0].GetConfigure()));
         else
             _uiFragmentCounterGroup.UpdateFragmentNum();
     }
@@ -49,7 +49,7 @@ public sealed class FragmentFlight : Panel
             EndFragmentFlying();
     }
 
-    private IEnumerator<Wait> Play(HeroCfg hero)
+    private IEnumerator<Wait> DoBeginFragmentFlying(HeroCfg hero)
     {
         _imgHeroToCut.Show(hero);
         _basescaleHeroToCut.BeginScale();
