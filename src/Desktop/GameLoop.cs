@@ -12,7 +12,7 @@ namespace OrbitHaulers.Desktop;
 /// <param name="reportStart">Whether to print how long after the process started the board first answered.</param>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioDevice audio, bool reportStart) : IDisposable
 {
-    private const int FramesPerUnfocusedPicture = 3;
+    private const int FramesPerUnfocusedPicture = 4;
 
     private readonly InputRouter _input = new(runtime, window);
     private readonly Painter _painter = new();
