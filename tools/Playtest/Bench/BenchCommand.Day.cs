@@ -19,7 +19,8 @@ internal static partial class BenchCommand
         using var game = HeadlessGame.Start(Saves.LateGame);
         using var frame = new CpuFrame(Width, Height);
         var map = MapManager.GetInstance();
-        var tracks = map.GetPlanetDic().Values.SelectMany(planet => planet.GetTrackDic().Keys.Select(track => (planet.GetId(), track)))
+        var tracks = map.GetPlanetDic().Values
+            .SelectMany(planet => planet.GetTrackDic().Keys.Select(track => (planet.GetId(), track)))
             .ToList();
         frame.Render(game.Runtime.Draw);
         var board = ShownWindows(game);

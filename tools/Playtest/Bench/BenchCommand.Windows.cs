@@ -62,7 +62,8 @@ internal static partial class BenchCommand
         var (slowest, milliseconds) = opening.MaxBy(window => window.Milliseconds);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bench: opening {opening.Count} windows the first time {opening.Average(window => window.Milliseconds):F1} ms (mean), "
+            $"bench: opening {opening.Count} windows the first time "
+            + $"{opening.Average(window => window.Milliseconds):F1} ms (mean), "
             + $"{milliseconds:F1} ms at most ({slowest}); after every window and {map.GetPlanetDic().Count} planets {Memory()}"));
         var slowestFirst = opening.OrderByDescending(window => window.Milliseconds);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -102,7 +103,8 @@ internal static partial class BenchCommand
             if (game.Visible<CloseButton>().FindLast(game.CanReach) is { } close)
                 game.Tap(close);
             else
-                game.Visible<UIBase>().FindLast(window => window.IsVisible() && !board.Contains(window.Name))?.Close(bNotPlayAudio: true);
+                game.Visible<UIBase>().FindLast(window => window.IsVisible() && !board.Contains(window.Name))
+                    ?.Close(bNotPlayAudio: true);
             game.Run(seconds: 0.5);
         }
     }

@@ -23,7 +23,10 @@ internal static partial class BenchCommand
             Description = "Play this many hours of game time, visiting windows and planets, and print the memory as it goes",
             HelpName = "N",
         };
-        var command = new Command("bench", "Measures the logic, the drawing and the allocation of a frame on a full board.") { hours };
+        var command = new Command("bench", "Measures the logic, the drawing and the allocation of a frame on a full board.")
+        {
+            hours,
+        };
         command.SetAction(parsed => parsed.GetValue(hours) is > 0 and var played ? MeasureDay(played) : Run());
         return command;
     }

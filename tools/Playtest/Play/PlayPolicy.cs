@@ -16,7 +16,8 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     private static readonly string[] Takes =
     [
         "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnUnlock", "btnUnlockPlanet", "btnEnterPlanet",
-        "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate", "BtnClickHero",
+        "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate",
+        "BtnClickHero",
         "btnBeginAdventure", "btnOpen", "btnConfirm", "btnConfirmBuy", "btnYes", "btnUse", "btnCastHeroSkill", "btnCastSkill",
         "btnUseSkill", "btnPack*", "btnBuy", "btnIsland", "btnEnter", "btnAdventure", "btnUseCash",
     ];
@@ -30,12 +31,18 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     /// <summary>"No hero on this track", in the hero window.</summary>
     private const int NoHeroOnTrackText = 36855;
 
+    /// <summary>"You are here", on the card of the planet in play.</summary>
+    private const int HereText = 35912;
+
     /// <summary>Seconds before a merge that research holds back is tried again.</summary>
     private const double LockedMergeSeconds = 60;
 
     /// <summary>Videos are taken after everything else a window offers, and never with <c>--free</c>.</summary>
     private static readonly string[] Videos =
-        ["btnWatchAdsCollect", "btnWatchAds", "btnBatCollect", "btnBatPromote", "btnAdventureAds", "shop_chest_counter_get_free_btn"];
+        [
+            "btnWatchAdsCollect", "btnWatchAds", "btnBatCollect", "btnBatPromote", "btnAdventureAds",
+            "shop_chest_counter_get_free_btn",
+        ];
 
     private static readonly string[] Closes = ["btnClose", "btnCloseReceipt", "btnCancel", "btnDecline"];
 
@@ -129,10 +136,16 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
                 .MaxBy(island => (island.ScreenRect.Center.Y, island.ScreenRect.Center.X)) is { } newest)
             tapped.UnionWith(islands.FindAll(island => island != newest));
 
-        // Planets are listed in the order they open.
+        // Planets are listed in the order they open. The one in play is left alone: visiting it again would only send the
+        // player from the newest track back to its first.
         var planets = buttons.FindAll(button => button.Name == "btnEnterPlanet");
         if (planets is [.., var newestPlanet])
+        {
             tapped.UnionWith(planets.FindAll(planet => planet != newestPlanet));
+            if (newestPlanet.FindAbove<UIUnlockPlanetCounter>() is { } card
+                && view.Texts(card).Contains(Configures.GetInfo(HereText)))
+                tapped.Add(newestPlanet);
+        }
 
         // A track keeps the hero it has: one is made active only where the window opened saying there was none.
         if (!_vacant.Contains(window))
@@ -294,7 +307,8 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     }
 
     /// <summary>The caption of a button that only says yes, in the game's language.</summary>
-    private static bool IsYes(string caption) => caption == Configures.GetInfo(CommonTexts.Ok) || caption == Configures.GetInfo(CommonTexts.Collect);
+    private static bool IsYes(string caption) =>
+        caption == Configures.GetInfo(CommonTexts.Ok) || caption == Configures.GetInfo(CommonTexts.Collect);
 
     private static Pressable? Best(List<Pressable> buttons, string[] names, Func<Pressable, bool> allowed)
     {
@@ -312,5 +326,6 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         : name == pattern;
 
     /// <summary>A button as a player remembers it: where it is, what it is called and what it says.</summary>
-    private static string Key(UIBase? window, Pressable button) => $"{window?.GetId()}/{button.Name}/{PlayerView.Caption(button)}";
+    private static string Key(UIBase? window, Pressable button) =>
+        $"{window?.GetId()}/{button.Name}/{PlayerView.Caption(button)}";
 }
