@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.Tutorials;
 
-/// <summary>The guide's pointer: a hand that taps with a ripple, or drags from one point to another and starts again, or an arrow.</summary>
+/// <summary>
+/// The guide's pointer: a hand that taps with a ripple, or drags from one point to another
+/// and starts again, or an arrow.
+/// </summary>
 public sealed class UIFinger : Widget
 {
     public const int Hand = 1;
@@ -8,6 +11,9 @@ public sealed class UIFinger : Widget
 
     private const string RippleTween = "ripple";
     private const float RippleSeconds = 0.45f;
+
+    /// <summary>How far the arrow dips towards what it points at, now and then.</summary>
+    private const float ArrowDip = 22;
 
     /// <summary>The seconds of one drag.</summary>
     public float m_fMoveTime = 1;
@@ -48,7 +54,7 @@ public sealed class UIFinger : Widget
     {
         _basescaleMain.Enabled = false;
         Add(_imgRipple.Inactive());
-        Add(_Arrow.With(new Image("Guide/arrow").At(-ArrowTip)).Inactive());
+        Add(_Arrow.With(new Image("Guide/arrow").At(-ArrowTip).With(new TweenFloat { m_fMoveDis = ArrowDip })).Inactive());
         Add(_hand.With(_pulse.With(_imgMain.At(-Fingertip)).With(_basescaleMain)).Inactive());
     }
 

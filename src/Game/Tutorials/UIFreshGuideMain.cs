@@ -213,6 +213,8 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     protected override void Update()
     {
+        // The pop-up that holds the guide back lies above the overlay, and its shade must not show the finger through it.
+        _containerUI.Opacity = _curDoingGuide is { } guide && guide.IsDoing() && guide.IsHeldBackByPopUp() ? 0 : 1;
         if (_imgBgMask.Active)
             KeepHudBelow();
         if (m_bSpotLightAnimating)

@@ -30,6 +30,23 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void Both_vehicles_of_a_swap_fly_to_their_lots_even_within_a_column()
+    {
+        // Lots 0 and 2 stand one above the other, so the displaced vehicle does not move sideways at all.
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1, 2, 3));
+        var displaced = game.Vehicle(2);
+        game.Drag(game.Lot(0), game.Lot(2));
+        game.Step(3);
+        Assert.Same(displaced, game.Vehicle(0));
+        Assert.Equal(ePlaneStatus.running_to_lot, displaced.GetPlaneStatus());
+        Assert.True(Vector2.Distance(game.Lot(0), displaced.ScreenPosition) > 20);
+
+        game.Run(seconds: 0.3);
+        Assert.Equal(ePlaneStatus.idle, displaced.GetPlaneStatus());
+        Assert.Equal(BoardLayout.RestPoint, displaced.Position);
+    }
+
+    [Fact]
     public void Vehicles_of_the_highest_level_swap_instead_of_merging()
     {
         using var game = HeadlessGame.Start(Saves.WithVehicles(30, 30));

@@ -81,6 +81,33 @@ public class AdBoostTests
         Assert.Equal([0, 0, 0, 1, 1, 1], shown);
     }
 
+    [Fact]
+    public void The_third_interstitial_of_a_run_is_followed_by_the_offer_to_remove_them_and_no_later_one()
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions()
+            .WithAdPointUnlimited(Def.eAdsPointId.insert_screen_settings)
+            .WithTable("config_system.json", table =>
+            {
+                table["interstitialCommon"]["interval"] = 0;
+                table["openSettingTriggerInterstitial"]["condition"] = new JsonObject();
+            }));
+
+        var offer = UIManager.Get<UIRemoveInterAdsMain>();
+        var offered = new List<bool>();
+        for (int closing = 0; closing < 6; closing++)
+        {
+            UISettingsMain.GetInstance().OpenMain();
+            game.Run(seconds: 0.5);
+            game.Tap(UISettingsMain.GetInstance().FindAll<CloseButton>()[0]);
+            game.WatchVideo();
+            offered.Add(offer.IsVisible());
+            offer.CloseRemoveInterAdsMain();
+            game.Run(seconds: 0.5);
+        }
+
+        Assert.Equal([false, false, true, false, false, false], offered);
+    }
+
     private static HeadlessGame Start() => HeadlessGame.Start(Saves.WithRunningVehicles(3), new HeadlessOptions()
         .WithTable("config_ads.json", table =>
         {

@@ -10,7 +10,10 @@ public sealed class GuideInterruptionTests
             Def.eGuideId.energy_unlock, Saves.WithVehicles(5).WithRunningVehicles(4).WithCoins(1e9),
             () => ResearchManager.GetInstance().GetEnergyLockInfo()![4].GetStaus() == EnergyLockStatus.completed
         },
-        { Def.eGuideId.free_auto, Saves.WithVehicles(6).WithRunningVehicles(5).WithResearchDone(), () => StepOf(Def.eGuideId.free_auto) < 0 },
+        {
+            Def.eGuideId.free_auto, Saves.WithVehicles(6).WithRunningVehicles(5).WithResearchDone(),
+            () => StepOf(Def.eGuideId.free_auto) < 0
+        },
         {
             Def.eGuideId.ufo, Saves.WithVehicles(10).WithRunningVehicles(9).WithResearchDone(), () => StepOf(Def.eGuideId.ufo) < 0
         },
@@ -35,14 +38,22 @@ public sealed class GuideInterruptionTests
         // The popup comes up over the guide, which waits for it to close.
         game.Minimise(TimeSpan.FromMinutes(30));
         game.RunUntil(() => UIManager.Get<UIOfflineProfit>().IsVisible(), timeoutSeconds: 5);
+        game.Run(seconds: 0.1);
+        Assert.False(OverlayShows(game));
         game.Tap("btnCollect");
         if (id == Def.eGuideId.ufo)
             game.SummonUfo();
+        game.Run(seconds: 1);
+        Assert.True(OverlayShows(game));
 
         game.FollowUntil(finished);
         game.Run(seconds: 1);
         Assert.False(game.Overlay.IsMaskActive());
     }
+
+    /// <summary>Whether the player sees the guide's mask or finger.</summary>
+    private static bool OverlayShows(HeadlessGame game) => game.Overlay.GetContainerUI().Opacity > 0
+        && (game.Overlay.IsMaskActive() || game.Overlay.GetFinger().IsHandShown());
 
     private static int StepOf(Def.eGuideId id) => Models.GetInstance().GetUserInfo().GetGuide().GetGuideCount((int)id);
 }

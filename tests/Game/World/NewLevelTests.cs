@@ -43,6 +43,28 @@ public sealed class NewLevelTests
         Assert.False(Panel.IsVisible());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_close_without_the_video_is_followed_by_an_interstitial(bool video)
+    {
+        var options = BonusAt(level: 2, cash: 5)
+            .WithTable("config_system.json", table => table["upgradeTriggerInterstitial"]["condition"] = new JsonObject())
+            .WithAdPointUnlimited(Def.eAdsPointId.insert_screen_new_level);
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1, 1).WithCash(0), options);
+        game.Merge(1, 0);
+        game.RunUntil(Panel.IsVisible);
+
+        if (video)
+            game.Tap("btnWatchAds", Panel);
+        else
+            game.Tap(new Vector2(540, 84));
+        game.WatchVideo();
+
+        Assert.Equal(video ? 0 : 1, Controllers.ads.GetCount((int)Def.eAdsPointId.insert_screen_new_level));
+        Assert.Equal(video ? 10 : 5, game.User.GetCash());
+    }
+
     private static HeadlessOptions BonusAt(int level, int cash) =>
         new HeadlessOptions().WithTable("config_automobile.json", table => table[$"{1100 + level}"]["diamondBonus"] = cash);
 }

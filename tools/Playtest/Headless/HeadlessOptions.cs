@@ -20,7 +20,10 @@ public sealed record HeadlessOptions
     /// <summary>Makes the player earn each feature. Otherwise every feature's button shows, whatever the save.</summary>
     public bool AsShipped { get; init; }
 
-    /// <summary>Lets the tutorials run. Otherwise a new game begins with all of them behind it, and a save says where they stand.</summary>
+    /// <summary>
+    /// Lets the tutorials run. Otherwise a new game begins with all of them behind it,
+    /// and a save says where they stand.
+    /// </summary>
     public bool Tutorials { get; init; }
 
     /// <summary>Applied in order, each time the game reads one of the files.</summary>
@@ -36,6 +39,13 @@ public sealed record HeadlessOptions
         edit(json);
         return json.ToJson();
     }));
+
+    /// <summary>The ad point is ready whenever its ad is: no interval, no caps, and a rate that always passes.</summary>
+    public HeadlessOptions WithAdPointUnlimited(Def.eAdsPointId point) => WithTable("config_adsPoint.json", table =>
+    {
+        var row = table[$"{(int)point}"];
+        (row["interval"], row["rate"], row["maxTimesPerGame"], row["maxTimes"]) = (0, 100, -1, -1);
+    });
 
     /// <summary>Replaces the whole file.</summary>
     public HeadlessOptions WithTable(string fileName, string json) => With(new TableEdit(fileName, _ => json));

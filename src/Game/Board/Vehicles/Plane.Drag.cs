@@ -7,6 +7,9 @@ public sealed partial class Plane
     private const float FlightSeconds = 0.2f;
     private const float LongestFlightSeconds = 0.25f;
 
+    /// <summary>World units from the rest point within which an axis needs no flight, as after a mere tap.</summary>
+    private const float ArrivalTolerance = 0.001f;
+
     private Vector2 m_vecOffsetWhenBeginDrag;
     private Vector2 m_vecRunningToLotSpeed;
     private float m_fRunToLotTime;
@@ -68,9 +71,13 @@ public sealed partial class Plane
         m_fRunToLotTime -= Time.DeltaTime;
         Position += m_vecRunningToLotSpeed * Time.DeltaTime;
 
-        // On each axis, positive while the rest point still lies ahead.
-        var ahead = (BoardLayout.RestPoint - Position) * m_vecRunningToLotSpeed;
-        if (m_fRunToLotTime <= 0 || ahead.X <= 0 || ahead.Y <= 0)
+        // Both axes must have arrived. One that the flight hardly moves along, as between two lots of a row or a column, has
+        // arrived from the start; that alone must not end the flight along the other.
+        var left = BoardLayout.RestPoint - Position;
+        var ahead = left * m_vecRunningToLotSpeed;
+        bool isThereX = ahead.X <= 0 || MathF.Abs(left.X) < ArrivalTolerance;
+        bool isThereY = ahead.Y <= 0 || MathF.Abs(left.Y) < ArrivalTolerance;
+        if (m_fRunToLotTime <= 0 || (isThereX && isThereY))
             EndRunToLot();
     }
 

@@ -16,38 +16,8 @@ public static partial class Configures
     public static string systemLanuage => Tables.systemLanuage;
 
     /// <param name="language">The English name of the device's language.</param>
-    public static void SetLanguage(string language) => Tables.systemLanuage = language switch
-    {
-        "French" => "fr",
-        "Spanish" => "es",
-        "Portuguese" => "pt",
-        "Italian" => "it",
-        "German" => "de",
-        "ChineseSimplified" or "Chinese" => "zh_cn",
-        "ChineseTraditional" => "zh_tw",
-        "Japanese" => "ja",
-        "Korean" => "ko",
-        "Russian" => "ru",
-        "Arabic" => "ar",
-        "Indonesian" => "id",
-        "Croatian" => "hr",
-        "Hebrew" => "he",
-        "Turkish" => "tr",
-        "Norwegian" => "nb",
-        "Finnish" => "fi",
-        "Swedish" => "sv",
-        "Vietnamese" => "vi",
-        "Dutch" => "nl",
-        "Malay" => "ms",
-        "Thai" => "th",
-        "Hindi" => "hi",
-        "Polish" => "pl",
-        "Czech" => "cs",
-        "Slovak" => "sk",
-        "Ukrainian" => "uk",
-        "Romanian" => "ro",
-        _ => DefaultLanguage,
-    };
+    public static void SetLanguage(string language) =>
+        Tables.systemLanuage = LanguageNames.CodeOf(language) ?? DefaultLanguage;
 
     public static string GetLanguage() => systemLanuage;
 

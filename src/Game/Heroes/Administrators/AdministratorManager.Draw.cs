@@ -47,20 +47,20 @@ public sealed partial class AdministratorManager
         szTestInfo = "";
         var opening = Configures.sys.adminCommon_beginAdmin;
         if (IsOpeningPhase && Record.GetWorkerBuyCount() < opening.Count)
-            return Traced("前期必出阶段，直接从配表中读取出：", opening[Record.GetWorkerBuyCount()]);
+            return Traced("Opening draws: taken straight from the table: ", opening[Record.GetWorkerBuyCount()]);
 
         if (!CheckIfRecentBuyHasColor(eWorkerColor.Orange))
         {
-            szTestInfo += "近期无橙色购买记录，准备强制刷一个橙色...";
+            szTestInfo += "No orange among the recent draws, so an orange is forced... ";
             return DirectlyBuyColor(eWorkerColor.Orange);
         }
 
-        szTestInfo += "近期有橙色购买记录，走常规概率...";
+        szTestInfo += "An orange among the recent draws, so the usual odds apply... ";
         int id = m_lstProbabilityPool.ElementAtOrDefault(ZandrelMath.GetRandomIndex(0, m_lstProbabilityPool.Count));
         if (!HasColor(id, eWorkerColor.Orange))
-            return Traced("常规概率随出：", id);
+            return Traced("Drawn at the usual odds: ", id);
 
-        szTestInfo += "晕，常规概率刷出了一个橙色...";
+        szTestInfo += "The usual odds drew an orange... ";
         return DirectlyBuyColor(eWorkerColor.Orange);
     }
 
@@ -69,9 +69,9 @@ public sealed partial class AdministratorManager
     {
         var owned = Record.GetWorkers().Select(KindOf).Where(kind => kind.color == (int)color).Select(kind => kind.effectType);
         WorkerType[] missing = [.. m_aryAllWorkerType.Except(owned)];
-        string path = missing.Length == m_aryAllWorkerType.Length ? "当前任何一个种类的主管都不存在指定颜色的, 于是从所有种类里选，结果:"
-            : missing.Length == 0 ? "当前所有种类的主管都存在指定颜色的, 于是从所有种类中随，结果："
-            : $"当前部分种类的主管存在指定颜色的，于是从尚无橙色的种类里选：[{string.Join(',', missing)},], 选择结果：";
+        string path = missing.Length == m_aryAllWorkerType.Length ? "No kind is held in that colour: any kind may come; result: "
+            : missing.Length == 0 ? "Every kind is held in that colour already, so any kind may come; result: "
+            : $"Some kinds are held in that colour, so one of the others comes: [{string.Join(',', missing)}]; result: ";
         return Traced(path, GetSpecifiedColorByRandomType(color, missing.Length > 0 ? missing : m_aryAllWorkerType));
     }
 

@@ -38,7 +38,7 @@ public sealed partial class UIAdministratorCounter
                 (_txtName = new Label(TextStyles.Heading).AtMost(NameWidth)),
                 (_txtQuality = new Label(TextStyles.Secondary).AtMost(TextWidth - NameWidth - Space.Small)),
             },
-            (_txtDesc = new Label(TextStyles.Secondary.In(Palette.Ink)).AtMost(TextWidth)),
+            (_txtDesc = new Label(TextStyles.Secondary.In(Palette.Ink)).Wrapped().Aligned(TextAlign.Left).AtMost(TextWidth)),
             (_txtDuration = new Label(TextStyles.Secondary).AtMost(TextWidth)),
             (_progressbarColdDown = new UIProgressBar(Tone.Teal, TextWidth)),
         }.Aligned(Anchor.Left).Wide(TextWidth),

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Services.MakerSdk;
 
-/// <summary>Starts and stops the maker's SDK, tells it of the app's lifecycle, and passes reports and requests on to it.</summary>
+/// <summary>
+/// Starts and stops the maker's SDK, tells it of the app's lifecycle, and passes reports and requests on to it.
+/// </summary>
 public sealed class OrvaneSDKUtils() : SceneObject("Nativeutil")
 {
     private readonly AndroidClass _promotion = new("com.orvane.internalpush.OrvPromotionUtils");
@@ -15,7 +17,8 @@ public sealed class OrvaneSDKUtils() : SceneObject("Nativeutil")
     /// <param name="language">An English name such as "ChineseSimplified".</param>
     public void PullCloudConfigData(string language)
     {
-        string code = LanguageCode(language);
+        // The cloud settings take a name they do not know as it stands.
+        string code = LanguageNames.CodeOf(language) ?? language;
         Log.Info($"OrvaneSDKUtils pulls the cloud configuration for {code}");
         _promotion.CallStatic("pullCloudConfigData", code);
     }
@@ -41,39 +44,6 @@ public sealed class OrvaneSDKUtils() : SceneObject("Nativeutil")
         _promotion.CallStatic("unInitPromotionSdk");
     }
 
-    private static string LanguageCode(string language) => language switch
-    {
-        "English" => "en",
-        "French" => "fr",
-        "Spanish" => "es",
-        "Portuguese" => "pt",
-        "Italian" => "it",
-        "German" => "de",
-        "ChineseSimplified" => "zh_cn",
-        "ChineseTraditional" => "zh_tw",
-        "Japanese" => "ja",
-        "Korean" => "ko",
-        "Russian" => "ru",
-        "Arabic" => "ar",
-        "Indonesian" => "id",
-        "Turkish" => "tr",
-        "Norwegian" => "nb",
-        "Finnish" => "fi",
-        "Swedish" => "sv",
-        "Vietnamese" => "vi",
-        "Dutch" => "nl",
-        "Malay" => "ms",
-        "Thai" => "th",
-        "Hindi" => "hi",
-        "Polish" => "pl",
-        "Czech" => "cs",
-        "Slovak" => "sk",
-        "Ukrainian" => "uk",
-        "Croatian" => "hr",
-        "Romanian" => "ro",
-        "Hebrew" => "he",
-        _ => language,
-    };
 
     private void ReportEvent(string name, params object?[] args)
     {

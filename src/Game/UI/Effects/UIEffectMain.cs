@@ -29,7 +29,7 @@ public sealed partial class UIEffectMain : UIBase
             case Def.eUIEffectType.speed_up: PlaySpeedUp(); break;
             case Def.eUIEffectType.collect_coins: PlayCollectCoins(); break;
             case Def.eUIEffectType.ufo_gain: PlayUfoGain(spr); break;
-            case Def.eUIEffectType.collect_cash: UIManager.Get<UITopButtons>().PlayCollectCashEffect(); break;
+            case Def.eUIEffectType.collect_cash: UIManager.Find<UITopButtons>()?.PlayCollectCashEffect(); break;
         }
     }
 

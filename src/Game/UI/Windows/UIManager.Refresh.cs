@@ -26,10 +26,10 @@ public sealed partial class UIManager
         Find<UIBuffMain>()?.MainLoop();
         Find<UIDpsMain>()?.MainLoop();
         Find<UICPosButtonsContainer>()?.MainLoop();
-        Find<UISideMain>()?.MainLoop();
-        Find<UIBottomButtonsContainer>()?.Mainloop();
         Find<UIRechargeGiftMain>()?.MainLoop();
+        Find<UISideMain>()?.MainLoop();
         Find<UIHeroMain>()?.MainLoop();
+        Find<UIBottomButtonsContainer>()?.Mainloop();
         AdsStatusComponetLoop();
     }
 

@@ -45,12 +45,6 @@ public sealed partial class UIManager
 
     public static void OnOpenUI() => TanGeChe.GetInstance().ClearWhenChangeTrack();
 
-    /// <summary>Hears a tap on the bare screen, which needs no answer.</summary>
-    public static void OnTapTap() { }
-
-    /// <summary>A chooser shows the options that it was made with, so there is nothing to bring up to date.</summary>
-    public static void UpdateDropdownView(Chooser dropdown, IReadOnlyList<string> options) { }
-
     /// <summary>Plays a spark at the pointer.</summary>
     public void ShowClickEffect()
     {

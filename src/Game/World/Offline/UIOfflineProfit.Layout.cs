@@ -5,6 +5,9 @@ public sealed partial class UIOfflineProfit
     private const float BarWidth = 690;
     private const float PlainButtonWidth = 280;
 
+    /// <summary>A button as wide as the dialog swells less, so as to stay inside it.</summary>
+    private const float WideSwell = 1.05f;
+
     private Label _txtTitle = null!;
     private Label _txtProfitTitle = null!;
     private Label _txtTitleGain = null!;
@@ -30,7 +33,7 @@ public sealed partial class UIOfflineProfit
             BuildEarnings(),
             BuildTimeAway(),
             (_btnWatchAds = new VideoButton(OnClickButton_CollectByWatchAds, "").Named("btnWatchAds")
-                .Sized(Dialog.InnerWidth, 148).With(_goFlowLight = new UIFlowLight())),
+                .Sized(Dialog.InnerWidth, 148).With(_goFlowLight = new UIFlowLight { m_bIsAuto = false })),
             new Row(Space.Medium)
             {
                 new KitButton(ButtonStyle.Confirm, OnClickButton_CommonCollect, Configures.GetInfo(CommonTexts.Collect))
@@ -38,6 +41,8 @@ public sealed partial class UIOfflineProfit
                 BuildCashButton().Named("btnUseCash").Wide(Dialog.InnerWidth - PlainButtonWidth - Space.Medium),
             },
         };
+        // The best offer swells now and then, with the light sweeping over it as it does.
+        _btnWatchAds.Add(new TweenButtonScale { m_fScale = WideSwell, m_button = _btnWatchAds, m_flowLight = _goFlowLight });
         _btnClose = dialog.FindAll<CloseButton>(includeInactive: true)[0];
         return dialog;
     }
@@ -47,7 +52,11 @@ public sealed partial class UIOfflineProfit
         (_imgPileOfCoins = new Image().Sized(385, 280).Docked(Anchor.Top, y: 8)),
         new Image(OfflineArt.TotalPlate)
         {
-            (_txtTitleGain = new Label(TextStyles.Tag).AtMost(480).Anchored(Anchor.Top)),
+            new Row
+            {
+                new Image("Kit/caption_pill").Fill(),
+                (_txtTitleGain = new Label(TextStyles.Pill).AtMost(480)),
+            }.Padded(Insets.Symmetric(Space.Medium, 0)).High(48).Anchored(Anchor.Top),
             (_txtProfit = new IconLabel(null, TextStyles.Amount.In(Palette.Reward)).Anchored(Anchor.Center, y: -6)),
         }.Sized(560, 112).Docked(Anchor.Bottom, y: 16),
     }.Sized(Dialog.InnerWidth, OfflineArt.SceneHeight);

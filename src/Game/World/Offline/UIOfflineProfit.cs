@@ -77,11 +77,8 @@ public sealed partial class UIOfflineProfit : UIBase
     public void OnClickButton_CollectByCash()
     {
         var account = AccountSystem.GetInstance();
-        if (account.GetGreenCash() < CashCost)
-        {
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
+        if (!account.HasCashFor(CashCost))
             return;
-        }
 
         StatsController.Event(CashClickEvent, StatsActionType.Click, (int)(m_dTimeElapse / TimeSpan.SecondsPerMinute));
         Controllers.stats.BuyItem(StatsPaySource.Offline, 1, CashCost);

@@ -15,37 +15,37 @@ internal sealed class SettlementReport
     public SettlementReport(District track, DateTime start)
     {
         _track = track;
-        Line($"【赛道{track.GetId()}】");
-        Line($"开始离线时刻:{start:s}");
+        Line($"[Track {track.GetId()}]");
+        Line($"Away since: {start:s}");
     }
 
     /// <summary>The track's income must just have been worked out for the segment's end.</summary>
     public void AddSegment(
         DateTime from, DateTime to, IReadOnlyDictionary<Def.ePromoteType, Def.sPromoteDetail> promotions, double gain)
     {
-        Line($"{{第{++_segments}段}}");
-        Line($"本段时间区间：{from:s} ~ {to:s}");
+        Line($"{{Segment {++_segments}}}");
+        Line($"From {from:s} to {to:s}");
         foreach (var (type, detail) in promotions)
             AddPromotion(type, detail);
 
         if (_track.GetRealtimeTotalPromote() > 1)
-            Line($"这一段总加成倍数:x{_track.GetRealtimeTotalPromote()}");
+            Line($"Total boost in this segment: x{_track.GetRealtimeTotalPromote()}");
         else
-            Line($"这一段无加成");
+            Line($"No boost in this segment");
 
         int seconds = (int)(to - from).TotalSeconds;
-        Line($"本段持续时间：{ZandrelMath.FormatTimeToHMS(seconds, isShowHour: true)} ({seconds})");
-        Line($"基础CPS:{_track.CalculateBaseCPS():G6}");
-        Line($"加成后的实时CPS={_track.GetCPS():G6}");
-        Line($"离线倍率：{DataManager.GetInstance().GetRealTimeOfflineRate()}");
-        Line($"离线CPS={_track.GetOfflineCps():G6}");
-        Line($"这一段收益：{ZandrelMath.GetFormatMoney(gain)}");
+        Line($"Length: {ZandrelMath.FormatTimeToHMS(seconds, isShowHour: true)} ({seconds} s)");
+        Line($"Base income: {_track.CalculateBaseCPS():G6} /s");
+        Line($"Boosted income: {_track.GetCPS():G6} /s");
+        Line($"Offline rate: {DataManager.GetInstance().GetRealTimeOfflineRate()}");
+        Line($"Offline income: {_track.GetOfflineCps():G6} /s");
+        Line($"Earned in this segment: {ZandrelMath.GetFormatMoney(gain)}");
         Rule('=');
     }
 
     public string Finish(double total)
     {
-        Line($"本赛道这一波离线收益：{ZandrelMath.GetFormatMoney(total)}");
+        Line($"Earned by this track while away: {ZandrelMath.GetFormatMoney(total)}");
         Rule('@');
         return _text.ToString();
     }
@@ -69,11 +69,11 @@ internal sealed class SettlementReport
 
     private static string? LabelOf(Def.ePromoteType type) => type switch
     {
-        Def.ePromoteType.item_coin => "道具·金币加成",
-        Def.ePromoteType.item_speed => "道具·载具加速",
-        Def.ePromoteType.ads => "广告提升",
-        Def.ePromoteType.track => "赛道提升",
-        Def.ePromoteType.science => "科技树提升",
+        Def.ePromoteType.item_coin => "Item: income boost",
+        Def.ePromoteType.item_speed => "Item: speed boost",
+        Def.ePromoteType.ads => "Video boost",
+        Def.ePromoteType.track => "Track bonus",
+        Def.ePromoteType.science => "Research bonus",
         _ => null,
     };
 

@@ -4,6 +4,12 @@ namespace OrbitHaulers.Playtest.Gallery.Chapters;
 
 internal sealed class BoxesChapter : IGalleryChapter
 {
+    // The lines the game itself puts in these boxes: the showroom's question, the lot's refusal and the map's offer.
+    private const int StartResearchQuestion = 11025;
+    private const int GoToResearch = 10123;
+    private const int ResearchBeforeMerging = 11026;
+    private const int UnlockTrackQuestion = 11013;
+
     public void Shoot(Photographer photographer)
     {
         using var game = HeadlessGame.Start(photographer.Options);
@@ -15,13 +21,13 @@ internal sealed class BoxesChapter : IGalleryChapter
         Take("toast");
         game.Run(seconds: 2);
 
-        messages.ShowMsg("Start this research now?", NotificationCenter.eCallBackEventType.begin_energy_unlocking);
+        messages.ShowMsg(Configures.GetInfo(StartResearchQuestion), NotificationCenter.eCallBackEventType.begin_energy_unlocking);
         Take("question");
         game.Tap("btnCancel");
 
-        confirm.OpenBox("Activate", "This hero is busy on another track. Bring them here?", cb: null);
+        confirm.OpenBox(Configures.GetInfo(GoToResearch), Configures.GetInfo(ResearchBeforeMerging), cb: null);
         Take("confirm");
-        confirm.OpenUnlockBox("Open this track?", "250M", coin, cb: null);
+        confirm.OpenUnlockBox(Configures.GetInfo(UnlockTrackQuestion), ZandrelMath.GetFormatMoney(250e6), coin, cb: null);
         Take("confirm-unlock");
         confirm.OpenAdminBox("12,500", coin, adsCb: null, halfCb: null);
         Take("confirm-trade-in");

@@ -27,7 +27,7 @@ internal sealed class FrameChapter : IGalleryChapter
     private static Panel SmallWidgets()
     {
         var bubble = new UIPopo();
-        bubble.SetContent("Free vehicle!");
+        bubble.SetContent(Configures.GetInfo(HudTexts.Free));
         var selected = new UITabButton("Icon/all").Wide(200);
         selected.SetSelected(true);
         return new Panel

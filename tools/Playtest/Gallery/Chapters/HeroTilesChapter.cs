@@ -23,7 +23,7 @@ internal sealed class HeroTilesChapter : IGalleryChapter
         Scene.Current.Add(new Widget
         {
             new WidgetLayer(LayerSpace.Screen, AboveEveryWindow),
-            new FullScreenFrame("Tiles", () => { }) { counters, new Card(Space.Large) { rows } },
+            new FullScreenFrame(Configures.GetInfo(HudTexts.Heroes), () => { }) { counters, new Card(Space.Large) { rows } },
             flight,
         });
         Take("hero-tiles", 1);
