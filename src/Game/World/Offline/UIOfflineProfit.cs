@@ -130,6 +130,11 @@ public sealed partial class UIOfflineProfit : UIBase
         _txtTitleOfflineTime.Text = $"{Configures.GetInfo(TimeAwayText)}   {away}";
         _txtCurTotalOfflineTime.Text = Configures.GetInfo(TimeEarnedText, away);
         _txtMaxTotalOfflineTime.Text = Configures.GetInfo(TimeLimitText, most);
+        UpdateProgressBarInfo(seconds, limit);
+    }
+
+    private void UpdateProgressBarInfo(double seconds, int limit)
+    {
         _imgOfflineTimeProgressbar.SetPercent((float)(seconds / limit));
         _groupNumTxt.LightUpTo(seconds / TimeSpan.SecondsPerHour);
     }
