@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using OrbitHaulers.Engine.Audio;
 using OrbitHaulers.Engine.Input;
 using OrbitHaulers.Engine.Motion;
@@ -19,11 +18,6 @@ public sealed class Runtime : IDisposable
 
     /// <summary>A longer gap between two frames means that the computer slept.</summary>
     private static readonly TimeSpan SleepThreshold = TimeSpan.FromSeconds(30);
-
-    // A frame that has drawn for less than the first is given up to the second for decoding ahead: a small share of the
-    // 16.7 ms of a frame, so that none is late, and yet enough to have a window's pictures ready within a second.
-    private static readonly TimeSpan BusyDrawing = TimeSpan.FromMilliseconds(8);
-    private static readonly TimeSpan DecodingAhead = TimeSpan.FromMilliseconds(2);
 
     [ThreadStatic]
     private static Runtime? t_current;
@@ -123,10 +117,7 @@ public sealed class Runtime : IDisposable
     public void Draw(Painter painter)
     {
         MakeCurrent();
-        long start = Stopwatch.GetTimestamp();
         _renderer.Draw(painter, Scenes.Current);
-        var spare = BusyDrawing - Stopwatch.GetElapsedTime(start);
-        painter.DecodeAhead(Sprites, spare < DecodingAhead ? spare : DecodingAhead);
     }
 
     public void Pause()

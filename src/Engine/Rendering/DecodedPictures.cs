@@ -8,8 +8,6 @@ internal sealed class DecodedPictures(string folder, long budget) : IDisposable
 
     public long Bytes { get; private set; }
 
-    public long Budget => budget;
-
     /// <summary>The result is valid until the next call.</summary>
     public DecodedPicture Get(string file)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace OrbitHaulers.Engine.Rendering;
@@ -65,16 +64,6 @@ public sealed class Painter : IDisposable
         _outerClips.Clear();
         _sprites.EndFrame();
         _texts.EndFrame();
-    }
-
-    /// <summary>Decodes the sprites asked for ahead, at the size that this frame would draw them in, until the time is spent.</summary>
-    public void DecodeAhead(SpriteCatalog sprites, TimeSpan time)
-    {
-        if (_canvas is null)
-            throw new InvalidOperationException("The size to decode in is that of a frame, and none has begun.");
-        long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < time && sprites.TakeAhead() is { } sprite)
-            SpritePainter.Decode(sprite, density: _screenToDevice.M11);
     }
 
     /// <summary>Stretches a sprite over a rectangle, in nine slices if it has a border.</summary>

@@ -32,15 +32,8 @@ public sealed class PictureLibrary : IDisposable
 
     public long DecodedBytes => _pixels.Bytes;
 
-    /// <summary>How many bytes of decoded pixels are kept before the least recently used are dropped.</summary>
-    public long DecodingBudget => _pixels.Budget;
-
     /// <summary>The one sprite with a path such as "Res/Common/btn_gray", or null.</summary>
     public Sprite? Find(string path) => _sprites.TryGetValue(path, out var sprite) ? sprite : null;
-
-    /// <summary>The sprites whose paths begin with that text, in the order of the index.</summary>
-    public IEnumerable<Sprite> StartingWith(string prefix) =>
-        _sprites.Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(pair => pair.Value);
 
     public void Dispose() => _pixels.Dispose();
 

@@ -25,9 +25,6 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
             DrawFiltered(canvas, look, placement, size, tint.Alpha);
     }
 
-    /// <summary>Decodes the sprite in the size that it is drawn in when unstretched at this density.</summary>
-    public static void Decode(Sprite sprite, float density) => sprite.Decode(halfSize: density <= LargestHalfSizeScale);
-
     public void EndFrame()
     {
         _stamps.EndFrame();

@@ -7,7 +7,6 @@ namespace OrbitHaulers.Playtest.Bench;
 internal static partial class BenchCommand
 {
     private const int MostCloses = 6;
-    private const int LookingAtTheBoard = 60;
 
     /// <summary>
     /// The buttons by which a player opens each window from the board, and, where it lies deeper, the ones before. The last
@@ -24,12 +23,7 @@ internal static partial class BenchCommand
     {
         using var game = HeadlessGame.Start(Saves.LateGame);
         using var frame = new CpuFrame(Width, Height);
-        // A player looks at the board for a moment before the first tap, and the game uses the frames of it.
-        for (int i = 0; i < LookingAtTheBoard; i++)
-        {
-            game.Step();
-            frame.Render(game.Runtime.Draw);
-        }
+        frame.Render(game.Runtime.Draw);
         var board = ShownWindows(game);
         var opening = new List<(string Window, double Milliseconds)>();
         foreach (string[] taps in Openers)

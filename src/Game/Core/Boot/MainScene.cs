@@ -40,6 +40,5 @@ public static class MainScene
         scene.Add(new MainController());
         scene.Add(new Cheat());
         scene.Add(new UIManager(WindowCatalog.Entries));
-        Runtime.Current.Sprites.DecodeAhead(WindowCatalog.PicturesAhead(Models.GetInstance().GetUserInfo().GetCurPlanetId()));
     }
 }

@@ -53,18 +53,4 @@ public static class WindowCatalog
         FirstRequest<UIHeroFragmentIntro>(eUIId.hero_fragment_intro),
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
     ];
-
-    /// <summary>
-    /// The beginnings of the names of the pictures that the windows slowest to open show at once: the map, the shop, the
-    /// heroes, adventures, the tracks, prestige and the tasks. Their decoding costs the first opening most of its time.
-    /// </summary>
-    public static IEnumerable<string> PicturesAhead(int planetId) =>
-    [
-        "Kit/backdrop_space", $"BigMap/page_{planetId}", $"BigMap/BigMapBlock/BigMapBlock_{planetId}", "BigMap/foundation_",
-        "BigMap/trail_dot", "BigMap/page_arrow", "BigMap/page_dot", "BigMap/footer", "Kit/ribbon", "Kit/window_header",
-        "Kit/close", "Shop/section_title", "Shop/chest/chest_", "Kit/sparkle",
-        "Hero/HeroCounterBg/", "Hero/FragmentIcon/", "Hero/HeroProgressBar/", "Hero/HeroSkillIcon/", "Hero/tile_plate",
-        "Hero/level_up_", "Adventure/sky", "Adventure/planet_", "Adventure/streak", "Kit/well_",
-        $"TrackManage/TrackManage_{planetId}", $"Prestige/prestige_sub_bg_{planetId}", "Task/banner",
-    ];
 }
