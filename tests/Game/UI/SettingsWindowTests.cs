@@ -51,6 +51,30 @@ public class SettingsWindowTests
     }
 
     [Fact]
+    public void On_a_full_disk_changing_the_language_goes_on_from_the_game_that_could_not_be_saved()
+    {
+        using var game = HeadlessGame.Start();
+        game.User.SetUserLv(2);
+        game.Quit();
+        game.Launch();
+        var full = Directory.CreateDirectory(game.SavePath + ".tmp");
+        game.User.SetUserLv(3);
+
+        Open(game);
+        game.Tap("btnLanguage");
+        var before = game.Runtime.Scenes.Current;
+        PlayOnThroughFailedSaves(game, () => game.Runtime.Scenes is { IsLoading: false, Current.Name: MainScene.Name }
+            && game.Runtime.Scenes.Current != before, () => game.Tap("de"));
+        Assert.Contains("Einstellungen", game.Texts(Open(game)));
+        Assert.Equal(3, game.User.GetUserLv());
+        Assert.Equal(2, game.SavedJson()["user"]["u_lv"].AsInt());
+
+        full.Delete();
+        game.Restart();
+        Assert.Equal(3, game.User.GetUserLv());
+    }
+
+    [Fact]
     public void The_language_page_changes_nothing_by_itself_and_closes_back_to_the_switches()
     {
         using var game = HeadlessGame.Start();
@@ -112,6 +136,21 @@ public class SettingsWindowTests
         Open(game);
         game.Tap("btnNoAds");
         Assert.True(IsOn(game, "toggleNoAds"));
+    }
+
+    /// <summary>Each frame that tries to save reports that it could not; the game plays on.</summary>
+    private static void PlayOnThroughFailedSaves(HeadlessGame game, Func<bool> until, Action act)
+    {
+        for (var next = act; !until(); next = () => game.Step())
+        {
+            try
+            {
+                next();
+            }
+            catch (PlaytestException fault) when (fault.Message.Contains("could not be saved", StringComparison.Ordinal))
+            {
+            }
+        }
     }
 
     private static bool IsOn(HeadlessGame game, string name) => ((Toggle)game.Widget(name)).IsOn;
