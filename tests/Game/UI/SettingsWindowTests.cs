@@ -62,9 +62,10 @@ public class SettingsWindowTests
 
         Open(game);
         game.Tap("btnLanguage");
-        var before = game.Runtime.Scenes.Current;
-        PlayOnThroughFailedSaves(game, () => game.Runtime.Scenes is { IsLoading: false, Current.Name: MainScene.Name }
-            && game.Runtime.Scenes.Current != before, () => game.Tap("de"));
+        var scenes = game.Runtime.Scenes;
+        var before = scenes.Current;
+        PlayOnThroughFailedSaves(game, () => game.Tap("de"),
+            () => scenes is { IsLoading: false, Current.Name: MainScene.Name } && scenes.Current != before);
         Assert.Contains("Einstellungen", game.Texts(Open(game)));
         Assert.Equal(3, game.User.GetUserLv());
         Assert.Equal(2, game.SavedJson()["user"]["u_lv"].AsInt());
@@ -138,11 +139,13 @@ public class SettingsWindowTests
         Assert.True(IsOn(game, "toggleNoAds"));
     }
 
-    /// <summary>Each frame that tries to save reports that it could not; the game plays on.</summary>
-    private static void PlayOnThroughFailedSaves(HeadlessGame game, Func<bool> until, Action act)
+    /// <summary>Acts, then plays until the condition holds; each save on the way fails and says so, and play goes on.</summary>
+    private static void PlayOnThroughFailedSaves(HeadlessGame game, Action act, Func<bool> until)
     {
-        for (var next = act; !until(); next = () => game.Step())
+        var next = act;
+        for (int frame = 0; !until(); frame++, next = () => game.Step())
         {
+            Assert.True(frame * Runtime.FrameSeconds < 30, "The game did not get back to its board.");
             try
             {
                 next();
