@@ -194,7 +194,9 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>Frees the pictures and fonts. No hook runs, so disposing without <see cref="Quit"/> is like being killed.</summary>
+    /// <summary>
+    /// Frees the pictures and fonts. No hook runs, so disposing without <see cref="Quit"/> is like being killed.
+    /// </summary>
     public void Dispose()
     {
         HasQuit = true;

@@ -2,7 +2,9 @@ using OrbitHaulers.Engine.Audio;
 
 namespace OrbitHaulers.Engine;
 
-/// <summary>Everything a running game takes from the outside world. Tests replace the clock, the seed and the fault handler.</summary>
+/// <summary>
+/// Everything a running game takes from the outside world. Tests replace the clock, the seed and the fault handler.
+/// </summary>
 public sealed record RuntimeOptions
 {
     public required string AssetFolder { get; init; }

@@ -13,6 +13,8 @@ public sealed record LaunchOptions
     /// <summary>A developer's run: the developer panel may open, and its shortcut keys work.</summary>
     public bool Developer { get; init; }
 
-    /// <summary>The host, with or without a port, to which the developer panel uploads the save; without one it uploads nothing.</summary>
+    /// <summary>
+    /// The host, with or without a port, to which the developer panel uploads the save; without one it uploads nothing.
+    /// </summary>
     public string? UploadHost { get; init; } = BuildSettings.UploadHost is "" ? null : BuildSettings.UploadHost;
 }

@@ -93,7 +93,8 @@ internal sealed class PointerRouter(Runtime runtime)
         BoxCollider? best = null;
         foreach (var collider in Colliders)
         {
-            if (collider.HasListeners && (best is null || collider.Priority > best.Priority) && collider.Bounds.Contains(worldPoint))
+            if (collider.HasListeners && (best is null || collider.Priority > best.Priority)
+                && collider.Bounds.Contains(worldPoint))
                 best = collider;
         }
 
@@ -129,7 +130,8 @@ internal sealed class PointerRouter(Runtime runtime)
         var travel = Input.Position - _pressPosition;
         if (_dragged is null && _pressed is not Slider && travel.Length() > DragThreshold)
         {
-            _dragged = ScrollViewAbove(_pressedWidget, MathF.Abs(travel.X) > MathF.Abs(travel.Y) ? Axis.Horizontal : Axis.Vertical);
+            var axis = MathF.Abs(travel.X) > MathF.Abs(travel.Y) ? Axis.Horizontal : Axis.Vertical;
+            _dragged = ScrollViewAbove(_pressedWidget, axis);
             if (_dragged is not null)
             {
                 LetGo();

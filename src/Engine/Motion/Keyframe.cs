@@ -5,5 +5,6 @@ public readonly record struct Keyframe(float Seconds, float Value, Ease Ease = E
 {
     public static implicit operator Keyframe((float Seconds, float Value) key) => new(key.Seconds, key.Value);
 
-    public static implicit operator Keyframe((float Seconds, float Value, Ease Ease) key) => new(key.Seconds, key.Value, key.Ease);
+    public static implicit operator Keyframe((float Seconds, float Value, Ease Ease) key) =>
+        new(key.Seconds, key.Value, key.Ease);
 }

@@ -2,16 +2,21 @@ using OrbitHaulers.Engine.Scenes;
 
 namespace OrbitHaulers.Engine.Motion;
 
-/// <summary>How one part of a <see cref="Figure"/> moves during a clip. A channel holds its first and last values beyond its keys.</summary>
+/// <summary>
+/// How one part of a <see cref="Figure"/> moves during a clip. A channel holds its first
+/// and last values beyond its keys.
+/// </summary>
 public sealed class PartMotion(SceneObject part)
 {
     private readonly List<(Keyframe[] Keys, Action<SceneObject, float> Set)> _channels = [];
 
     internal float Seconds { get; private set; }
 
-    public PartMotion X(params Keyframe[] keys) => Channel(keys, static (part, x) => part.Position = part.Position with { X = x });
+    public PartMotion X(params Keyframe[] keys) =>
+        Channel(keys, static (part, x) => part.Position = part.Position with { X = x });
 
-    public PartMotion Y(params Keyframe[] keys) => Channel(keys, static (part, y) => part.Position = part.Position with { Y = y });
+    public PartMotion Y(params Keyframe[] keys) =>
+        Channel(keys, static (part, y) => part.Position = part.Position with { Y = y });
 
     public PartMotion Scale(params Keyframe[] keys) => Channel(keys, static (part, scale) => part.Scale = new Vector2(scale));
 

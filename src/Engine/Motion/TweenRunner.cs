@@ -14,7 +14,7 @@ internal sealed class TweenRunner(Runtime runtime)
         return tween;
     }
 
-    public Tween? Find(SceneObject owner, string key)
+    private Tween? Find(SceneObject owner, string key)
     {
         foreach (var tween in _tweens)
         {

@@ -34,8 +34,10 @@ internal sealed class TurnedBlitter : IDisposable
         var bounds = toDevice.MapRect(content);
         var clip = canvas.DeviceClipBounds;
         clip.Intersect(new SKRectI(0, 0, _target.Width, _target.Height));
-        int top = Math.Max(clip.Top, (int)MathF.Floor(bounds.Top)), bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(bounds.Bottom));
-        int left = Math.Max(clip.Left, (int)MathF.Floor(bounds.Left)), right = Math.Min(clip.Right, (int)MathF.Ceiling(bounds.Right));
+        int top = Math.Max(clip.Top, (int)MathF.Floor(bounds.Top));
+        int bottom = Math.Min(clip.Bottom, (int)MathF.Ceiling(bounds.Bottom));
+        int left = Math.Max(clip.Left, (int)MathF.Floor(bounds.Left));
+        int right = Math.Min(clip.Right, (int)MathF.Ceiling(bounds.Right));
         if (left >= right || top >= bottom)
             return true;
 
@@ -130,8 +132,10 @@ internal sealed class TurnedBlitter : IDisposable
                     y0 = Vector256.Min(Vector256.Max(y0, zero), lastY);
                     Vector256<int> upper = y0 * stride, lower = y1 * stride;
                     var across = ((fixedU >> 8) & fractions).AsUInt32();
-                    var top = Lerp(Avx2.GatherVector256(source, upper + x0, 4), Avx2.GatherVector256(source, upper + x1, 4), across);
-                    var bottom = Lerp(Avx2.GatherVector256(source, lower + x0, 4), Avx2.GatherVector256(source, lower + x1, 4), across);
+                    var top = Lerp(
+                        Avx2.GatherVector256(source, upper + x0, 4), Avx2.GatherVector256(source, upper + x1, 4), across);
+                    var bottom = Lerp(
+                        Avx2.GatherVector256(source, lower + x0, 4), Avx2.GatherVector256(source, lower + x1, 4), across);
                     var color = Scale(Lerp(top, bottom, ((fixedV >> 8) & fractions).AsUInt32()), alphas);
                     if (channels.Tinted)
                         color = Tint(color);

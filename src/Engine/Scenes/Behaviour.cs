@@ -25,14 +25,18 @@ public abstract class Behaviour
         }
     } = true;
 
-    /// <summary>True from the call of <see cref="SceneObject.Destroy"/> on, although the hook runs at the end of the frame.</summary>
+    /// <summary>
+    /// True from the call of <see cref="SceneObject.Destroy"/> on, although the hook runs at the end of the frame.
+    /// </summary>
     public bool IsDestroyed { get; private set; }
 
     public bool HasStarted { get; private set; }
 
     protected internal Runtime Runtime { get; } = Runtime.Current;
 
-    /// <summary>Of the behaviours that are due to start together, lower orders go first; within an order, parents and elders do.</summary>
+    /// <summary>
+    /// Of the behaviours that are due to start together, lower orders go first; within an order, parents and elders do.
+    /// </summary>
     protected internal virtual int StartOrder => 0;
 
     internal abstract SceneObject Host { get; }
@@ -57,9 +61,6 @@ public abstract class Behaviour
 
     /// <summary>Begins an empty chain of legs, dropping the chain that runs on this object under the same key.</summary>
     public Tween StartTween(string key) => Runtime.Tweens.Start(Host, key);
-
-    /// <summary>Drops this object's chain of that key, if any, without its completions.</summary>
-    public void StopTween(string key) => Runtime.Tweens.Find(Host, key)?.Stop();
 
     /// <summary>When the object joins a scene, active or not; its children and components have been created by then.</summary>
     protected virtual void OnCreate() { }

@@ -11,9 +11,6 @@ public sealed class Scene
         Root.JoinScene();
     }
 
-    /// <summary>Raised once the scene's objects are destroyed: the moment to leave the events of things that outlive it.</summary>
-    public event Action? Unloaded;
-
     public static Scene Current => Runtime.Current.Scenes.Current;
 
     /// <summary>The scene of the services that last as long as the game. It is updated, but never drawn or unloaded.</summary>
@@ -55,6 +52,5 @@ public sealed class Scene
     {
         Root.Destroy();
         Root.Runtime.Scheduler.FinishDestruction();
-        Root.Runtime.Raise(Unloaded);
     }
 }

@@ -35,7 +35,9 @@ public sealed class SceneDirector
     public SceneLoad LoadAsync(string name) => _load = new SceneLoad(name, BackgroundLoadFrames);
 
     internal SceneObject BuildTemplate(string path) =>
-        _templates.TryGetValue(path, out var build) ? build() : throw new KeyNotFoundException($"There is no template \"{path}\".");
+        _templates.TryGetValue(path, out var build)
+            ? build()
+            : throw new KeyNotFoundException($"There is no template \"{path}\".");
 
     internal void AdvanceLoad()
     {

@@ -57,7 +57,8 @@ public partial class SceneObject
 
     public Vector2 ScreenToLocal(Vector2 screen) => Untransform(screen, LocalToScreen);
 
-    /// <param name="keepWorldPosition">True keeps the object's world position, scale and rotation; false keeps the local ones.</param>
+    /// <param name="keepWorldPosition">True keeps the object's world position, scale and rotation;
+    /// false keeps the local ones.</param>
     public void SetParent(SceneObject parent, bool keepWorldPosition)
     {
         var (position, worldPosition, worldScale, worldRotation) = (Position, WorldPosition, WorldScale, WorldRotation);

@@ -129,7 +129,8 @@ public partial class SceneObject : Behaviour, IEnumerable<SceneObject>
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every <typeparamref name="T"/> on the object and below it, parents before their children.</summary>
-    /// <param name="includeInactive">Whether to enter children that are switched off. The object's own state never matters.</param>
+    /// <param name="includeInactive">Whether to enter children that are switched off. The object's
+    /// own state never matters.</param>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
@@ -143,11 +144,14 @@ public partial class SceneObject : Behaviour, IEnumerable<SceneObject>
     /// </summary>
     public void StartNow()
     {
-        foreach (var behaviour in FindAll<Behaviour>().Where(behaviour => behaviour.Enabled).OrderBy(behaviour => behaviour.StartOrder))
+        var enabled = FindAll<Behaviour>().Where(behaviour => behaviour.Enabled);
+        foreach (var behaviour in enabled.OrderBy(behaviour => behaviour.StartOrder))
             behaviour.StartOnce();
     }
 
-    /// <summary>Takes the object and all below it out of the scene at once; their destroy hooks run at the end of the frame.</summary>
+    /// <summary>
+    /// Takes the object and all below it out of the scene at once; their destroy hooks run at the end of the frame.
+    /// </summary>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -37,7 +37,8 @@ internal sealed class Scheduler(Runtime runtime)
         while (_unstarted.Count > 0 && !runtime.HasQuit)
         {
             int wave = _unstarted.Count;
-            CollectionsMarshal.AsSpan(_unstarted).Sort(static (a, b) => (a.StartOrder, a.Serial).CompareTo((b.StartOrder, b.Serial)));
+            CollectionsMarshal.AsSpan(_unstarted)
+                .Sort(static (a, b) => (a.StartOrder, a.Serial).CompareTo((b.StartOrder, b.Serial)));
             for (int i = 0; i < wave; i++)
             {
                 if (_unstarted[i].IsRunning)

@@ -3,7 +3,9 @@ using OrbitHaulers.Engine.Rendering;
 
 namespace OrbitHaulers.Engine.Widgets;
 
-/// <summary>Shows one of several options. A click on its left half goes to the one before, on its right half to the next.</summary>
+/// <summary>
+/// Shows one of several options. A click on its left half goes to the one before, on its right half to the next.
+/// </summary>
 public class Chooser : Pressable
 {
     private const float ArrowMargin = 20;

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Engine.Widgets;
 
-/// <summary>A row of a given width whose labels shrink to the room that its other children leave: an icon and its caption.</summary>
+/// <summary>
+/// A row of a given width whose labels shrink to the room that its other children leave: an icon and its caption.
+/// </summary>
 public class FittedRow : Row
 {
     private readonly float _gap;

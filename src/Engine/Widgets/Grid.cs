@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Engine.Widgets;
 
-/// <summary>Children in reading order, in cells as large as the largest of them. The grid is always all its columns wide.</summary>
+/// <summary>
+/// Children in reading order, in cells as large as the largest of them. The grid is always all its columns wide.
+/// </summary>
 public class Grid(int columns, float gapX = 0, float gapY = 0) : Layout
 {
     private protected sealed override Vector2 Arrange(List<Widget> children)

@@ -50,7 +50,9 @@ public abstract class Layout : Widget
         return new Rect(topLeft + child.Slot.Min, child.Slot.Size);
     }
 
-    /// <summary>Sets each child's slot, with the content's top left corner as the origin, and returns the content's size.</summary>
+    /// <summary>
+    /// Sets each child's slot, with the content's top left corner as the origin, and returns the content's size.
+    /// </summary>
     private protected abstract Vector2 Arrange(List<Widget> children);
 
     private protected sealed override Vector2 Measure() => ContentSize + Padding.Total;

@@ -17,7 +17,9 @@ public abstract class LineLayout(Axis axis, float gap) : Layout
         {
             var size = child.Slot.Size;
             var slack = (largest - size) * Alignment;
-            var corner = axis == Axis.Horizontal ? new Vector2(length, slack.Y - largest.Y) : new Vector2(slack.X, -length - size.Y);
+            var corner = axis == Axis.Horizontal
+                ? new Vector2(length, slack.Y - largest.Y)
+                : new Vector2(slack.X, -length - size.Y);
             child.Slot = new Rect(corner, size);
             length += size[(int)axis] + gap;
         }

@@ -45,7 +45,9 @@ public class ScrollView : LineLayout
         }
     }
 
-    /// <summary>From 0 to 1 along the axis: 1 is the top, or the right end. A view without overflow stays at its beginning.</summary>
+    /// <summary>
+    /// From 0 to 1 along the axis: 1 is the top, or the right end. A view without overflow stays at its beginning.
+    /// </summary>
     public float NormalizedPosition
     {
         get => Orient(Overflow > 0 ? _offset / Overflow : 0);

@@ -27,7 +27,9 @@ public class Widget(string? name = null) : SceneObject(name)
     public bool ClipsChildren { get; set; }
     public float CornerRadius { get; set; }
 
-    /// <summary>Setting it moves an anchored widget relative to its anchor, and does nothing to one that a layout places.</summary>
+    /// <summary>
+    /// Setting it moves an anchored widget relative to its anchor, and does nothing to one that a layout places.
+    /// </summary>
     public sealed override Vector2 Position
     {
         get => PlacingLayout is { } layout ? layout.SlotOf(this).PointAt(Pivot) : AnchorPosition + _offset;

@@ -33,7 +33,8 @@ public sealed partial class Main : SceneObject
         var touchArea = new BoxCollider(Screen.Size / Camera.PixelsPerUnit);
         touchArea.Pressed += () => DoMouseDown(bIgnoreUI: false);
         touchArea.Released += () => DoMouseUp(bIgnoreUI: false);
-        var developerSwitch = new BoxCollider(BoardLayout.DeveloperSwitch.Size, BoardLayout.DeveloperSwitch.Center) { Priority = 1 };
+        var developerSwitch =
+            new BoxCollider(BoardLayout.DeveloperSwitch.Size, BoardLayout.DeveloperSwitch.Center) { Priority = 1 };
         developerSwitch.Released += OnClickButton_ShowMeTheCheat;
         this.With(touchArea).With(developerSwitch).With(m_StartBelt, _tweenRecycleBox, _containerRunningPlanes);
     }
@@ -112,14 +113,18 @@ public sealed partial class Main : SceneObject
 
     protected override void Update()
     {
-        m_f10SecLoopElapse += Time.DeltaTime;
-        if (m_f10SecLoopElapse >= 1)
-        {
-            m_f10SecLoopElapse = 0;
-            DataManager.GetInstance().OneSecLoop();
-        }
-
+        Loop_1_Sec();
         ShowDragFeedback();
+    }
+
+    private void Loop_1_Sec()
+    {
+        m_f10SecLoopElapse += Time.DeltaTime;
+        if (m_f10SecLoopElapse < 1)
+            return;
+
+        m_f10SecLoopElapse = 0;
+        DataManager.GetInstance().OneSecLoop();
     }
 
     private static void Toast(int textId) => UIMsgBox.GetInstance().ShowMsg(Configures.GetInfo(textId));

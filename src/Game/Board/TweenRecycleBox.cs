@@ -33,9 +33,9 @@ public sealed class TweenRecycleBox : SceneObject
 
         _boxStatus = status;
         if (status == TweenRecycleBoxStatus.Bigger)
-            Change(OpenPicture, _tweenBigger, from: 1, to: OpenScale);
+            SetToBigger();
         else
-            Change(ClosedPicture, _tweenReset, from: OpenScale, to: 1);
+            SetToNormal();
     }
 
     public void PlayBurst()
@@ -44,6 +44,10 @@ public sealed class TweenRecycleBox : SceneObject
             Add(_burst = EffectManager.GetInstance().NewEffect(EffectManager.eEffectType.recylce));
         _burst.Play();
     }
+
+    private void SetToBigger() => Change(OpenPicture, _tweenBigger, from: 1, to: OpenScale);
+
+    private void SetToNormal() => Change(ClosedPicture, _tweenReset, from: OpenScale, to: 1);
 
     private void Change(string picture, string tweenKey, float from, float to)
     {

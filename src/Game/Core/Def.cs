@@ -26,7 +26,8 @@ public static partial class Def
 
     public sealed record AdsData;
 
-    public readonly record struct sSmartRecommendNode(int nAutoId, double dCostForUpgradeToTheHighLevel, int nLevel, double dCurPrice);
+    public readonly record struct sSmartRecommendNode(
+        int nAutoId, double dCostForUpgradeToTheHighLevel, int nLevel, double dCurPrice);
 
     public readonly record struct sLoadOrUnloadSprNode(string szFileName, Image img);
 }

@@ -8,7 +8,9 @@ public static partial class QvUtils
 
     public static long DateTime2Timestamp(DateTime t) => (t - LocalEpoch).Ticks / TimeSpan.TicksPerSecond;
 
-    /// <summary>Clamped, because a never-set time that was saved in one zone lies before the smallest date further west.</summary>
+    /// <summary>
+    /// Clamped, because a never-set time that was saved in one zone lies before the smallest date further west.
+    /// </summary>
     public static DateTime Timestamp2DateTime(long timestamp)
     {
         Int128 ticks = LocalEpoch.Ticks + (Int128)timestamp * TimeSpan.TicksPerSecond;

@@ -2,7 +2,9 @@ using static OrbitHaulers.Game.UI.Windows.UIManager;
 
 namespace OrbitHaulers.Game.Tutorials;
 
-/// <summary>The guides on the overlay, in the order in which they are asked whether they are doing, each with its settings.</summary>
+/// <summary>
+/// The guides on the overlay, in the order in which they are asked whether they are doing, each with its settings.
+/// </summary>
 public static class GuideCatalog
 {
     public static IEnumerable<UIGuideBase> Build() =>
@@ -36,7 +38,8 @@ public static class GuideCatalog
         },
         new UIGuideUFO
         {
-            m_eGuidId = Def.eGuideId.ufo, m_bForce = true, m_bBlackMask = true, m_aryExclusive = [eUIId.ufo_main, eUIId.dialog_main],
+            m_eGuidId = Def.eGuideId.ufo, m_bForce = true, m_bBlackMask = true,
+            m_aryExclusive = [eUIId.ufo_main, eUIId.dialog_main],
         },
         new UIGuideWatchMainAds { m_eGuidId = Def.eGuideId.watch_main_ads, m_aryExclusive = [eUIId.ads_main] },
         new UIGuidePrestige { m_eGuidId = Def.eGuideId.prestige, m_aryExclusive = [eUIId.prestige_panel] },

@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.Tutorials;
 
-/// <summary>The guide's pointer: a hand that taps with a ripple, or drags from one point to another and starts again, or an arrow.</summary>
+/// <summary>
+/// The guide's pointer: a hand that taps with a ripple, or drags from one point to another
+/// and starts again, or an arrow.
+/// </summary>
 public sealed class UIFinger : Widget
 {
     public const int Hand = 1;

@@ -57,6 +57,7 @@ public sealed partial class UIFreshGuideMain
     {
         (_imgBgMask = new Spotlight(Palette.Shade).Fill().Inactive()),
         (_Finger = new UIFinger()),
-        (_groupGuide = new SceneObject("Guides").With([.. GuideCatalog.Build().Select(guide => new SceneObject(guide.GetType().Name).With(guide))])),
+        (_groupGuide = new SceneObject("Guides")
+            .With([.. GuideCatalog.Build().Select(guide => new SceneObject(guide.GetType().Name).With(guide))])),
     };
 }

@@ -58,11 +58,14 @@ public abstract class UIGuideBase : Component
     /// <summary>The guide starts after the world has entered its track, since most of them read it at once.</summary>
     protected override int StartOrder => StartOrders.TrackReaders;
 
-    protected UIFreshGuideMain Overlay => _uiFreshGuideMain ?? throw new InvalidOperationException("The overlay is not found yet.");
+    protected UIFreshGuideMain Overlay =>
+        _uiFreshGuideMain ?? throw new InvalidOperationException("The overlay is not found yet.");
 
     protected static GuideInfo Progress => Models.GetInstance().GetUserInfo().GetGuide();
 
-    /// <summary>Whether the guide must let this frame pass: no overlay yet, finished, held back by another guide or by a pop-up.</summary>
+    /// <summary>
+    /// Whether the guide must let this frame pass: no overlay yet, finished, held back by another guide or by a pop-up.
+    /// </summary>
     public bool DoNotShowThisGuide(IReadOnlyCollection<UIManager.eUIId> exclude) =>
         _uiFreshGuideMain is null || IsDone() || _uiFreshGuideMain.CheckIfOtherGuideDoing(this)
         || UIManager.GetInstance().IsPopWindowShowing(exclude);
@@ -121,8 +124,8 @@ public abstract class UIGuideBase : Component
         || UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.unlock_new_level);
 
     /// <summary>
-    /// Spotlight, legal click area and a tapping finger on a window element. Asked every frame, it restarts nothing until the step
-    /// changes.
+    /// Spotlight, legal click area and a tapping finger on a window element. Asked every frame, it restarts nothing until the
+    /// step changes.
     /// </summary>
     /// <param name="fScale">The hole's radius, as a share of the element's width.</param>
     public void FocusOnObj(Widget obj, float fScale)
@@ -130,6 +133,18 @@ public abstract class UIGuideBase : Component
         Overlay.CalculateUILegalClickArea(obj, ref vecPos, ref vecSize);
         Overlay.BeginSpotlightCircle(vecPos, vecSize.X * fScale * 4, vecSize.X * fScale, m_nBigStep, obj,
             UIFreshGuideMain.FingerTap, Vector2.Zero, Vector2.Zero);
+    }
+
+    /// <summary>Points at the vehicle shop's button on the bar, and opens the shop on a release inside it.</summary>
+    /// <returns>Whether the shop opened this frame.</returns>
+    protected bool OpenVehicleShop(UICPosButtonsContainer bar, UITanGeCheMain shop)
+    {
+        FocusOnObj(bar.GetOpenTanGeCheButton(), 1);
+        if (!GuideWorld.IsReleaseInside(Overlay))
+            return false;
+
+        shop.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
+        return true;
     }
 
     /// <summary>A hand that drags from one lot to the other over an undarkened board.</summary>

@@ -52,7 +52,8 @@ public sealed class PainterTests : IDisposable
             frame.Render(painter =>
             {
                 painter.PushClip(clip, radius);
-                painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), Screen.Center + new Vector2(0.3f, 0.7f));
+                painter.Transform =
+                    Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), Screen.Center + new Vector2(0.3f, 0.7f));
                 painter.DrawSprite(_pictures["flag"], Square, tint);
                 painter.PopClip();
             });
@@ -64,7 +65,8 @@ public sealed class PainterTests : IDisposable
             for (float x = Square.Left - 100; x < Square.Right + 100; x += 2)
             {
                 Color actual = _frame.PixelAt(new Vector2(x, y)), expected = reference.PixelAt(new Vector2(x, y));
-                worst = MathF.Max(worst, new Vector3(actual.R - expected.R, actual.G - expected.G, actual.B - expected.B).Length());
+                var difference = new Vector3(actual.R - expected.R, actual.G - expected.G, actual.B - expected.B);
+                worst = MathF.Max(worst, difference.Length());
                 brightest = MathF.Max(brightest, actual.R + actual.B);
             }
         }

@@ -33,7 +33,8 @@ public class LifecycleTests
     public void A_hidden_tree_can_be_started_at_once_except_what_is_switched_off_inside_it()
     {
         using var rig = new Rig();
-        var window = Scene.Current.Add(new Probe("window", _log) { new Probe("on", _log), new Probe("off", _log).Inactive() }.Inactive());
+        var window = Scene.Current.Add(
+            new Probe("window", _log) { new Probe("on", _log), new Probe("off", _log).Inactive() }.Inactive());
         window.StartNow();
         window.Active = true;
         rig.Step();
@@ -129,7 +130,6 @@ public class LifecycleTests
     {
         using var rig = new Rig();
         Scene.Current.Register(Scene.Current.Add(new Probe("old", _log)));
-        Scene.Current.Unloaded += () => _log.Add("unloaded");
         Scene.Lasting.Add(new Probe("lasting", _log));
         rig.Runtime.Scenes.DefineScene("next", _ => _log.Add("built"));
         rig.Step();
@@ -138,7 +138,7 @@ public class LifecycleTests
         rig.Runtime.Scenes.Load("next");
         rig.Step(2);
 
-        Assert.Equal("old update, lasting update, old destroy, unloaded, built, lasting update", Drain());
+        Assert.Equal("old update, lasting update, old destroy, built, lasting update", Drain());
         Assert.Null(Scene.Current.Find<Probe>());
     }
 
@@ -172,7 +172,8 @@ public class LifecycleTests
 
         protected override void OnDestroy() => log.Add($"{Name} destroy");
 
-        protected override void OnPause(bool paused) => log.Add($"{(paused ? "paused" : "unpaused")} at {Time.UtcNow.ToUnixTimeSeconds()}");
+        protected override void OnPause(bool paused) =>
+            log.Add($"{(paused ? "paused" : "unpaused")} at {Time.UtcNow.ToUnixTimeSeconds()}");
 
         protected override void OnQuit() => log.Add($"{Name} quit");
     }

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Tests.Board;
 
-/// <summary>A first track with round numbers: every vehicle costs 100 coins or 5 cash, and no box falls unless asked for.</summary>
+/// <summary>
+/// A first track with round numbers: every vehicle costs 100 coins or 5 cash, and no box falls unless asked for.
+/// </summary>
 internal static class DealerFixture
 {
     public static TanGeChe Dealer => TanGeChe.GetInstance();

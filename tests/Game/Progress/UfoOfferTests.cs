@@ -30,7 +30,8 @@ public sealed class UfoOfferTests
 
         Assert.False(Window.IsVisible());
         Assert.Equal(byCash ? 0 : Price, game.Cash);
-        Assert.Contains("Res/" + ResourceManager.UfoOfferPath(type, planetId: 1), Effects.FindAll<Image>().Select(image => image.Sprite?.Path));
+        Assert.Contains("Res/" + ResourceManager.UfoOfferPath(type, planetId: 1),
+            Effects.FindAll<Image>().Select(image => image.Sprite?.Path));
         Assert.Single(game.User.GetUFO().GetRewards());
 
         game.Run(seconds: 4);

@@ -59,7 +59,8 @@ public sealed class AnalyticsTests
     [InlineData("1", 11, 0, "GameStats.SetLevel 7|StatsGame.SetUserLevel 7")]
     [InlineData("1", 11, 1, "")]
     [InlineData("1", 12, 0, "")]
-    public void A_moved_clock_stops_the_missions_but_not_the_first_tracks_level(string moves, int track, int prestiges, string sent)
+    public void A_moved_clock_stops_the_missions_but_not_the_first_tracks_level(
+        string moves, int track, int prestiges, string sent)
     {
         using var game = HeadlessGame.Start(Options);
         Models.GetInstance().SetData("SystemTime_black", moves);

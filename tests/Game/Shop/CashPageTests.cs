@@ -35,7 +35,8 @@ public sealed class CashPageTests
     [InlineData("toutiao", false)]
     public void Being_short_of_cash_opens_the_page_in_place_of_a_message_where_the_channel_sells(string channel, bool opens)
     {
-        using var game = HeadlessGame.Start(ScriptedAndroid.WithChannelReply($$"""{"market.channel.name":"{{channel}}"}""").Phone());
+        var android = ScriptedAndroid.WithChannelReply($$"""{"market.channel.name":"{{channel}}"}""");
+        using var game = HeadlessGame.Start(android.Phone());
         ShowShortage(game);
 
         Assert.Equal(opens, Page.IsVisible());

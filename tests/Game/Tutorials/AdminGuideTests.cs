@@ -7,7 +7,8 @@ public sealed class AdminGuideTests
     /// <summary>Switched on, as it is not shipped, with the administrator panel made.</summary>
     private static HeadlessGame Start(int level, int hires, bool useFirst)
     {
-        var game = HeadlessGame.Start(Saves.WithVehicles(level).WithResearchDone().WithCoins(1e12).WithOnlyGuides(Def.eGuideId.admin));
+        var game = HeadlessGame.Start(
+            Saves.WithVehicles(level).WithResearchDone().WithCoins(1e12).WithOnlyGuides(Def.eGuideId.admin));
         var admins = AdministratorManager.GetInstance();
         for (int i = 0; i < hires; i++)
             admins.TryBuyOneAdmin();

@@ -37,7 +37,8 @@ public sealed class FeatureGuideTests
 
     [Theory]
     [MemberData(nameof(NoFreeVehicle))]
-    public void The_free_vehicle_guide_stays_away_while_the_shop_cannot_give_one(string _, SaveRecipe save, HeadlessOptions options)
+    public void The_free_vehicle_guide_stays_away_while_the_shop_cannot_give_one(
+        string _, SaveRecipe save, HeadlessOptions options)
     {
         using var game = HeadlessGame.Start(save.WithOnlyGuides(Def.eGuideId.free_auto), options);
         game.Run(seconds: 1);

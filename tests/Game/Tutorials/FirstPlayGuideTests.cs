@@ -5,7 +5,8 @@ public sealed class FirstPlayGuideTests
     private static readonly HeadlessOptions Options = new() { Tutorials = true };
 
 
-    private static int[] StepReports => [10001, 10002, 10003, 10004, 10005, 10006, 10007, 10008, 10021, 10022, 10023, 10024, 10025];
+    private static int[] StepReports =>
+        [10001, 10002, 10003, 10004, 10005, 10006, 10007, 10008, 10021, 10022, 10023, 10024, 10025];
 
     [Fact]
     public void A_new_game_follows_the_finger_to_a_level_4_vehicle_and_then_boxes_drop_again()
@@ -116,7 +117,8 @@ public sealed class FirstPlayGuideTests
             Assert.Equal(3, Guide(restarted).GetBigStep());
         }
 
-        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(3).WithCoins(0).WithGuideStep(Def.eGuideId.first_in, 14), Options);
+        using var game = HeadlessGame.Start(
+            Saves.WithRunningVehicles(3).WithCoins(0).WithGuideStep(Def.eGuideId.first_in, 14), Options);
         game.Run(seconds: 1);
         game.FollowFinger();
         game.Run(seconds: 1);
@@ -142,8 +144,11 @@ public sealed class FirstPlayGuideTests
     {
         { "a merge with one vehicle", Saves.WithVehicles(1).WithGuideStep(Def.eGuideId.first_in, 4) },
         { "a merge of the wrong levels", Saves.WithVehicles(1, 2).WithGuideStep(Def.eGuideId.first_in, 4) },
-        { "a recall with an empty lot", Saves.WithVehicles(2).EditTrack(track => track[TrackInfoDataKey.AUTOMOBILE][0][AutomobileInfoDataKey.INDEX] = 2)
-            .WithGuideStep(Def.eGuideId.first_in, 10) },
+        {
+            "a recall with an empty lot",
+            Saves.WithVehicles(2).EditTrack(track => track[TrackInfoDataKey.AUTOMOBILE][0][AutomobileInfoDataKey.INDEX] = 2)
+                .WithGuideStep(Def.eGuideId.first_in, 10)
+        },
         { "a send-out with nothing to send", Saves.Default.WithTrackLevel(2).WithGuideStep(Def.eGuideId.first_in, 6) },
     };
 

@@ -10,7 +10,10 @@ public sealed class GuideInterruptionTests
             Def.eGuideId.energy_unlock, Saves.WithVehicles(5).WithRunningVehicles(4).WithCoins(1e9),
             () => ResearchManager.GetInstance().GetEnergyLockInfo()![4].GetStaus() == EnergyLockStatus.completed
         },
-        { Def.eGuideId.free_auto, Saves.WithVehicles(6).WithRunningVehicles(5).WithResearchDone(), () => StepOf(Def.eGuideId.free_auto) < 0 },
+        {
+            Def.eGuideId.free_auto, Saves.WithVehicles(6).WithRunningVehicles(5).WithResearchDone(),
+            () => StepOf(Def.eGuideId.free_auto) < 0
+        },
         { Def.eGuideId.ufo, Saves.WithVehicles(8).WithRunningVehicles(7).WithResearchDone(), () => StepOf(Def.eGuideId.ufo) < 0 },
     };
 

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
-/// <summary>A guide of as many steps as it has targets: each points at its widget and is done when the player taps inside it.</summary>
+/// <summary>
+/// A guide of as many steps as it has targets: each points at its widget and is done when the player taps inside it.
+/// </summary>
 internal sealed class PointingGuide : UIGuideBase
 {
     private readonly Func<Widget>[] _targets;

@@ -18,7 +18,8 @@ public sealed class CheatTests
     private static SaveRecipe Save => Saves.WithVehicles(3).WithHeroes(Hero, Hero).WithFragments(HeroColor.Orange, 5);
 
     private static string Snapshot(HeadlessGame game) =>
-        $"{game.User.GetHR().GetJsonData().ToJson()} {string.Join(",", game.VehicleLevels)} {UIManager.Find<UIUnlockPlanetMain>()}";
+        $"{game.User.GetHR().GetJsonData().ToJson()} {string.Join(",", game.VehicleLevels)} "
+            + $"{UIManager.Find<UIUnlockPlanetMain>()}";
 
     [Fact]
     public void A_players_build_has_no_panel_and_its_keys_and_switch_change_nothing()
@@ -209,7 +210,8 @@ public sealed class CheatTests
     private static int Occurrences(string text, string part)
     {
         int count = 0;
-        for (int at = text.IndexOf(part, StringComparison.Ordinal); at >= 0; at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
+        for (int at = text.IndexOf(part, StringComparison.Ordinal); at >= 0;
+            at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
             count++;
         return count;
     }

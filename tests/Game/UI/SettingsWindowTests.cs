@@ -28,7 +28,8 @@ public class SettingsWindowTests
     {
         using var game = HeadlessGame.Start(Saves.WithCash(5));
         int staleCalls = 0;
-        foreach (var (language, title, cash) in new[] { ("de", "Einstellungen", 60), ("es", "Ajustes", 80), ("en", "Settings", 70) })
+        var languages = new[] { ("de", "Einstellungen", 60), ("es", "Ajustes", 80), ("en", "Settings", 70) };
+        foreach (var (language, title, cash) in languages)
         {
             game.User.SetCash(cash);
             Open(game);

@@ -101,7 +101,8 @@ public class WindowManagerTests
     }
 
     private static UIManager AddManager(WindowEntry entry) =>
-        Scene.Current.Add(new UIManager([WindowEntry.Resident<UIRoot>(1, eUIId.homepage_main, hidden: false, root: AsRoot), entry]));
+        Scene.Current.Add(
+            new UIManager([WindowEntry.Resident<UIRoot>(1, eUIId.homepage_main, hidden: false, root: AsRoot), entry]));
 
     private sealed class Sample : UIBase
     {

@@ -20,7 +20,8 @@ public sealed class PayoutTests
         game.RunUntil(() => laps == 101, timeoutSeconds: 2000);
 
         double earnedPerSecond = (Coins - coinsBefore) / (Time.GameSeconds - start);
-        Assert.InRange(earnedPerSecond / MapManager.GetInstance().GetCurDistrict().CalculateDPS(Main.GetSystemTime()), 0.98, 1.02);
+        double incomePerSecond = MapManager.GetInstance().GetCurDistrict().CalculateDPS(Main.GetSystemTime());
+        Assert.InRange(earnedPerSecond / incomePerSecond, 0.98, 1.02);
     }
 
     [Fact]
@@ -33,8 +34,13 @@ public sealed class PayoutTests
         game.SendToTrack(0);
         game.RunUntil(() => Coins > 0);
         game.Run(seconds: 0.3);
-        Assert.Contains(ZandrelMath.GetFormatMoney(Coins), game.Texts(Assert.Single(game.Visible<RichTiaoZi>())));
+        var amount = Assert.Single(game.Visible<RichTiaoZi>());
+        Assert.Contains(ZandrelMath.GetFormatMoney(Coins), game.Texts(amount));
         Assert.NotEmpty(game.Visible<TiaoZiJinBi>());
+
+        // It fades out rather than vanishing at once, so that amounts which follow each other do not pile up.
+        game.Run(seconds: 0.3);
+        Assert.InRange(amount.Opacity, 0.05f, 0.9f);
 
         game.Run(seconds: 1);
         Assert.Empty(game.Visible<RichTiaoZi>());

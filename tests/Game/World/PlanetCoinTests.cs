@@ -6,7 +6,8 @@ public sealed class PlanetCoinTests
     [InlineData(11, 1)]
     [InlineData(21, 2)]
     [InlineData(31, 3)]
-    public void The_coin_box_the_offline_button_the_prestige_stage_and_a_vehicles_income_show_the_planets_own_coin(int trackId, int planetId)
+    public void The_coin_box_the_offline_button_the_prestige_stage_and_a_vehicles_income_show_the_planets_own_coin(
+        int trackId, int planetId)
     {
         using var game = HeadlessGame.Start(Saves.OnTrack(trackId).WithBoxes(1));
         game.Run(seconds: 0.5);
@@ -23,6 +24,7 @@ public sealed class PlanetCoinTests
 
         var card = new VehicleCard();
         card.Show(DataManager.GetInstance().GetAutomobileConfigure(trackId * 100 + 1));
-        Assert.Contains(ResourceManager.GetInstance().GetCoinSpriteByPlanetId(planetId), card.FindAll<Image>().Select(image => image.Sprite));
+        Assert.Contains(ResourceManager.GetInstance().GetCoinSpriteByPlanetId(planetId),
+            card.FindAll<Image>().Select(image => image.Sprite));
     }
 }

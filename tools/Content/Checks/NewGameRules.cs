@@ -63,7 +63,8 @@ public sealed class NewGameRules : IContentRule
         foreach (var row in vehicles.Take(LastTutorialLevel))
         {
             check.Require(row is { drop: 1, dropTime: >= ShortestDropTime } && row.needLv == row.lv, "automobile", row.id,
-                $"The tutorial needs \"drop\" 1, \"dropTime\" of at least {ShortestDropTime} and \"needLevel\" equal to the level.");
+                $"The tutorial needs \"drop\" 1, \"dropTime\" of at least {ShortestDropTime} "
+                    + "and \"needLevel\" equal to the level.");
         }
 
         IReadOnlyList<ResearchUnlockInfoCfg> locks = Configures.research[FirstResearch].unlockInfo[0].Values;

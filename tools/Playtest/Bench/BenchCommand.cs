@@ -87,7 +87,8 @@ internal static class BenchCommand
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bench: opening {opening.Count} windows the first time {opening.Average(window => window.Milliseconds):F1} ms (mean), "
+            $"bench: opening {opening.Count} windows the first time "
+                + $"{opening.Average(window => window.Milliseconds):F1} ms (mean), "
             + $"{milliseconds:F1} ms at most ({slowest}); after every window and {map.GetPlanetDic().Count} planets "
             + $"{process.WorkingSet64 / (1 << 20)} MB resident, {GC.GetTotalMemory(false) / (1 << 20)} MB managed"));
     }

@@ -7,7 +7,10 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("OUT_DIR");
-        var language = new Option<string>("--language") { Description = "A two-letter language code.", DefaultValueFactory = _ => "en" };
+        var language = new Option<string>("--language")
+        {
+            Description = "A two-letter language code.", DefaultValueFactory = _ => "en",
+        };
         var only = new Option<string>("--only") { Description = "Only the chapters whose name contains this." };
         var width = new Option<int>("--width") { Description = "The pictures' width in pixels.", DefaultValueFactory = _ => 540 };
 

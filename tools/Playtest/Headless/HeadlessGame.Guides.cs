@@ -7,7 +7,8 @@ public sealed partial class HeadlessGame
     /// <summary>Far more taps, frames and videos than any guide asks for.</summary>
     private const int MaxFollowedActions = 20_000;
 
-    public UIFreshGuideMain Overlay => Runtime.Scenes.Current.Get<UIManager>().FindUI(UIManager.eUIId.fresh_guide_main) as UIFreshGuideMain
+    public UIFreshGuideMain Overlay =>
+        Runtime.Scenes.Current.Get<UIManager>().FindUI(UIManager.eUIId.fresh_guide_main) as UIFreshGuideMain
         ?? throw new PlaytestException("There is no tutorial overlay.");
 
     /// <summary>
@@ -44,7 +45,10 @@ public sealed partial class HeadlessGame
         return true;
     }
 
-    /// <summary>Follows the finger until the guide is done, or has reached a step, and fails if it leaves the player with nothing to do.</summary>
+    /// <summary>
+    /// Follows the finger until the guide is done, or has reached a step, and fails if it leaves
+    /// the player with nothing to do.
+    /// </summary>
     public void FollowGuide(UIGuideBase guide, int untilStep = int.MaxValue, double patienceSeconds = 30) => Follow(
         () => guide.IsDone() || guide.GetBigStep() >= untilStep, settle: false, patienceSeconds, $"{guide.GetType().Name}'s end");
 
@@ -52,7 +56,8 @@ public sealed partial class HeadlessGame
     /// Follows the finger until the condition holds, and fails if the guides leave the player with nothing to do. After each
     /// tap it lets a frame pass, for a guide that points anew only once it has seen what the tap opened.
     /// </summary>
-    public void FollowUntil(Func<bool> done, double patienceSeconds = 30, [CallerArgumentExpression(nameof(done))] string what = "") =>
+    public void FollowUntil(
+        Func<bool> done, double patienceSeconds = 30, [CallerArgumentExpression(nameof(done))] string what = "") =>
         Follow(done, settle: true, patienceSeconds, what);
 
     private void Follow(Func<bool> done, bool settle, double patienceSeconds, string what)

@@ -44,12 +44,17 @@ public sealed partial class HeadlessGame
         Release();
     }
 
-    /// <summary>Taps the widget's centre, after scrolling to it. Fails if it is hidden or something else would take the press.</summary>
+    /// <summary>
+    /// Taps the widget's centre, after scrolling to it. Fails if it is hidden or something else would take the press.
+    /// </summary>
     public void Tap(Widget widget)
     {
         widget.Parent?.FindAbove<ScrollView>()?.Reveal(widget);
         if (!CanReach(widget))
-            throw new PlaytestException($"{widget} cannot be reached: the pointer meets {Pointer.HitTest(widget.ScreenRect.Center)}.");
+        {
+            throw new PlaytestException(
+                $"{widget} cannot be reached: the pointer meets {Pointer.HitTest(widget.ScreenRect.Center)}.");
+        }
         Tap(widget.ScreenRect.Center);
     }
 
@@ -61,6 +66,9 @@ public sealed partial class HeadlessGame
         var center = widget.ScreenRect.Center;
         return Screen.Bounds.Contains(center) && Pointer.HitTest(center)?.IsWithin(widget) == true;
     }
+
+    /// <summary>The buttons that a tap on their centre would press now.</summary>
+    public List<Pressable> ReachableButtons() => Visible<Pressable>().FindAll(button => button.AcceptsPress && CanReach(button));
 
     public void Drag(Vector2 from, Vector2 to)
     {

@@ -79,7 +79,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     public void Run(double seconds) => Step((int)Math.Round(seconds / Runtime.FrameSeconds));
 
-    public void RunUntil(Func<bool> condition, double timeoutSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double timeoutSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int frame = 0; !condition(); frame++)
         {

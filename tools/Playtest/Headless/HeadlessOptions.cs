@@ -20,7 +20,10 @@ public sealed record HeadlessOptions
     /// <summary>Makes the player earn each feature. Otherwise every feature's button shows, whatever the save.</summary>
     public bool AsShipped { get; init; }
 
-    /// <summary>Lets the tutorials run. Otherwise a new game begins with all of them behind it, and a save says where they stand.</summary>
+    /// <summary>
+    /// Lets the tutorials run. Otherwise a new game begins with all of them behind it,
+    /// and a save says where they stand.
+    /// </summary>
     public bool Tutorials { get; init; }
 
     /// <summary>Applied in order, each time the game reads one of the files.</summary>

@@ -4,15 +4,24 @@ using System.Globalization;
 
 namespace OrbitHaulers.Playtest.Monkey;
 
-/// <summary>Plays at random from a new, a middle and a late save in turn, and stops at the first fault with what repeats it.</summary>
+/// <summary>
+/// Plays at random from a new, a middle and a late save in turn, and stops at the first fault with what repeats it.
+/// </summary>
 internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var minutes = new Option<double>("--minutes") { Description = "Minutes of play, shared among the three saves.", Required = true };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Minutes of play, shared among the three saves.", Required = true,
+        };
         var seed = new Option<int>("--seed") { Description = "Repeats a run.", Required = true };
-        var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "Plays in this folder and leaves the saves behind." };
-        var command = new Command("monkey", "Taps, drags, restarts and turns the clock at random, and checks the game after each step.")
+        var folder = new Option<DirectoryInfo?>("--data-dir")
+        {
+            Description = "Plays in this folder and leaves the saves behind.",
+        };
+        var command = new Command(
+            "monkey", "Taps, drags, restarts and turns the clock at random, and checks the game after each step.")
         {
             minutes, seed, folder,
         };
@@ -46,11 +55,13 @@ internal static class MonkeyCommand
 
         var played = monkey.Played;
         string figures = string.Create(CultureInfo.InvariantCulture,
-            $"{played.TotalHours:F2} h played and {monkey.ClockMoved.TotalHours:F0} h of time away and clock jumps in {monkey.Steps} steps, "
+            $"{played.TotalHours:F2} h played and {monkey.ClockMoved.TotalHours:F0} h of time away and clock jumps "
+                + $"in {monkey.Steps} steps, "
             + $"{monkey.Launches} launches, {watch.Elapsed.TotalMinutes:F1} min ({played / watch.Elapsed:F0}x real time)");
         if (fault is not null)
         {
-            Console.WriteLine($"monkey: FAILED with --seed {seed} at step {monkey.Steps} ({monkey.Stretch}, after {monkey.LastAction}): "
+            Console.WriteLine($"monkey: FAILED with --seed {seed} at step {monkey.Steps} "
+                + $"({monkey.Stretch}, after {monkey.LastAction}): "
                 + $"{fault} Saves and a picture kept in {root}. {figures}");
             return 1;
         }

@@ -26,7 +26,8 @@ internal sealed partial class MonkeyRun
         (1, "a kill and a start", run => run.Restart(quit: false, run.AnyAway())),
         (1, "a change of language", run => run.ChangeLanguage()),
         (1, "a jump of the clock", run => run.JumpClock()),
-        (1, "a change of time zone", run => run._game.Clock.Zone = SteppedClock.FixedZone(run._random.Next(-12 * 4, 14 * 4 + 1) / 4.0)),
+        (1, "a change of time zone",
+            run => run._game.Clock.Zone = SteppedClock.FixedZone(run._random.Next(-12 * 4, 14 * 4 + 1) / 4.0)),
         (1, "a sleep of the computer", run => run.Sleep()),
     ];
 
@@ -70,7 +71,7 @@ internal sealed partial class MonkeyRun
     /// <summary>A button that the pointer can reach now, so that the windows get as much play as the board.</summary>
     private void TapButton()
     {
-        var buttons = _game.Visible<Pressable>().FindAll(button => button.AcceptsPress && _game.CanReach(button));
+        var buttons = _game.ReachableButtons();
         if (buttons.Count == 0)
         {
             Tap(AnyPoint());

@@ -11,7 +11,10 @@ internal sealed partial class MonkeyRun
     private void Check()
     {
         if (Configures.MissingTexts.Count > 0)
-            throw new PlaytestException($"Missing texts in \"{Controllers.settings.GetSettingLanguage()}\": {string.Join(", ", Configures.MissingTexts)}.");
+        {
+            throw new PlaytestException($"Missing texts in \"{Controllers.settings.GetSettingLanguage()}\": "
+                + $"{string.Join(", ", Configures.MissingTexts)}.");
+        }
 
         foreach (var planet in MapManager.GetInstance().GetPlanetDic().Values)
             RequireBalance($"The coins of planet {planet.GetId()}", planet.GetCoin());
@@ -41,7 +44,10 @@ internal sealed partial class MonkeyRun
             if (records.Count(other => other.GetPosIndex() == record.GetPosIndex()) > 1)
                 return $"lot {record.GetPosIndex()} holds more than one record";
             if (lot.GetPlane() is not { } plane || plane.GetModelAutomobileInfo() != record)
-                return $"vehicle {record.GetId()} is recorded on lot {record.GetPosIndex()}, which shows {lot.GetPlane()?.GetId().ToString() ?? "nothing"}";
+            {
+                return $"vehicle {record.GetId()} is recorded on lot {record.GetPosIndex()}, "
+                    + $"which shows {lot.GetPlane()?.GetId().ToString() ?? "nothing"}";
+            }
             DataManager.GetInstance().ParseInfoFromAutomobileId(record.GetId(), out _, out _, out int level);
             if (plane.GetLevel() != level)
                 return $"lot {record.GetPosIndex()} shows level {plane.GetLevel()} for vehicle {record.GetId()}";
@@ -105,10 +111,12 @@ internal sealed partial class MonkeyRun
         return followed;
     }
 
-    /// <summary>A close button first, or else any button in reach, since some windows close only by taking what they offer.</summary>
+    /// <summary>
+    /// A close button first, or else any button in reach, since some windows close only by taking what they offer.
+    /// </summary>
     private bool TapWayOut()
     {
-        var reachable = _game.Visible<Pressable>().FindAll(button => button.AcceptsPress && _game.CanReach(button));
+        var reachable = _game.ReachableButtons();
         if (reachable.Count == 0)
             return false;
 
@@ -172,7 +180,8 @@ internal sealed partial class MonkeyRun
         var track = user[UserInfoDataKey.PLANETS].AsArray().SelectMany(planet => planet[PlanetInfoDataKey.TRACK].AsArray())
             .First(track => track[TrackInfoDataKey.ID].AsInt() == trackId);
         return track.TryGet(TrackInfoDataKey.AUTOMOBILE, out var vehicles)
-            ? [.. vehicles.AsArray().Select(vehicle => (vehicle[AutomobileInfoDataKey.INDEX].AsInt(), vehicle[AutomobileInfoDataKey.ID].AsInt()))]
+            ? [.. vehicles.AsArray()
+                .Select(vehicle => (vehicle[AutomobileInfoDataKey.INDEX].AsInt(), vehicle[AutomobileInfoDataKey.ID].AsInt()))]
             : [];
     }
 }

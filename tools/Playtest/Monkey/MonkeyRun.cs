@@ -21,7 +21,8 @@ internal sealed partial class MonkeyRun(int seed, string root)
     private TimeSpan _awayNow;
 
     /// <summary>Time on the game's own frames: neither time away nor jumps of the clock count.</summary>
-    public TimeSpan Played => _playedBefore + (_clock is null ? TimeSpan.Zero : TimeSpan.FromTicks(_clock.GetTimestamp()) - _awayNow);
+    public TimeSpan Played =>
+        _playedBefore + (_clock is null ? TimeSpan.Zero : TimeSpan.FromTicks(_clock.GetTimestamp()) - _awayNow);
 
     /// <summary>Time away and jumps of the clock, either way.</summary>
     public TimeSpan ClockMoved { get; private set; }

@@ -84,7 +84,8 @@ internal sealed class Milestones(TextWriter output)
             {
                 double taken = now.Minutes - minutes;
                 Reach("prestige level regained", now,
-                    string.Create(CultureInfo.InvariantCulture, $"{taken:F0} min after, against {minutes / 2:F0} (half of the minutes before)"));
+                    string.Create(CultureInfo.InvariantCulture,
+                        $"{taken:F0} min after, against {minutes / 2:F0} (half of the minutes before)"));
                 _prestige = null;
             }
         }

@@ -27,13 +27,17 @@ internal static class PlayCommand
         var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { Description = "Seeds the game's random sources.", DefaultValueFactory = _ => 1 };
         var free = new Option<bool>("--free") { Description = "Watches no videos, except where a guide insists." };
-        var folder = new Option<DirectoryInfo?>("--data-dir") { Description = "Plays in this folder, and goes on from what it holds." };
+        var folder = new Option<DirectoryInfo?>("--data-dir")
+        {
+            Description = "Plays in this folder, and goes on from what it holds.",
+        };
         var trace = new Option<bool>("--trace") { Description = "Writes every tap to standard error." };
         var command = new Command("play", "Plays days of the game through the pointer, and prints when each milestone fell.")
         {
             days, seed, free, folder, trace,
         };
-        command.SetAction(args => Run(args.GetValue(days), args.GetValue(seed), args.GetValue(free), args.GetValue(folder)?.FullName,
+        command.SetAction(args => Run(
+            args.GetValue(days), args.GetValue(seed), args.GetValue(free), args.GetValue(folder)?.FullName,
             args.GetValue(trace) ? Console.Error : null));
         return command;
     }
@@ -91,8 +95,12 @@ internal static class PlayCommand
 
         double speed = playedThisRun / watch.Elapsed.TotalSeconds;
         Console.WriteLine($"cash spent: {string.Join(", ", policy.CashSpent.Select(pair => $"{pair.Key} {pair.Value}"))}");
+        string firstWait = playedFirstVisit
+            ? string.Create(CultureInfo.InvariantCulture, $"longest wait of the first visit {milestones.LongestFirstWait:F0} s; ")
+            : "";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"play: {label}: {days} days, {progress.Minutes:F0} minutes played, {speed:F0} x real time; {(playedFirstVisit ? $"longest wait of the first visit {milestones.LongestFirstWait:F0} s; " : "")}{milestones.Summary()}"));
+            $"play: {label}: {days} days, {progress.Minutes:F0} minutes played, {speed:F0} x real time; {firstWait}")
+            + milestones.Summary());
         // The speed is reported, not judged: it says as much about the machine as about the game.
         return 0;
     }
@@ -102,7 +110,8 @@ internal static class PlayCommand
         FirstDay + TimeSpan.FromDays(visit / VisitsADay) + FirstVisitStart + VisitGap * (visit % VisitsADay);
 
     /// <summary>Plays one visit through; returns the seconds of game time it took.</summary>
-    internal static double Visit(HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes,
+    internal static double Visit(
+        HeadlessGame game, PlayPolicy policy, Milestones milestones, PlayProgress progress, double minutes,
         TextWriter? trace)
     {
         var hand = new Hand(game, trace);

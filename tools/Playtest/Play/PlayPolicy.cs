@@ -16,7 +16,8 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     private static readonly string[] Takes =
     [
         "btnCollect", "btnClaimReward", "btnCollectAdventure", "btnOk", "btnUnlock", "btnUnlockPlanet", "btnEnterPlanet",
-        "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate", "BtnClickHero",
+        "btnLock", "btnDoPrestige", "btnLevelUp", "btnBeginResearch", "btnHire", "btnUpgradeHero", "btnAssign", "btnActivate",
+        "BtnClickHero",
         "btnBeginAdventure", "btnOpen", "btnConfirm", "btnConfirmBuy", "btnYes", "btnUse", "btnCastHeroSkill", "btnCastSkill",
         "btnUseSkill", "btnPack*", "btnBuy", "btnIsland", "btnEnter", "btnAdventure", "btnUseCash",
     ];
@@ -38,7 +39,10 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
 
     /// <summary>Videos are taken after everything else a window offers, and never with <c>--free</c>.</summary>
     private static readonly string[] Videos =
-        ["btnWatchAdsCollect", "btnWatchAds", "btnBatCollect", "btnBatPromote", "btnAdventureAds", "shop_chest_counter_get_free_btn"];
+        [
+            "btnWatchAdsCollect", "btnWatchAds", "btnBatCollect", "btnBatPromote", "btnAdventureAds",
+            "shop_chest_counter_get_free_btn",
+        ];
 
     private static readonly string[] Closes = ["btnClose", "btnCloseReceipt", "btnCancel", "btnDecline"];
 
@@ -303,7 +307,8 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     }
 
     /// <summary>The caption of a button that only says yes, in the game's language.</summary>
-    private static bool IsYes(string caption) => caption == Configures.GetInfo(CommonTexts.Ok) || caption == Configures.GetInfo(CommonTexts.Collect);
+    private static bool IsYes(string caption) =>
+        caption == Configures.GetInfo(CommonTexts.Ok) || caption == Configures.GetInfo(CommonTexts.Collect);
 
     private static Pressable? Best(List<Pressable> buttons, string[] names, Func<Pressable, bool> allowed)
     {
@@ -321,5 +326,6 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         : name == pattern;
 
     /// <summary>A button as a player remembers it: where it is, what it is called and what it says.</summary>
-    private static string Key(UIBase? window, Pressable button) => $"{window?.GetId()}/{button.Name}/{PlayerView.Caption(button)}";
+    private static string Key(UIBase? window, Pressable button) =>
+        $"{window?.GetId()}/{button.Name}/{PlayerView.Caption(button)}";
 }

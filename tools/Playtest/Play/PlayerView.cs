@@ -2,7 +2,9 @@ using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Play;
 
-/// <summary>What a player sees at one moment: the window on top, the buttons that would take a tap, the board and the UFO.</summary>
+/// <summary>
+/// What a player sees at one moment: the window on top, the buttons that would take a tap, the board and the UFO.
+/// </summary>
 internal sealed class PlayerView
 {
     /// <summary>The frame of the main screen and its toasts: never something to close.</summary>
@@ -56,7 +58,8 @@ internal sealed class PlayerView
     public static string Caption(Pressable button) => string.Join('|', button.FindAll<Label>().Select(label => label.Text));
 
     public static bool Shows(Pressable button, string picture) =>
-        button.FindAll<Image>().Exists(image => image.Active && image.Sprite?.Path.EndsWith(picture, StringComparison.Ordinal) == true);
+        button.FindAll<Image>()
+            .Exists(image => image.Active && image.Sprite?.Path.EndsWith(picture, StringComparison.Ordinal) == true);
 
     public List<string> Texts(SceneObject within) => _game.Texts(within);
 
@@ -81,7 +84,8 @@ internal sealed class PlayerView
     }
 
     /// <summary>The number plate beside the start of the track: how many run, and how many may.</summary>
-    public (int Running, int Places) Track => (StartBelt.GetInstance().GetRunningPlanesNum(), StartBelt.GetInstance().GetStartArrowNum());
+    public (int Running, int Places) Track =>
+        (StartBelt.GetInstance().GetRunningPlanesNum(), StartBelt.GetInstance().GetStartArrowNum());
 
     public bool UfoFlies => UfoAnimaitonController.GetInstance().GetStatus() == Def.eUfoStatus.move;
 }

@@ -87,8 +87,8 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
 
     protected override void Start()
     {
-        Map.eventOnEnterTrack += _ => UpdateInfo();
-        Map.eventOnTrackLevelUp += (_, _) => SetAdminButtonStatus();
+        Map.eventOnEnterTrack += HandleEvent_OnEnterTrack;
+        Map.eventOnTrackLevelUp += HandleEvent_OnTrackLevelUp;
         AdministratorManager.GetInstance().eventOnIntervalGain += Handle_EventOnIntervalGain;
         if (Map.HasCurDistrict)
             UpdateInfo();
@@ -103,6 +103,10 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
         m_fTimeElapse = 0;
         Counting();
     }
+
+    private void HandleEvent_OnEnterTrack(int nTrackId) => UpdateInfo();
+
+    private void HandleEvent_OnTrackLevelUp(int nTrackId, int nOldLevel) => SetAdminButtonStatus();
 
     private void SetAdminButtonStatus() => _btnOpenAminMain.Look = Runtime.Sprites.Load(IsLocked ? LockedLook : OpenLook);
 

@@ -85,9 +85,8 @@ public sealed partial class UIRandomLevelUpMain : UIBase
             return;
 
         var account = AccountSystem.GetInstance();
-        if (account.GetGreenCash() < CashCost)
+        if (!account.HasCashFor(CashCost))
         {
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
             DataManager.GetInstance().DoEventCashStats(CashShortForUpgrade);
             return;
         }

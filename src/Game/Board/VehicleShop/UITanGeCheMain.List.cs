@@ -7,6 +7,9 @@ public sealed partial class UITanGeCheMain
 {
     private const float Pitch = UITanGeCheCounter.RowHeight + Space.Small;
 
+    /// <summary>A research card sits this many places below its level in the list.</summary>
+    private const int ResearchCardPlace = 2;
+
     private readonly List<UITanGeCheContainer> m_lstContainers = [];
     private readonly Pool<UITanGeCheContainer> _slots = new(() => []);
     private readonly Pool<UIVehicleCounter> m_lstRecycledVehicleCounters = new(() => []);
@@ -35,6 +38,9 @@ public sealed partial class UITanGeCheMain
         _scrollRect.Offset = _scrollRect.Padding.Top + place * Pitch + (UITanGeCheCounter.RowHeight - _scrollRect.Height) / 2;
         ReArrange();
     }
+
+    /// <summary>Centres the place of the lock's research card.</summary>
+    public void ScrollToResearch(EnergyLockInfo info) => SetScrollPosition(info.GetLv() + ResearchCardPlace);
 
     /// <summary>Fills the slots in view and empties the others.</summary>
     public void ReArrange()

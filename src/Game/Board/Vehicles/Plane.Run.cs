@@ -77,10 +77,10 @@ public sealed partial class Plane
         float lapSeconds = (float)DataManager.GetInstance().GetAutoBaseSpeed(GetId());
         m_fRunningSpeed = board.PERIMETER / lapSeconds * MathF.Max(1, m_fCurSpeedPromote);
         fAngleSpeedOfTheTurnPerFrame = TrackSegment.TurnDegrees * m_fRunningSpeed / board.LENGTH_OF_TURN;
-        ShowTrail(fast: m_fCurSpeedPromote > 1);
+        SetTailStatus(fast: m_fCurSpeedPromote > 1);
     }
 
-    private void ShowTrail(bool fast)
+    private void SetTailStatus(bool fast)
     {
         _trail.Active = true;
         _trail.Scale = new Vector2(1, fast ? FastTrailStretch : 1);

@@ -68,7 +68,13 @@ public sealed partial class UIUnlockMain : UIBase
         _containerUI.Add(clone);
         var from = _imgIcon.WorldPosition;
         var to = UIManager.Get<UISceneMain>().GetObjectByName(buttonName) is { } button ? PlaceOf(button) : from;
-        clone.StartTween(FlightKey).Hold(HoldSeconds).To(from, to, FlightSeconds, Ease.Linear, Fly).Then(CloseUnlockPanel);
+        clone.StartTween(FlightKey).Hold(HoldSeconds).To(from, to, FlightSeconds, Ease.Linear, Fly).Then(EndFlight);
+
+        void EndFlight()
+        {
+            CloseUnlockPanel();
+            Log.Info("ImgMove animation move completed");
+        }
 
         void Fly(Vector2 position)
         {

@@ -23,7 +23,9 @@ public sealed partial class UIViewGuide : SceneObject
         return null;
     }
 
-    /// <summary>Hides a button whose feature is closed, before it is first drawn. It replaces an earlier one of its name.</summary>
+    /// <summary>
+    /// Hides a button whose feature is closed, before it is first drawn. It replaces an earlier one of its name.
+    /// </summary>
     public void AddOpenViewObject(ViewGuideScript view)
     {
         if (GetViewOpenCfgByName(view.Owner.Name) is not { } row || TriggerTipsController.CheckCfgCondition(row.condition))

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Core.Boot;
 
-/// <summary>What <see cref="Scene.Instantiate"/> can build by path, apart from the windows of <see cref="WindowCatalog"/>.</summary>
+/// <summary>
+/// What <see cref="Scene.Instantiate"/> can build by path, apart from the windows of <see cref="WindowCatalog"/>.
+/// </summary>
 public static class Templates
 {
     private static readonly (string Path, Func<SceneObject> Build)[] All =

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Heroes.Administrators;
 
-/// <summary>Hires, assigns and sells the current track's administrators, and pays out the skills that gain at intervals.</summary>
+/// <summary>
+/// Hires, assigns and sells the current track's administrators, and pays out the skills that gain at intervals.
+/// </summary>
 public sealed partial class AdministratorManager : SceneObject
 {
     private const int TradedInText = 10002;

@@ -133,7 +133,7 @@ public sealed partial class UIAdminMain : UIBase
     protected override void Start()
     {
         Map.eventOnEnterTrack += _ => ShowPlanetCoin();
-        Manager.eventOnBuyAdminSucceed += worker => UpdateAdminMainPanelInfo(worker, bDonNotSetPosition: false);
+        Manager.eventOnBuyAdminSucceed += OnEvent_BuySucceed;
         Manager.eventOnDismiss += OnEvent_OnDismiss;
         Manager.eventOnSellSucceed += OnEvent_OnSellSucceed;
         Manager.eventOnSkillEnd += OnEvent_OnSkillEnd;
@@ -144,6 +144,8 @@ public sealed partial class UIAdminMain : UIBase
         StaffButton.GetLeftTime().Text = "";
         StaffButton.GetAvatarMask().Active = true;
     }
+
+    private void OnEvent_BuySucceed(WorkerInfo worker) => UpdateAdminMainPanelInfo(worker, bDonNotSetPosition: false);
 
     private void OnEvent_OnDismiss(WorkerInfo worker, bool bNotUpdateList)
     {

@@ -128,6 +128,7 @@ public sealed partial class UIAdministratorCounter : UICounterBase
 
     private void UpdateStatus()
     {
+        Log.Info("admin updatestatus.");
         bool onDuty = m_modelWorkerInfo.GetUsing();
         bool idle = m_modelWorkerInfo.GetStatus() == WorkStatus.Idle;
         _progressbarColdDown.Active = !idle;

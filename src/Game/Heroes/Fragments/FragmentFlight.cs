@@ -37,7 +37,7 @@ public sealed class FragmentFlight : Panel
     {
         Stop();
         if (ActiveInHierarchy)
-            _routine = StartRoutine(Play(lstHeroesToCut[0].GetConfigure()));
+            _routine = StartRoutine(DoBeginFragmentFlying(lstHeroesToCut[0].GetConfigure()));
         else
             _uiFragmentCounterGroup.UpdateFragmentNum();
     }
@@ -46,10 +46,10 @@ public sealed class FragmentFlight : Panel
     protected override void OnDisable()
     {
         if (IsPlaying)
-            End();
+            EndFragmentFlying();
     }
 
-    private IEnumerator<Wait> Play(HeroCfg hero)
+    private IEnumerator<Wait> DoBeginFragmentFlying(HeroCfg hero)
     {
         _imgHeroToCut.Show(hero);
         _basescaleHeroToCut.BeginScale();
@@ -66,7 +66,7 @@ public sealed class FragmentFlight : Panel
             yield return Wait.NextFrame;
 
         yield return Wait.Seconds(CountSeconds);
-        End();
+        EndFragmentFlying();
     }
 
     /// <summary>Gives the counters that are behind the roster their new numbers as destinations, and returns them.</summary>
@@ -82,7 +82,7 @@ public sealed class FragmentFlight : Panel
     private UIHeroFlyingFragment BuildFragment()
     {
         var fragment = new UIHeroFlyingFragment();
-        fragment.Move.eventOnMoveEnd += _ => Land(fragment);
+        fragment.Move.eventOnMoveEnd += _ => HandledelegateOnMoveEnd(fragment);
         Add(fragment);
         return fragment;
     }
@@ -96,7 +96,7 @@ public sealed class FragmentFlight : Panel
         fragment.Move.BeginMove(Screen.Center, counter.GetIcon().WorldPosition, FlyingSeconds);
     }
 
-    private void Land(UIHeroFlyingFragment fragment)
+    private void HandledelegateOnMoveEnd(UIHeroFlyingFragment fragment)
     {
         _flying.Remove(fragment);
         m_lstRecycledFlyingFragment.GiveBack(fragment);
@@ -112,7 +112,7 @@ public sealed class FragmentFlight : Panel
         _basescaleHeroToCut.Owner.Active = _frameaniHeroCut.Owner.Active = false;
     }
 
-    private void End()
+    private void EndFragmentFlying()
     {
         Stop();
         _uiFragmentCounterGroup.PutBack();

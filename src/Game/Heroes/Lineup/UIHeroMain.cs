@@ -57,8 +57,10 @@ public sealed partial class UIHeroMain : UIBase, IFragmentView
             return;
 
         SkillLoop();
-        _flagShop.Active = UIBottomButtonsContainer.ShopHasFreeBox();
+        SetFreeBoxRedPoint();
     }
+
+    private void SetFreeBoxRedPoint() => _flagShop.Active = UIBottomButtonsContainer.ShopHasFreeBox();
 
     public void SelectTab(int nIndex)
     {

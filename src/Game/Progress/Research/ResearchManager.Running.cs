@@ -94,11 +94,8 @@ public sealed partial class ResearchManager
             return;
 
         var account = AccountSystem.GetInstance();
-        if (account.GetGreenCash() < price)
-        {
-            Say(CommonTexts.NotEnoughCash);
+        if (!account.HasCashFor(price))
             return;
-        }
 
         StatsController.Event(CashFinishEvent, StatsActionType.Click, price);
         account.SetGreenCash(account.GetGreenCash() - price);

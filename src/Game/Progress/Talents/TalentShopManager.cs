@@ -47,11 +47,8 @@ public sealed class TalentShopManager : SceneObject
     private void BuyWithCash(TalentNodeInfo node, CostType cost)
     {
         var account = AccountSystem.GetInstance();
-        if (cost.num > account.GetGreenCash())
-        {
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
+        if (!account.HasCashFor(cost.num))
             return;
-        }
 
         account.DecCash(cost.num);
         DoUpgrade(node.GetId());

@@ -50,9 +50,7 @@ public sealed partial class UIUfoMain : UIBase
 
     public void OnClickButton_UseCash()
     {
-        if (IsCashShort)
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
-        else
+        if (AccountSystem.GetInstance().HasCashFor(Configures.sys.ufoCashCost))
             Controllers.ufo.ClickFinishedWithCash();
     }
 

@@ -38,12 +38,18 @@ public sealed partial class AdsManager
 
     private bool IsDue(Def.eAdsPointId point) => point switch
     {
-        Def.eAdsPointId.insert_screen_settings => Holds(Configures.sys.interstitial_settingOpen_condition),
-        Def.eAdsPointId.insert_screen_new_level => Holds(Configures.sys.interstitial_upgrade_condition),
-        Def.eAdsPointId.insert_screen_close_tangeche =>
-            Holds(Configures.sys.interstitial_closeFactory_condition) && TryClosings(),
+        Def.eAdsPointId.insert_screen_settings => CheckIfPlayInsertScreen_OpenSettingsPanel(),
+        Def.eAdsPointId.insert_screen_new_level => CheckIfPlayInsertScreen_UnockNewLevel(),
+        Def.eAdsPointId.insert_screen_close_tangeche => CheckIfPlayInsertScreen_CloseTangeChe(),
         _ => false,
     };
+
+    private static bool CheckIfPlayInsertScreen_OpenSettingsPanel() => Holds(Configures.sys.interstitial_settingOpen_condition);
+
+    private static bool CheckIfPlayInsertScreen_UnockNewLevel() => Holds(Configures.sys.interstitial_upgrade_condition);
+
+    private bool CheckIfPlayInsertScreen_CloseTangeChe() =>
+        Holds(Configures.sys.interstitial_closeFactory_condition) && TryClosings();
 
     /// <summary>Every few closings of the vehicle shop buy one try, each at the next chance of the list until one hits.</summary>
     private bool TryClosings()

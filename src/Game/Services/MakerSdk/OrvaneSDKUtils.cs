@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Services.MakerSdk;
 
-/// <summary>Starts and stops the maker's SDK, tells it of the app's lifecycle, and passes reports and requests on to it.</summary>
+/// <summary>
+/// Starts and stops the maker's SDK, tells it of the app's lifecycle, and passes reports and requests on to it.
+/// </summary>
 public sealed class OrvaneSDKUtils() : SceneObject("Nativeutil")
 {
     private readonly AndroidClass _promotion = new("com.orvane.internalpush.OrvPromotionUtils");

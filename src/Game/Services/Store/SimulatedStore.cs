@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Services.Store;
 
-/// <summary>The desktop's store. It sells the configured price points on a <see cref="StoreSheet"/>, and takes no money.</summary>
+/// <summary>
+/// The desktop's store. It sells the configured price points on a <see cref="StoreSheet"/>, and takes no money.
+/// </summary>
 public sealed class SimulatedStore : SceneObject, IStore
 {
     private const string Currency = "USD";

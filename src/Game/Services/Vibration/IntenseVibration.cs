@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Services.Vibration;
 
-/// <summary>Drives the host's vibrator, if there is one, from its own start on. Callers test the player's setting first.</summary>
+/// <summary>
+/// Drives the host's vibrator, if there is one, from its own start on. Callers test the player's setting first.
+/// </summary>
 public sealed class IntenseVibration() : SceneObject("IntenseVibrationObject")
 {
     public const int IntensityCount = 10;
@@ -10,7 +12,10 @@ public sealed class IntenseVibration() : SceneObject("IntenseVibrationObject")
 
     // A vibrator is only on or off: a stronger vibration is longer pulses with shorter pauses.
     private readonly long[][] mPatterns =
-        [.. Enumerable.Range(0, IntensityCount).Select(i => new long[] { IntensityCount - 1 - i, PulseStepMilliseconds * (i + 1) })];
+        [
+            .. Enumerable.Range(0, IntensityCount)
+                .Select(i => new long[] { IntensityCount - 1 - i, PulseStepMilliseconds * (i + 1) }),
+        ];
 
     private IVibrator? mJVibrator;
     private float mVibrateTimeLeft;

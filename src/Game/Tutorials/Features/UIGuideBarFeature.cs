@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Tutorials.Features;
 
-/// <summary>A guide that leads to a feature from a button of the bottom bar, where the finger would hide the button's own icon.</summary>
+/// <summary>
+/// A guide that leads to a feature from a button of the bottom bar, where the finger would hide the button's own icon.
+/// </summary>
 public abstract class UIGuideBarFeature : UIGuideBase
 {
     /// <summary>

@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.Tutorials.Features;
 
-/// <summary>Leads to the vehicle shop's free vehicle the first time the first track may give one, and hands it over without a video.</summary>
+/// <summary>
+/// Leads to the vehicle shop's free vehicle the first time the first track may give one, and
+/// hands it over without a video.
+/// </summary>
 public sealed class UIGuideFreeAuto : UIGuideBase
 {
     private const int OpenShopEvent = 10015;
@@ -77,12 +80,10 @@ public sealed class UIGuideFreeAuto : UIGuideBase
 
     private void PointAtShopButton()
     {
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
-        if (!GuideWorld.IsReleaseInside(Overlay))
+        if (!OpenVehicleShop(_uiCPos!, _uiTanGeChe!))
             return;
 
-        _uiTanGeChe!.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
-        _uiTanGeChe.MainLoop();
+        _uiTanGeChe!.MainLoop();
         StatsController.Event(OpenShopEvent, StatsActionType.Click);
     }
 }

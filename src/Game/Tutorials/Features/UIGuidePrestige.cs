@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Tutorials.Features;
 
-/// <summary>Points at prestige once the track's planet can pay for the first one, and ends once the player has seen the panel.</summary>
+/// <summary>
+/// Points at prestige once the track's planet can pay for the first one, and ends once the player has seen the panel.
+/// </summary>
 public sealed class UIGuidePrestige : UIGuideBase
 {
     private UITopButtons? _uiTop;

@@ -29,7 +29,8 @@ public sealed class UIGuideTrackUnlock : UIGuideBarFeature
         }
 
         // A block that cannot be unlocked from the map has no button to point at.
-        if (_uiBigMapMain.GetUITrack(target.GetBoundPlanet().GetId(), target.GetId())?.GetButtonLock() is not { ActiveInHierarchy: true } unlock)
+        var block = _uiBigMapMain.GetUITrack(target.GetBoundPlanet().GetId(), target.GetId());
+        if (block?.GetButtonLock() is not { ActiveInHierarchy: true } unlock)
         {
             EndGuide();
             return;

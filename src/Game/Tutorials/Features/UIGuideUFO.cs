@@ -67,7 +67,8 @@ public sealed class UIGuideUFO : UIGuideBase
         var centre = Camera.WorldToScreen(world);
         vecPos1 = Camera.WorldToScreen(world - new Vector2(Flight.GetUfoSize(), 0));
         float radius = (centre.X - vecPos1.X) / KelbSceneManager.GetInstance().GetAdjustScale();
-        Overlay.BeginSpotlightCircle(centre, radius * 4, radius, m_nBigStep, ufo, UIFreshGuideMain.FingerTap, Vector2.Zero, Vector2.Zero);
+        Overlay.BeginSpotlightCircle(
+            centre, radius * 4, radius, m_nBigStep, ufo, UIFreshGuideMain.FingerTap, Vector2.Zero, Vector2.Zero);
         Overlay.SetLegalClickArea(new Vector2(vecPos1.X, vecPos1.Y + radius), new Vector2(centre.X + radius, centre.Y - radius));
 
         if (!m_bDialogShowed)
@@ -78,7 +79,8 @@ public sealed class UIGuideUFO : UIGuideBase
 
         // A press anywhere counts, so a tap that began before the finger showed still lands.
         m_bMouseDown |= Pointer.WentDown;
-        if (!m_bMouseDown || UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.dialog_main) || !GuideWorld.IsReleaseInside(Overlay))
+        if (!m_bMouseDown || UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.dialog_main)
+            || !GuideWorld.IsReleaseInside(Overlay))
             return;
 
         Flight.OnClickUfo();

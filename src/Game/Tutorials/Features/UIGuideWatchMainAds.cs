@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.Tutorials.Features;
 
-/// <summary>Points at the ad boost once the track is far enough along for it to matter, and ends when the player watches.</summary>
+/// <summary>
+/// Points at the ad boost once the track is far enough along for it to matter, and ends when the player watches.
+/// </summary>
 public sealed class UIGuideWatchMainAds : UIGuideBarFeature
 {
     private UIBottomButtonsContainer? _uiBottom;

@@ -262,7 +262,8 @@ public sealed partial class UIGuideFirstIn
         else if (Pointer.WentUp && Board.GetDraggingAuto() is { } dragged)
         {
             dragged.FollowPointer();
-            if (StartBelt.GetInstance().CheckIfPlaneOn(dragged.GetAbsolutePos(), out var segment) && segment == Main.ePosType.left)
+            if (StartBelt.GetInstance().CheckIfPlaneOn(dragged.GetAbsolutePos(), out var segment)
+                && segment == Main.ePosType.left)
             {
                 Board.DoMouseUp(bIgnoreUI: true);
                 if (StartBelt.GetInstance().GetRunningPlanesNum() > 0)

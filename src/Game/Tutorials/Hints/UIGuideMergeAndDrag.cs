@@ -39,7 +39,8 @@ public sealed class UIGuideMergeAndDrag : UIGuideBoardHint
         var pair = FindMergePair();
         var candidate = StartBelt.GetInstance().CheckIfCanRun() ? FindDragCandidate() : null;
         if (candidate is not null
-            && (pair is not var (_, partner) || candidate.GetPlane()!.GetLevel() - partner.GetPlane()!.GetLevel() > m_nLevelOffsetToMergeFirst))
+            && (pair is not var (_, partner)
+                || candidate.GetPlane()!.GetLevel() - partner.GetPlane()!.GetLevel() > m_nLevelOffsetToMergeFirst))
             ShowDrag(candidate);
         else if (pair is var (first, second))
             ShowMerge(first, second);

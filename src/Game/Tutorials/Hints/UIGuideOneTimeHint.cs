@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.Tutorials.Hints;
 
-/// <summary>A board hint shown once, after ten seconds without the pointer held; the first press while it shows ends it for good.</summary>
+/// <summary>
+/// A board hint shown once, after ten seconds without the pointer held; the first press
+/// while it shows ends it for good.
+/// </summary>
 public abstract class UIGuideOneTimeHint : UIGuideBoardHint
 {
     private float m_fTimeElaspe;
@@ -35,6 +38,8 @@ public abstract class UIGuideOneTimeHint : UIGuideBoardHint
     /// <summary>Whether the board could take the hinted move at all; while not, the idle time does not gather.</summary>
     protected virtual bool CanShow() => true;
 
-    /// <summary>The drag to show, from one world point to another, and the lot that it concerns; none waits another ten seconds.</summary>
+    /// <summary>
+    /// The drag to show, from one world point to another, and the lot that it concerns; none waits another ten seconds.
+    /// </summary>
     protected abstract (Vector2 From, Vector2 To, Lot Target)? FindHint();
 }

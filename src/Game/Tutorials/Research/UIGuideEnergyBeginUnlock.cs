@@ -4,7 +4,8 @@ namespace OrbitHaulers.Game.Tutorials.Research;
 public sealed class UIGuideEnergyBeginUnlock : UIGuideFirstLock
 {
     protected override bool NeedsGuide(District track, EnergyLockInfo info) =>
-        track.GetLevel() >= info.GetLv() + 1 && info.GetStaus() is EnergyLockStatus.can_not_operate or EnergyLockStatus.can_operate;
+        track.GetLevel() >= info.GetLv() + 1
+            && info.GetStaus() is EnergyLockStatus.can_not_operate or EnergyLockStatus.can_operate;
 
     protected override void InShop(EnergyLockInfo info)
     {

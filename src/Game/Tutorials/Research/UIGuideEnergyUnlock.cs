@@ -27,9 +27,6 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
         public int nAdsTimes;
     }
 
-    /// <summary>The research card sits this many places below its level in the shop's list.</summary>
-    private const int CardPlace = 2;
-
     private static readonly int[][] Events =
     [
         [10009, 10010, 10011, 10012],
@@ -108,7 +105,11 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             m_aryNeedGuideEnegryLevel[i] = keys[i];
             m_dicEnergyLockGuideInfo[keys[i]] = new sEnergyLockParam
             {
-                lstInfos = [.. m_aryDialogInfo[i].Split(',').Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int id) ? id : 0)],
+                lstInfos =
+                [
+                    .. m_aryDialogInfo[i].Split(',')
+                        .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out int id) ? id : 0),
+                ],
                 nAdsTimes = m_aryAdsTimes[i],
             };
         }
@@ -117,14 +118,16 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
     /// <summary>The first guided lock of the first track that is ready for a step the guide can show.</summary>
     private EnergyLockInfo? ChooseLock()
     {
-        if (!Research.m_bOpen || GuideWorld.CurTrack is not { } track || !track.IsTheFirstTrackOfGame() || track.GetPrestigeTimes() > 0)
+        if (!Research.m_bOpen || GuideWorld.CurTrack is not { } track
+            || !track.IsTheFirstTrackOfGame() || track.GetPrestigeTimes() > 0)
             return null;
 
         return track.GetModelTrackInfo().GetEnergyLockInfos().Values.FirstOrDefault(info =>
             m_dicEnergyLockGuideInfo.ContainsKey(info.GetLv()) && info.GetStaus() switch
             {
                 EnergyLockStatus.can_operate => Research.CanAfford(info),
-                EnergyLockStatus.unlocking => !Research.GetAdsWatched(info) && m_dicAdsWatched.GetValueOrDefault(info.GetLv()) == 0,
+                EnergyLockStatus.unlocking =>
+                    !Research.GetAdsWatched(info) && m_dicAdsWatched.GetValueOrDefault(info.GetLv()) == 0,
                 EnergyLockStatus.can_complete => true,
                 _ => false,
             });
@@ -141,12 +144,10 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
             return;
         }
 
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
-        if (!GuideWorld.IsReleaseInside(Overlay))
+        if (!OpenVehicleShop(_uiCPos!, _uiTanGeChe!))
             return;
 
-        _uiTanGeChe!.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
-        _uiTanGeChe.SetScrollPosition(info.GetLv() + CardPlace);
+        _uiTanGeChe!.ScrollToResearch(info);
         Locate(info);
         Report(info, 0);
     }
@@ -195,7 +196,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
 
         if (hold)
             _uiTanGeChe._scrollRect.Enabled = false;
-        _uiTanGeChe.SetScrollPosition(info.GetLv() + CardPlace);
+        _uiTanGeChe.ScrollToResearch(info);
         return _uiTanGeChe.GetEnergyLockCounter(info);
     }
 

@@ -6,9 +6,6 @@ namespace OrbitHaulers.Game.Tutorials.Research;
 /// </summary>
 public abstract class UIGuideFirstLock : UIGuideBase
 {
-    /// <summary>The research card sits this many places below its level in the shop's list.</summary>
-    private const int CardPlace = 2;
-
     /// <summary>Buttons inside the shop are small, so the spotlight ends tighter than on the bar.</summary>
     private const float InShopScale = 0.6f;
 
@@ -52,7 +49,7 @@ public abstract class UIGuideFirstLock : UIGuideBase
     protected ResearchCounter? FindCard(EnergyLockInfo info)
     {
         if (_uiTanGeChe!.GetEnergyLockCounter(info) is null)
-            _uiTanGeChe.SetScrollPosition(info.GetLv() + CardPlace);
+            _uiTanGeChe.ScrollToResearch(info);
         return _uiTanGeChe.GetEnergyLockCounter(info) is { } card && !card.IsCompleted() ? card : null;
     }
 
@@ -65,11 +62,7 @@ public abstract class UIGuideFirstLock : UIGuideBase
 
     private void PointAtShopButton(EnergyLockInfo info)
     {
-        FocusOnObj(_uiCPos!.GetOpenTanGeCheButton(), 1);
-        if (!GuideWorld.IsReleaseInside(Overlay))
-            return;
-
-        _uiTanGeChe!.OpenTanGeCheMain(UITanGeCheMain.NoForcedIndex);
-        _uiTanGeChe.SetScrollPosition(info.GetLv() + CardPlace);
+        if (OpenVehicleShop(_uiCPos!, _uiTanGeChe!))
+            _uiTanGeChe!.ScrollToResearch(info);
     }
 }

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Boxes;
 
-/// <summary>Asks the player to confirm an action. The callback of the chosen button runs first, and then the box closes.</summary>
+/// <summary>
+/// Asks the player to confirm an action. The callback of the chosen button runs first, and then the box closes.
+/// </summary>
 public sealed partial class UICommonConfirm : UIBase
 {
     private const int RefundText = 10125;
@@ -35,7 +37,9 @@ public sealed partial class UICommonConfirm : UIBase
         OpenAs(UICommonConfirmType.UnlockPlanet, CommonTexts.ConfirmTitle);
     }
 
-    /// <summary>Offers to sell an administrator: for the whole <paramref name="cost"/> after a video, or for half of it.</summary>
+    /// <summary>
+    /// Offers to sell an administrator: for the whole <paramref name="cost"/> after a video, or for half of it.
+    /// </summary>
     public void OpenAdminBox(string cost, Sprite? sprite, Action? adsCb, Action? halfCb)
     {
         _ClickAdsSellCB = adsCb;

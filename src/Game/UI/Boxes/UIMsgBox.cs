@@ -81,5 +81,6 @@ public sealed partial class UIMsgBox : UIBase
         _msgTween = null;
         if (!IsAsking)
             CloseMsg();
+        Log.Info("Circle move completed");
     }
 }

@@ -88,7 +88,9 @@ public sealed partial class Cheat
     /// </summary>
     public void OnDropValueChanged_DoNotDrop(bool bDoNotDrop) => m_bDoNotDrop = bDoNotDrop;
 
-    /// <summary>Queues a box, and shows the new-level panel for the step to the track's level, which a first level lacks.</summary>
+    /// <summary>
+    /// Queues a box, and shows the new-level panel for the step to the track's level, which a first level lacks.
+    /// </summary>
     public void OnClickButton_DoDrop()
     {
         BoxManager.GetInstance().DoDrop(bImmediately: false);
@@ -159,7 +161,9 @@ public sealed partial class Cheat
     private static double? Number(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) ? value : null;
 
-    /// <summary>Its end is awaited so that the request lives no longer than the scene; whatever it answers is of no use.</summary>
+    /// <summary>
+    /// Its end is awaited so that the request lives no longer than the scene; whatever it answers is of no use.
+    /// </summary>
     private static IEnumerator<Wait> Upload(Uri endpoint, string fileName, string json)
     {
         var request = Task.Run(() => SaveUpload.Send(endpoint, fileName, json));

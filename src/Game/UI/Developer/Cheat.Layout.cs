@@ -77,7 +77,8 @@ public sealed partial class Cheat
         panel.AddHeading("Board");
         panel.AddLine(Command("Drop a box", OnClickButton_DoDrop), Command("Remove all vehicles", OnClickButton_ClearAllAutos));
         panel.AddLine(Note("Drop no boxes"), Switch(out _, OnDropValueChanged_DoNotDrop).Named("toggleDoNotDrop"),
-            Note("Show the shop's reasoning"), Switch(out _, OnToggleValueChanged_ShowRecommendDetail).Named("toggleRecommendDetail"));
+            Note("Show the shop's reasoning"),
+            Switch(out _, OnToggleValueChanged_ShowRecommendDetail).Named("toggleRecommendDetail"));
         panel.AddWide(_txtRecommendDetail);
         panel.AddLine(Note("Tutorial hole radius"), _inputGuideRadius, Command("Redraw hole", OnInputValueChanged_GuideTest));
 
@@ -111,7 +112,8 @@ public sealed partial class Cheat
     }
 
     private static KitButton DebugButton(string caption, Action onClick) =>
-        new KitButton(ButtonStyle.Featured, onClick, caption) { Caption = { Style = TextStyles.Tag } }.Named(caption).Sized(196, 92);
+        new KitButton(ButtonStyle.Featured, onClick, caption) { Caption = { Style = TextStyles.Tag } }
+            .Named(caption).Sized(196, 92);
 
     /// <summary>Opens a test page over everything; its close button destroys it.</summary>
     public void OpenTestPanel(Func<Action, TestPanel> create)

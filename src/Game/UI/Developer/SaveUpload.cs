@@ -2,7 +2,10 @@ using System.Text;
 
 namespace OrbitHaulers.Game.UI.Developer;
 
-/// <summary>Sends a save to the developers' collecting server. It runs off the game's thread, and so touches nothing of the game.</summary>
+/// <summary>
+/// Sends a save to the developers' collecting server. It runs off the game's thread, and
+/// so touches nothing of the game.
+/// </summary>
 public static class SaveUpload
 {
     public const int DefaultPort = 5566;

@@ -32,7 +32,10 @@ public class TestPanel : FullScreenFrame
     public void AddLine(params Widget[] widgets)
     {
         float width = (LineWidth + Space.Small) / widgets.Length - Space.Small;
-        _lines.Add(new Row(Space.Small) { widgets.Select(widget => widget is Label ? widget.Wide(width) : widget.Sized(width, LineHeight)) });
+        _lines.Add(new Row(Space.Small)
+        {
+            widgets.Select(widget => widget is Label ? widget.Wide(width) : widget.Sized(width, LineHeight)),
+        });
     }
 
     /// <summary>Opens a group of lines.</summary>

@@ -1,9 +1,13 @@
 namespace OrbitHaulers.Game.UI.Developer;
 
-/// <summary>Pages through the scene backgrounds, each under a runway, to judge the scenery without playing up to each planet.</summary>
+/// <summary>
+/// Pages through the scene backgrounds, each under a runway, to judge the scenery without playing up to each planet.
+/// </summary>
 public sealed class TestSceneManager : TestPanel
 {
-    /// <summary>The runways are taken in turn by the index, whichever background shows, so that each can be seen on each.</summary>
+    /// <summary>
+    /// The runways are taken in turn by the index, whichever background shows, so that each can be seen on each.
+    /// </summary>
     private const int RunwayCount = 5;
 
     private const float PreviewScale = 0.5f;
@@ -18,7 +22,11 @@ public sealed class TestSceneManager : TestPanel
     {
         AddLine(Command("Previous", OnClick_Prev), _txtIndex, Command("Next", OnClick_Next));
         // Both are centred on the scene's origin, as the scene draws them.
-        var scene = new Widget { _imgBackground.Anchored(Anchor.Center), _imgRunway.Anchored(Anchor.Center) }.Anchored(Anchor.Center);
+        var scene = new Widget
+        {
+            _imgBackground.Anchored(Anchor.Center),
+            _imgRunway.Anchored(Anchor.Center),
+        }.Anchored(Anchor.Center);
         scene.Scale = new Vector2(PreviewScale);
         AddWide(new Widget { scene }.High(Screen.Height * PreviewScale).Clipping());
         ShowScene();

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Dialogue;
 
-/// <summary>The dispatcher slides in, says one line for each tap and slides out. A dialogue is over when the window hides.</summary>
+/// <summary>
+/// The dispatcher slides in, says one line for each tap and slides out. A dialogue is over when the window hides.
+/// </summary>
 public sealed partial class UIDialogMain : UIBase
 {
     private const float m_fAvatarMoveTime = 0.5f;
@@ -91,7 +93,8 @@ public sealed partial class UIDialogMain : UIBase
 
     private void BeginAvatarHide() => SlideAvatar(m_vecAvatarShowPos, m_vecAvatarHidePos);
 
-    private void SlideAvatar(Vector2 from, Vector2 to) => _basemoveAvatar.BeginMove(from * Mirror, to * Mirror, m_fAvatarMoveTime);
+    private void SlideAvatar(Vector2 from, Vector2 to) =>
+        _basemoveAvatar.BeginMove(from * Mirror, to * Mirror, m_fAvatarMoveTime);
 
     private void BeginDialogAnimation()
     {

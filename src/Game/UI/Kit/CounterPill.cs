@@ -12,7 +12,8 @@ public class CounterPill : Widget
         Size = new Vector2(width, PillHeight);
         Add(new Image("Kit/pill").Fill(new Insets(Left: Space.Medium)));
         Add(Icon = new Image(icon).Sized(IconSize).Docked(Anchor.Left));
-        Add(Label = new Label(TextStyles.Caption).Fill(new Insets(Left: IconSize, Right: onAdd is null ? Space.Medium : PillHeight)));
+        float right = onAdd is null ? Space.Medium : PillHeight;
+        Add(Label = new Label(TextStyles.Caption).Fill(new Insets(Left: IconSize, Right: right)));
         if (onAdd is not null)
             Add(new IconButton("Kit/plus", onAdd).Docked(Anchor.Right, 4));
     }

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
-/// <summary>A framed pop-up over a shade, as tall as its content. What is added to it goes into the column on its cream sheet.</summary>
+/// <summary>
+/// A framed pop-up over a shade, as tall as its content. What is added to it goes into the column on its cream sheet.
+/// </summary>
 public class Dialog : Panel
 {
     public const float FrameWidth = 900;
@@ -18,7 +20,8 @@ public class Dialog : Panel
         base.Add(Frame = new Column
         {
             new Image("Kit/dialog_frame").Fill(),
-            (Body = new Column(Space.Medium) { new Image("Kit/dialog_sheet").Fill() }.Padded(Space.Large).Wide(FrameWidth - 2 * FrameSide)),
+            (Body = new Column(Space.Medium) { new Image("Kit/dialog_sheet").Fill() }
+                .Padded(Space.Large).Wide(FrameWidth - 2 * FrameSide)),
             (title = new Label(TextStyles.Title).Sized(FrameWidth - 200, HeaderHeight).Docked(Anchor.Top, y: 4)),
         }.Padded(new Insets(FrameSide, HeaderHeight, FrameSide, 46)));
 

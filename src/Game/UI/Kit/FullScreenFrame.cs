@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
-/// <summary>A window that takes the whole screen: night backdrop, header with title and close button, and a body for what is added.</summary>
+/// <summary>
+/// A window that takes the whole screen: night backdrop, header with title and close
+/// button, and a body for what is added.
+/// </summary>
 public class FullScreenFrame : Panel
 {
     public const float HeaderHeight = 140;

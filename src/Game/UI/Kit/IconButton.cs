@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
-/// <summary>A button that is only its picture, such as the close button. It swells under the mouse and shrinks when pressed.</summary>
+/// <summary>
+/// A button that is only its picture, such as the close button. It swells under the mouse and shrinks when pressed.
+/// </summary>
 public class IconButton : Button
 {
     public IconButton(string picture, Action? onClick) : base(picture, onClick) => HitMargin = Space.Small;

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
-/// <summary>The frame of every list entry: a card with what is added to it in a row from the left, as tall as its content.</summary>
+/// <summary>
+/// The frame of every list entry: a card with what is added to it in a row from the left, as tall as its content.
+/// </summary>
 public class ListRow : Row
 {
     public const float StandardWidth = 1000;

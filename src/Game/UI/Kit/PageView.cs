@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
-/// <summary>A row of pages, one to a child and each as wide as the view. A drag or a turn of the wheel moves it by one page.</summary>
+/// <summary>
+/// A row of pages, one to a child and each as wide as the view. A drag or a turn of the wheel moves it by one page.
+/// </summary>
 public sealed class PageView : ScrollView
 {
     private int currentPageIndex = -1;

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
-/// <summary>Slowly turning light behind a showpiece. Without a graphics card a turned picture is costly, so keep it small.</summary>
+/// <summary>
+/// Slowly turning light behind a showpiece. Without a graphics card a turned picture is costly, so keep it small.
+/// </summary>
 public sealed class Rays : Image
 {
     private const float DegreesPerSecond = 14;

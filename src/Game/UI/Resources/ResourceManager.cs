@@ -106,7 +106,9 @@ public sealed partial class ResourceManager : SceneObject
 
     /// <summary>The offers that pay in coins or raise their income show the planet's coin.</summary>
     public static string UfoOfferPath(UFOType type, int planetId) =>
-        type is UFOType.IncomeBuff or UFOType.CoinAdd ? $"Ufo/ufo_main_ui/gain_{(int)type}_{planetId}" : $"Ufo/ufo_main_ui/gain_{(int)type}";
+        type is UFOType.IncomeBuff or UFOType.CoinAdd
+            ? $"Ufo/ufo_main_ui/gain_{(int)type}_{planetId}"
+            : $"Ufo/ufo_main_ui/gain_{(int)type}";
 
     public static string LotPath(string kind, int planetId) => $"Scene/ParkingLot/lot_{kind}_{planetId}";
 

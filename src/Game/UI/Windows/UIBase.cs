@@ -108,7 +108,9 @@ public abstract class UIBase : Panel
 
     protected override void Start() => MatchDiffPhone();
 
-    /// <summary>Builds the content container and captures its fields. It runs after field initializers, before constructors.</summary>
+    /// <summary>
+    /// Builds the content container and captures its fields. It runs after field initializers, before constructors.
+    /// </summary>
     protected abstract Widget BuildLayout();
 
     private static void Play(AudioManager.eYinXiaoId sound) => AudioManager.GetInstance().PlayYinXiao(sound);

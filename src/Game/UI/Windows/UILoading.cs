@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.UI.Windows;
 
-/// <summary>The title picture and its bar, above everything else: at boot, and for a set time on the way to another track.</summary>
+/// <summary>
+/// The title picture and its bar, above everything else: at boot, and for a set time on the way to another track.
+/// </summary>
 public sealed partial class UILoading : UIBase
 {
     private const int SortOrder = 100;

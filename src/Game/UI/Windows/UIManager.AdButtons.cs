@@ -6,7 +6,8 @@ public sealed partial class UIManager
 
     /// <summary>From now on the button fades, says so and ignores taps whenever its point cannot show an ad.</summary>
     /// <param name="eWindowId">The button is refreshed only while this window is visible; with none, always.</param>
-    /// <param name="readyAnyway">While it holds, the button looks ready whatever the ads say: its reward then comes without one.</param>
+    /// <param name="readyAnyway">While it holds, the button looks ready whatever the ads say: its reward
+    /// then comes without one.</param>
     public void AddAdsStatusComponet(Def.eAdsPointId eAdsCfgId, KitButton btn, eUIId eWindowId, Func<bool>? readyAnyway = null)
     {
         if (!m_dicAdsStatusComponets.TryGetValue(btn, out var status))

@@ -82,6 +82,11 @@ public sealed partial class UIManager(IReadOnlyList<WindowEntry> catalog) : Scen
         foreach (var entry in catalog)
             Runtime.Scenes.DefineTemplate(GetUiPrefabNameById(entry.Id), entry.Build);
 
+        InitResidentialUIs();
+    }
+
+    private void InitResidentialUIs()
+    {
         foreach (var entry in catalog.Where(entry => entry.Creation == WindowCreation.Resident).OrderBy(entry => entry.Place))
         {
             var window = CreateUI(entry.Id, entry.Root);

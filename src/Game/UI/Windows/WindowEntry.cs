@@ -15,7 +15,8 @@ public sealed record WindowEntry(UIManager.eUIId Id, Type Class, Func<UIBase> Bu
     public static WindowEntry Resident<T>(int place, UIManager.eUIId id, bool hidden = true, int root = UIManager.InContainer)
         where T : UIBase, new() => Of<T>(id, WindowCreation.Resident) with { Place = place, Hidden = hidden, Root = root };
 
-    public static WindowEntry FirstRequest<T>(UIManager.eUIId id) where T : UIBase, new() => Of<T>(id, WindowCreation.FirstRequest);
+    public static WindowEntry FirstRequest<T>(UIManager.eUIId id)
+        where T : UIBase, new() => Of<T>(id, WindowCreation.FirstRequest);
 
     public static WindowEntry OnDemand<T>(UIManager.eUIId id) where T : UIBase, new() => Of<T>(id, WindowCreation.OnDemand);
 

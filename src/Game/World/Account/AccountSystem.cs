@@ -162,13 +162,20 @@ public sealed class AccountSystem : SceneObject
         return Math.Max(value, 0);
     }
 
+    /// <summary>Whether the cash covers the price. If not, the player is told so, by the box that offers the cash page.</summary>
+    public bool HasCashFor(double price)
+    {
+        if (GetGreenCash() >= price)
+            return true;
+
+        NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
+        return false;
+    }
+
     private bool TryPay(int price, Def.eUseCashType use)
     {
-        if (GetGreenCash() < price)
-        {
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
+        if (!HasCashFor(price))
             return false;
-        }
 
         SetGreenCash(GetGreenCash() - price, use);
         return true;

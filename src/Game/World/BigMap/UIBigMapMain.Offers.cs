@@ -28,10 +28,11 @@ public sealed partial class UIBigMapMain
         var planet = PlanetInView;
         int unlocked = planet.GetUnlockedTrackNum();
         StatsController.Event(CollectButtonEvent, StatsActionType.Click, unlocked);
-        if (unlocked >= FewestTracksToCollect)
-            Controllers.ads.ShowVideo(Def.eAdsPointId.bat_collect, CollectOfferEvent, () => DoBatCollectOfflineProfit(planet.GetId()));
-        else
+        if (unlocked < FewestTracksToCollect)
             Refuse(BigMapTexts.TooFewTracks);
+        else
+            Controllers.ads.ShowVideo(Def.eAdsPointId.bat_collect, CollectOfferEvent,
+                () => DoBatCollectOfflineProfit(planet.GetId()));
     }
 
     public void OnClickButton_CloseBatCollectOfflineProfitPanel() => _subpanelBatCollectOffline.SetVisible(false);

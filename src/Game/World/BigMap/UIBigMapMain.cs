@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.World.BigMap;
 
-/// <summary>The star map: a page for each planet, from which the player travels, unlocks, and boosts or collects in bulk.</summary>
+/// <summary>
+/// The star map: a page for each planet, from which the player travels, unlocks, and boosts or collects in bulk.
+/// </summary>
 public sealed partial class UIBigMapMain : UIBase
 {
     private const float RefreshSeconds = 1;

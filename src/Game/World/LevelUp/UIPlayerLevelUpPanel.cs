@@ -56,6 +56,8 @@ public sealed partial class UIPlayerLevelUpPanel : UIBase
     {
         UIManager.Find<UIEffectMain>()?.PlayEffect(Def.eUIEffectType.collect_coins, UIEffectMain.CollectSeconds);
         AccountSystem.GetInstance().IncCoin(PlanetId, m_dGain * multiple);
-        UIManager.GetInstance().DestroyUI(UIManager.eUIId.player_level_up);
+        ClosePlayerLevelUpMain();
     }
+
+    private static void ClosePlayerLevelUpMain() => UIManager.GetInstance().DestroyUI(UIManager.eUIId.player_level_up);
 }

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.World.NewLevel;
 
-/// <summary>Celebrates a track's first vehicle of a level. The track has paid the cash bonus already; a video pays it again.</summary>
+/// <summary>
+/// Celebrates a track's first vehicle of a level. The track has paid the cash bonus already; a video pays it again.
+/// </summary>
 public sealed partial class UIUnlockNewLevel : UIBase
 {
     private const int CloseEvent = 28001;

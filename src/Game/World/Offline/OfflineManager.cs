@@ -51,7 +51,9 @@ public sealed class OfflineManager : SceneObject
 
     public void DoCollect_WatchAds() => CollectSoon(GetAdsPromote());
 
-    /// <summary>Pays and saves at once: the cash is already gone, and quitting during the coins' flight must not waste it.</summary>
+    /// <summary>
+    /// Pays and saves at once: the cash is already gone, and quitting during the coins' flight must not waste it.
+    /// </summary>
     public void DoCollect_Cash()
     {
         MoneyTrigger.GetInstance().BeiginSpecialScale();

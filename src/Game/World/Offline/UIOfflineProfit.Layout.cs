@@ -52,7 +52,11 @@ public sealed partial class UIOfflineProfit
         (_imgPileOfCoins = new Image().Sized(385, 280).Docked(Anchor.Top, y: 8)),
         new Image(OfflineArt.TotalPlate)
         {
-            (_txtTitleGain = new Label(TextStyles.Tag).AtMost(480).Anchored(Anchor.Top)),
+            new Row
+            {
+                new Image("Kit/caption_pill").Fill(),
+                (_txtTitleGain = new Label(TextStyles.Pill).AtMost(480)),
+            }.Padded(Insets.Symmetric(Space.Medium, 0)).High(48).Anchored(Anchor.Top),
             (_txtProfit = new IconLabel(null, TextStyles.Amount.In(Palette.Reward)).Anchored(Anchor.Center, y: -6)),
         }.Sized(560, 112).Docked(Anchor.Bottom, y: 16),
     }.Sized(Dialog.InnerWidth, OfflineArt.SceneHeight);

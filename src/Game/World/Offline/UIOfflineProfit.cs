@@ -77,11 +77,8 @@ public sealed partial class UIOfflineProfit : UIBase
     public void OnClickButton_CollectByCash()
     {
         var account = AccountSystem.GetInstance();
-        if (account.GetGreenCash() < CashCost)
-        {
-            NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(CommonTexts.NotEnoughCash));
+        if (!account.HasCashFor(CashCost))
             return;
-        }
 
         StatsController.Event(CashClickEvent, StatsActionType.Click, (int)(m_dTimeElapse / TimeSpan.SecondsPerMinute));
         Controllers.stats.BuyItem(StatsPaySource.Offline, 1, CashCost);
@@ -133,6 +130,11 @@ public sealed partial class UIOfflineProfit : UIBase
         _txtTitleOfflineTime.Text = $"{Configures.GetInfo(TimeAwayText)}   {away}";
         _txtCurTotalOfflineTime.Text = Configures.GetInfo(TimeEarnedText, away);
         _txtMaxTotalOfflineTime.Text = Configures.GetInfo(TimeLimitText, most);
+        UpdateProgressBarInfo(seconds, limit);
+    }
+
+    private void UpdateProgressBarInfo(double seconds, int limit)
+    {
         _imgOfflineTimeProgressbar.SetPercent((float)(seconds / limit));
         _groupNumTxt.LightUpTo(seconds / TimeSpan.SecondsPerHour);
     }

@@ -73,5 +73,6 @@ public sealed class MoneyCounter(DataManager.eCostType eMoneyType, float width =
             SetValue(dCash);
     }
 
-    private void CountTo(double value) => (m_dTargetValue, m_dValueChangeSpeed) = (value, (value - m_dCurValue) / m_fValueChangeTime);
+    private void CountTo(double value) =>
+        (m_dTargetValue, m_dValueChangeSpeed) = (value, (value - m_dCurValue) / m_fValueChangeTime);
 }

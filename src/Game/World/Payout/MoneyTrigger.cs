@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.World.Payout;
 
-/// <summary>The gate at which a running vehicle is paid for its lap. It also times the pulses that announce offline coins.</summary>
+/// <summary>
+/// The gate at which a running vehicle is paid for its lap. It also times the pulses that announce offline coins.
+/// </summary>
 public sealed class MoneyTrigger : SceneObject
 {
     private const int CoinsPerLap = 10;

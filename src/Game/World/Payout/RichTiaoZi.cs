@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.World.Payout;
 
-/// <summary>The amount that a lap paid. It rises ever faster, grows in the first part of its life and then keeps its size.</summary>
+/// <summary>
+/// The amount that a lap paid. It rises ever faster, grows in the first part of its life and then keeps its size.
+/// </summary>
 public sealed class RichTiaoZi : SceneObject
 {
     private const float m_fFirstSegDis = 3;
@@ -23,7 +25,8 @@ public sealed class RichTiaoZi : SceneObject
     private float m_fAlpha = 1;
     private bool _isGrowing;
 
-    public RichTiaoZi() => Add(new Row(gap: 4) { _srIcon, _txtValue }.With(new WidgetLayer(LayerSpace.World, SortOrders.Payout + 1)));
+    public RichTiaoZi() =>
+        Add(new Row(gap: 4) { _srIcon, _txtValue }.With(new WidgetLayer(LayerSpace.World, SortOrders.Payout + 1)));
 
     public void SetInitScale(float fScale) => m_fInitScale = fScale;
 
@@ -48,7 +51,7 @@ public sealed class RichTiaoZi : SceneObject
         _isGrowing = true;
         m_fRaiseSpeed = 0;
         m_fScaleSpeed = (m_fMaxScale - m_fInitScale) / m_fFirstSegTime;
-        m_fAlpha = 1;
+        Opacity = m_fAlpha = 1;
         SetScale(m_fInitScale);
     }
 
@@ -68,5 +71,7 @@ public sealed class RichTiaoZi : SceneObject
         m_fAlpha += m_fFadeSpeed * Time.FixedDeltaTime;
         if (m_fAlpha <= 0)
             End();
+        else
+            Opacity = m_fAlpha;
     }
 }

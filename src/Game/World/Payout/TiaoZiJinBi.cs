@@ -28,7 +28,9 @@ public sealed class TiaoZiJinBi : SceneObject
 
     public Vector2 GetPos() => Position;
 
-    /// <summary>A jump of about <paramref name="SX"/> by <paramref name="SY"/> that peaks after <paramref name="t"/> seconds.</summary>
+    /// <summary>
+    /// A jump of about <paramref name="SX"/> by <paramref name="SY"/> that peaks after <paramref name="t"/> seconds.
+    /// </summary>
     public void Begin(float SX, float SY, float t)
     {
         var random = Runtime.Random;

@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.World.Payout;
 
-/// <summary>A coin on its way to the balance: out to a point of its own, then from rest to the end. Points are in the world.</summary>
+/// <summary>
+/// A coin on its way to the balance: out to a point of its own, then from rest to the end. Points are in the world.
+/// </summary>
 public sealed class UIFlyingCoin : Widget
 {
     private const float Side = 72;

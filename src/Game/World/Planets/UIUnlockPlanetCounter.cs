@@ -1,6 +1,8 @@
 namespace OrbitHaulers.Game.World.Planets;
 
-/// <summary>One planet: the best vehicle and the income of its first track, and the way in or the level that it waits for.</summary>
+/// <summary>
+/// One planet: the best vehicle and the income of its first track, and the way in or the level that it waits for.
+/// </summary>
 public sealed partial class UIUnlockPlanetCounter : Widget
 {
     private const int UnlockEvent = 35002;

@@ -105,8 +105,9 @@ public sealed partial class UIPrestige
             new Label(TextStyles.Heading, Configures.GetInfo(CostText)),
             (_cost = new IconLabel(null, TextStyles.Amount)),
         },
-        (_btnDoPrestige = new KitButton(ButtonStyle.Video, OnClickButton_DoPrestige, Configures.GetInfo(ButtonText), "Icon/prestige")
-            .Named("btnDoPrestige").Sized(520, 144)),
+        (_btnDoPrestige =
+            new KitButton(ButtonStyle.Video, OnClickButton_DoPrestige, Configures.GetInfo(ButtonText), "Icon/prestige")
+                .Named("btnDoPrestige").Sized(520, 144)),
         Sentence(TextStyles.Secondary, CostTipText),
     };
 

@@ -2,44 +2,36 @@ using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;
 
-/// <summary>The guides after the first one: each step of the hero guide and the first research, and where the others point.</summary>
+/// <summary>
+/// The guides after the first one: each step of the hero guide and the first research, and where the others point.
+/// </summary>
 internal sealed class FeatureGuidesChapter : IGalleryChapter
 {
-    /// <summary>Time for the hole to close, the finger to get going and a dialogue to slide in.</summary>
-    private const double SettleSeconds = 1.2;
-
     public void Shoot(Photographer photographer)
     {
         ShootHeroSteps(photographer);
         ShootResearch(photographer);
 
         ShootFirstPoint(photographer, "free-vehicle", Saves.WithVehicles(6).WithResearchDone(), Def.eGuideId.free_auto);
-        ShootFirstPoint(photographer, "ufo", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.ufo, game => game.SummonUfo());
+        ShootFirstPoint(photographer, "ufo", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.ufo,
+            game => game.SummonUfo());
         ShootFirstPoint(photographer, "ad-boost", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.watch_main_ads);
         ShootFirstPoint(photographer, "prestige", Saves.MidGame, Def.eGuideId.prestige);
         ShootFirstPoint(photographer, "track-unlock", Saves.MidGame, Def.eGuideId.track_unlock);
-        ShootFirstPoint(photographer, "merge-hint", Saves.WithVehicles(3, 2, 3), Def.eGuideId.merge_and_drag,
-            game => game.Run(seconds: 5));
+        // The hand fades out at the end of each pass, so the picture is taken halfway through the second one.
+        ShootFirstPoint(photographer, "merge-hint", Saves.WithVehicles(3, 2, 3), Def.eGuideId.merge_and_drag, game =>
+        {
+            game.RunUntil(() => game.Overlay.GetFinger().IsHandShown(), timeoutSeconds: 10);
+            game.Run(seconds: 0.5);
+        });
     }
 
     private static void ShootHeroSteps(Photographer photographer)
     {
         var save = Saves.WithVehicles(7).WithResearchDone().WithOnlyGuides(Def.eGuideId.hero);
         using var game = HeadlessGame.Start(save, photographer.Options with { Tutorials = true });
-        var guide = game.Overlay.GetGuide<UIGuideHero>()!;
-        int shot = -1;
-        while (!guide.IsDone())
-        {
-            if (guide.GetBigStep() != shot)
-            {
-                shot = guide.GetBigStep();
-                game.Run(SettleSeconds);
-                photographer.Take(game, $"hero-{shot:00}-{(UIGuideHero.eHeroGuideStepId)shot}".Replace('_', '-'));
-            }
-
-            if (!game.FollowFinger())
-                game.Step();
-        }
+        GuideSteps.Shoot(photographer, game, game.Overlay.GetGuide<UIGuideHero>()!,
+            step => $"hero-{step:00}-{(UIGuideHero.eHeroGuideStepId)step}");
     }
 
     /// <summary>The research guide never steps on, so each of its pictures is taken where its finger next points.</summary>
@@ -50,7 +42,7 @@ internal sealed class FeatureGuidesChapter : IGalleryChapter
         var lockInfo = ResearchManager.GetInstance().GetEnergyLockInfo()![4];
         for (int shot = 0; lockInfo.GetStaus() != EnergyLockStatus.completed; shot++)
         {
-            game.Run(SettleSeconds);
+            game.Run(GuideSteps.SettleSeconds);
             photographer.Take(game, $"research-{shot:00}-{lockInfo.GetStaus()}".Replace('_', '-'));
             if (!game.FollowFinger())
                 game.Step();
@@ -62,7 +54,7 @@ internal sealed class FeatureGuidesChapter : IGalleryChapter
     {
         using var game = HeadlessGame.Start(save.WithOnlyGuides(id), photographer.Options with { Tutorials = true });
         prepare?.Invoke(game);
-        game.Run(SettleSeconds);
+        game.Run(GuideSteps.SettleSeconds);
         photographer.Take(game, name);
     }
 }

@@ -78,7 +78,8 @@ internal sealed class KitChapter : IGalleryChapter
 
     private static Card Marks() => new(Space.Medium)
     {
-        new TabBar(_ => { }, new Tab("All", "Icon/all"), new Tab("Speed") { RedPoint = { Active = true } }, new Tab("", "Icon/coin")),
+        new TabBar(_ => { },
+            new Tab("All", "Icon/all"), new Tab("Speed") { RedPoint = { Active = true } }, new Tab("", "Icon/coin")),
         new Row(Space.Medium)
         {
             new Toggle("Kit/switch_off", "Kit/switch_on") { IsOn = true },

@@ -67,7 +67,9 @@ public sealed partial class UIAds : UIBase
     public void RefreshInfo()
     {
         var track = Map.GetCurDistrict();
-        string? leftTime = track.GetAdsStartTimeStamp() > 0 ? ZandrelMath.FormatTime((int)track.GetAdsLeftTime(), bShowSec: true) : null;
+        string? leftTime = track.GetAdsStartTimeStamp() > 0
+            ? ZandrelMath.FormatTime((int)track.GetAdsLeftTime(), bShowSec: true)
+            : null;
         float factor = Ads.GetAdsPromote();
         RefreshBottomBar($"x{factor:0.##}", leftTime);
         if (!IsVisible())
@@ -98,7 +100,8 @@ public sealed partial class UIAds : UIBase
         _txtTimeToReset.Active = Ads.GetWatchAdsClaimed() == 1;
         var now = Main.GetSystemTime();
         int secondsToMidnight = (int)(ZandrelMath.GetZeroTimeOfDay(now.AddDays(1)) - now).TotalSeconds;
-        _txtTimeToReset.Text = $"{ZandrelMath.FormatTimeToHMS(secondsToMidnight, isShowHour: true)} {Configures.GetInfo(Texts.Refresh)}";
+        string untilReset = ZandrelMath.FormatTimeToHMS(secondsToMidnight, isShowHour: true);
+        _txtTimeToReset.Text = $"{untilReset} {Configures.GetInfo(Texts.Refresh)}";
     }
 
     /// <summary>Only a claim starts the count afresh, so watches without one carry over to later days.</summary>
