@@ -9,9 +9,10 @@ using OrbitHaulers.Engine.Timing;
 namespace OrbitHaulers.Desktop;
 
 /// <summary>Feeds the game its events, steps it and draws it until it ends.</summary>
-internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioDevice audio) : IDisposable
+/// <param name="reportStart">Whether to print how long after the process started the board first answered.</param>
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioDevice audio, bool reportStart) : IDisposable
 {
-    private const int FramesPerUnfocusedPicture = 3;
+    private const int FramesPerUnfocusedPicture = 4;
 
     private readonly InputRouter _input = new(runtime, window);
     private readonly Painter _painter = new();
@@ -26,6 +27,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         runtime.Step();
         window.Show();
         Draw();
+        if (reportStart)
+            ReportStart();
         // A sound server can be slow to answer, so the first picture does not wait for it.
         if (!audio.Open())
             Console.Error.WriteLine("No sound device, so the game plays silently.");
@@ -72,6 +75,19 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         runtime.Draw(_painter);
         _painter.End();
         window.Present();
+    }
+
+    /// <summary>
+    /// The board takes taps from the first frame on, so the time to it is the wait a player sees. It counts from the start of the
+    /// process, runtime and all, as a stopwatch held beside the launch would.
+    /// </summary>
+    private static void ReportStart()
+    {
+        using var process = Process.GetCurrentProcess();
+#pragma warning disable RS0030 // The process's start is told on the machine's own clock, not on the game's.
+        var sinceStart = DateTime.Now - process.StartTime;
+#pragma warning restore RS0030
+        Console.WriteLine($"The board answered {sinceStart.TotalMilliseconds:F0} ms after the process started.");
     }
 
     private void SleepWhileMinimized()

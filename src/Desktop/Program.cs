@@ -43,7 +43,7 @@ internal static class Program
             SystemLanguage = SdlSystem.PreferredLanguage(),
         }, launch);
 
-        using var loop = new GameLoop(runtime, window, audio);
+        using var loop = new GameLoop(runtime, window, audio, reportStart: launch.Developer);
         loop.Run();
         if (runtime.FatalError is not { } error)
             return Success;

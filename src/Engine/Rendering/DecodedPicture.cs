@@ -13,7 +13,7 @@ internal sealed class DecodedPicture : IDisposable
 
     public DecodedPicture(string file)
     {
-        using var data = SKData.CreateCopy(File.ReadAllBytes(file));
+        using var data = Read(file);
         using var codec = SKCodec.Create(data) ?? throw Damaged(file);
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = SKBitmap.Decode(codec, info) ?? throw Damaged(file);
@@ -82,6 +82,13 @@ internal sealed class DecodedPicture : IDisposable
                 content = SKRectI.Union(content ?? shown, shown);
         }
         return content ?? SKRectI.Empty;
+    }
+
+    /// <summary>Straight into native memory: a managed copy of a large file would only feed the collector.</summary>
+    private static SKData Read(string file)
+    {
+        using var stream = File.OpenRead(file);
+        return SKData.Create(stream) ?? throw Damaged(file);
     }
 
     private static InvalidDataException Damaged(string file) => new($"The picture {file} is damaged.");

@@ -42,8 +42,10 @@ public static class GuideCatalog
             m_aryExclusive = [eUIId.ufo_main, eUIId.dialog_main],
         },
         new UIGuideWatchMainAds { m_eGuidId = Def.eGuideId.watch_main_ads, m_aryExclusive = [eUIId.ads_main] },
-        new UIGuidePrestige { m_eGuidId = Def.eGuideId.prestige, m_aryExclusive = [eUIId.prestige_panel] },
+        // The next track before a prestige: when the coins cover both, the track pays far more, and a prestige just before
+        // leaving a track would be given up at once.
         new UIGuideTrackUnlock { m_eGuidId = Def.eGuideId.track_unlock, m_aryExclusive = [eUIId.bigmap_main] },
+        new UIGuidePrestige { m_eGuidId = Def.eGuideId.prestige, m_aryExclusive = [eUIId.prestige_panel] },
         new UIGuideMergeToNextLevel { m_eGuidId = Def.eGuideId.merge_to_new_level },
         new UIGuideMergeAndDrag { m_eGuidId = Def.eGuideId.merge_and_drag },
         new UIGuideMerge { m_eGuidId = Def.eGuideId.merge },

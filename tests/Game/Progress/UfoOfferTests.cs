@@ -65,7 +65,7 @@ public sealed class UfoOfferTests
     [Fact]
     public void The_first_offers_take_no_cash_and_only_their_own_line_declines_them()
     {
-        using var game = OpenOffer(UFOType.SpeedBuff, cash: Price, level: 8);
+        using var game = OpenOffer(UFOType.SpeedBuff, cash: Price, level: 10);
         Assert.Same(Window.GetButtonWatchAds(), Assert.Single(Window.FindAll<KitButton>()));
         Assert.Equal(Screen.Width / 2f, Window.GetButtonWatchAds().ScreenPosition.X, tolerance: 1);
 
@@ -86,7 +86,7 @@ public sealed class UfoOfferTests
             system["ufoCommon"]["firstType"] = new JsonArray { (int)type };
             system["ufoCommon"]["cashCost"] = Price;
         });
-        var game = HeadlessGame.Start(Saves.WithVehicles(8).WithCoins(0).WithCash(cash).WithTrackLevel(level), options);
+        var game = HeadlessGame.Start(Saves.WithVehicles(10).WithCoins(0).WithCash(cash).WithTrackLevel(level), options);
         game.OpenUfoOffer();
         return game;
     }

@@ -51,7 +51,7 @@ public sealed class FeatureGuideTests
     [Fact]
     public void The_ufo_guide_holds_the_ufo_for_a_tap_and_takes_its_reward_without_a_video()
     {
-        using var game = HeadlessGame.Start(Saves.WithVehicles(8).WithResearchDone().WithOnlyGuides(Def.eGuideId.ufo));
+        using var game = HeadlessGame.Start(Saves.WithVehicles(10).WithResearchDone().WithOnlyGuides(Def.eGuideId.ufo));
         game.SummonUfo();
         game.FollowUntil(() => StepOf(Def.eGuideId.ufo) == UIGuideBase.END_VALUE);
 
@@ -64,7 +64,7 @@ public sealed class FeatureGuideTests
     public void While_the_ufo_guide_points_at_the_offer_its_video_button_looks_ready_though_no_video_is()
     {
         var noVideos = new HeadlessOptions().WithTable("config_adsPoint.json", points => points["105"]["maxTimesPerGame"] = 0);
-        using var game = HeadlessGame.Start(Saves.WithVehicles(8).WithResearchDone().WithOnlyGuides(Def.eGuideId.ufo), noVideos);
+        using var game = HeadlessGame.Start(Saves.WithVehicles(10).WithResearchDone().WithOnlyGuides(Def.eGuideId.ufo), noVideos);
         game.SummonUfo();
         game.FollowUntil(() => UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.ufo_main));
         game.Run(seconds: 1.5);

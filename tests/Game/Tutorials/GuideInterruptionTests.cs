@@ -14,7 +14,9 @@ public sealed class GuideInterruptionTests
             Def.eGuideId.free_auto, Saves.WithVehicles(6).WithRunningVehicles(5).WithResearchDone(),
             () => StepOf(Def.eGuideId.free_auto) < 0
         },
-        { Def.eGuideId.ufo, Saves.WithVehicles(8).WithRunningVehicles(7).WithResearchDone(), () => StepOf(Def.eGuideId.ufo) < 0 },
+        {
+            Def.eGuideId.ufo, Saves.WithVehicles(10).WithRunningVehicles(9).WithResearchDone(), () => StepOf(Def.eGuideId.ufo) < 0
+        },
     };
 
     [Theory]

@@ -157,6 +157,19 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void The_vehicle_crowd_shows_each_level_of_each_planet_once()
+    {
+        using var game = HeadlessGame.Start(Saves.Default, AsDeveloper());
+        game.Run(seconds: 1);
+        var test = Scene.Current.Add(new OptimizeTest());
+        test.TestAuto();
+        game.Run(seconds: 0.1);
+
+        Assert.Equal(3 * 30, test.Vehicles.Select(vehicle => vehicle.Sprite).Distinct().Count());
+        Assert.All(test.Vehicles, vehicle => Assert.NotNull(vehicle.Sprite));
+    }
+
+    [Fact]
     public void Clearing_the_data_quits_and_leaves_no_save_behind()
     {
         using var game = HeadlessGame.Start(Saves.WithCash(7), AsDeveloper());

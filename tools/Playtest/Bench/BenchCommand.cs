@@ -6,10 +6,11 @@ using OrbitHaulers.Playtest.Headless;
 namespace OrbitHaulers.Playtest.Bench;
 
 /// <summary>
-/// Times the busiest board there is, with every lot taken and the track full; then, in a late game, opens each window for the
-/// first time and visits every planet. Only a Release build's figures count.
+/// Times the busiest board there is, with every lot taken and the track full, and the same board under a crowd of vehicle
+/// pictures; then, in a late game, opens each window for the first time and visits every planet. With a number of hours it
+/// plays that much game time instead and follows the memory. Only a Release build's figures count.
 /// </summary>
-internal static class BenchCommand
+internal static partial class BenchCommand
 {
     private const int Width = 540, Height = 960;
     private const int WarmUpFrames = 600, MeasuredFrames = 1200;
@@ -17,8 +18,16 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the logic, the drawing and the allocation of a frame on a full board.");
-        command.SetAction(_ => Run());
+        var hours = new Option<int>("--hours")
+        {
+            Description = "Play this many hours of game time, visiting windows and planets, and print the memory as it goes",
+            HelpName = "N",
+        };
+        var command = new Command("bench", "Measures the logic, the drawing and the allocation of a frame on a full board.")
+        {
+            hours,
+        };
+        command.SetAction(parsed => parsed.GetValue(hours) is > 0 and var played ? MeasureDay(played) : Run());
         return command;
     }
 
@@ -49,48 +58,9 @@ internal static class BenchCommand
             $"bench: {lots} lots, {running} running; logic {Percentile(logic, 50):F3} ms (median); "
             + $"drawing at {Width} x {Height} {Percentile(drawing, 50):F2} ms (median), {Percentile(drawing, 99):F2} ms (99th); "
             + $"{costs.Average(cost => cost.Bytes):F0} bytes a frame"));
+
+        MeasureCrowd(game, frame);
         return lots == Main.MAX_LOT_NUM && running == StartBelt.MAX_START_ARROW_NUM;
-    }
-
-    private static void MeasureVisits()
-    {
-        using var game = HeadlessGame.Start(Saves.LateGame);
-        using var frame = new CpuFrame(Width, Height);
-        frame.Render(game.Runtime.Draw);
-        var opening = new List<(UIManager.eUIId Id, double Milliseconds)>();
-        foreach (var entry in WindowCatalog.Entries.Where(entry => entry is { Creation: WindowCreation.FirstRequest }))
-        {
-            long start = Stopwatch.GetTimestamp();
-            UIManager.GetInstance().GetUI(entry.Id, bCreateIfNotExist: true)!.Open();
-            game.Step();
-            frame.Render(game.Runtime.Draw);
-            opening.Add((entry.Id, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
-            UIManager.GetInstance().FindUI(entry.Id)?.Close(bNotPlayAudio: true);
-            game.Run(seconds: 0.5);
-        }
-
-        var map = MapManager.GetInstance();
-        foreach (var planet in map.GetPlanetDic().Values.ToList())
-        {
-            foreach (int track in planet.GetTrackDic().Keys.ToList())
-            {
-                map.EnterDistrict(planet.GetId(), track, bCanTriggerOfflinePanel: false);
-                game.Run(seconds: 0.5);
-                frame.Render(game.Runtime.Draw);
-            }
-        }
-
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        var (slowest, milliseconds) = opening.MaxBy(window => window.Milliseconds);
-        using var process = Process.GetCurrentProcess();
-        Console.WriteLine(string.Create(
-            CultureInfo.InvariantCulture,
-            $"bench: opening {opening.Count} windows the first time "
-                + $"{opening.Average(window => window.Milliseconds):F1} ms (mean), "
-            + $"{milliseconds:F1} ms at most ({slowest}); after every window and {map.GetPlanetDic().Count} planets "
-            + $"{process.WorkingSet64 / (1 << 20)} MB resident, {GC.GetTotalMemory(false) / (1 << 20)} MB managed"));
     }
 
     private static void MakeRoomForAll(JsonValue vehicles)
@@ -117,6 +87,15 @@ internal static class BenchCommand
     }
 
     private static double Percentile(double[] sorted, int percent) => sorted[sorted.Length * percent / 100];
+
+    private static string Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return $"{process.WorkingSet64 / (1 << 20)} MB resident, {GC.GetTotalMemory(false) / (1 << 20)} MB managed";
+    }
 
     private readonly record struct FrameCost(TimeSpan Logic, TimeSpan Drawing, long Bytes);
 }

@@ -6,11 +6,15 @@ namespace OrbitHaulers.Playtest.Play;
 /// <summary>When a play reached each point that the economy is tuned towards, and a guard over every amount on the way.</summary>
 internal sealed class Milestones(TextWriter output)
 {
-    private static readonly (string Name, UIManager.eUIId[] Windows)[] Features =
+    /// <summary>
+    /// The features that a new player meets one at a time, by the windows that show them. The hero guide leads through the
+    /// shop to its free chest, but that is the heroes' lesson: the shop is met when the player opens it outside that guide.
+    /// </summary>
+    private static readonly (string Name, UIManager.eUIId[] Windows, Def.eGuideId? Within)[] Features =
     [
-        ("research", []), ("shop", [UIManager.eUIId.shoppinmall_main]),
-        ("heroes", [UIManager.eUIId.hero_main, UIManager.eUIId.admin_main]), ("UFO", [UIManager.eUIId.ufo_main]),
-        ("tasks", [UIManager.eUIId.task]),
+        ("research", [], null), ("shop", [UIManager.eUIId.shoppinmall_main], Def.eGuideId.hero),
+        ("heroes", [UIManager.eUIId.hero_main, UIManager.eUIId.admin_main], null), ("UFO", [UIManager.eUIId.ufo_main], null),
+        ("tasks", [UIManager.eUIId.task], null),
     ];
 
     private readonly Dictionary<string, PlayTime> _reached = [];
@@ -33,6 +37,23 @@ internal sealed class Milestones(TextWriter output)
             LongestFirstWait = Math.Max(LongestFirstWait, seconds);
     }
 
+    /// <summary>Notes the features in view. It is cheap, and is done at every move: a window may be open for less than a
+    /// second.</summary>
+    public void NoteFeatures(HeadlessGame game, PlayerView view, PlayTime now)
+    {
+        foreach (var (name, windows, within) in Features)
+        {
+            if (_reached.ContainsKey($"{name} met"))
+                continue;
+
+            bool seen = name == "research"
+                ? view.Windows.Contains(UIManager.eUIId.tangeche_main) && game.Visible<ResearchCounter>().Count > 0
+                : windows.Any(view.Windows.Contains) && !(within is { } guide && game.Overlay.IsDoing(guide));
+            if (seen)
+                Reach($"{name} met", now);
+        }
+    }
+
     /// <summary>Looks at the game once; fails on an amount that is not a number, is infinite or is negative.</summary>
     public void Observe(HeadlessGame game, PlayerView view, PlayTime now)
     {
@@ -41,15 +62,6 @@ internal sealed class Milestones(TextWriter output)
 
         if (game.Overlay.GetGuide<UIGuideFirstIn>()?.IsDone() == true)
             Reach("first-play guide done", now);
-
-        foreach (var (name, windows) in Features)
-        {
-            bool seen = name == "research"
-                ? view.Windows.Contains(UIManager.eUIId.tangeche_main) && game.Visible<ResearchCounter>().Count > 0
-                : windows.Any(view.Windows.Contains);
-            if (seen)
-                Reach($"{name} met", now);
-        }
 
         var user = Models.GetInstance().GetUserInfo();
         int openPlanets = 0, openTracks = 0;

@@ -126,6 +126,7 @@ internal static class PlayCommand
                 return seconds;
 
             var view = new PlayerView(game);
+            milestones.NoteFeatures(game, view, new PlayTime(progress.Day, progress.Minutes));
             if (seconds - lastLook >= 1)
             {
                 milestones.Observe(game, view, new PlayTime(progress.Day, progress.Minutes));

@@ -192,6 +192,14 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             return MoveKind.Productive;
         }
 
+        // What the game has just unlocked is tried at once, as a player taps the button that its presentation flew to.
+        foreach (var (name, seconds) in Doors)
+        {
+            if (!_doorOpensAt.ContainsKey(name) && hud.Find(button => button.Name == name) is { } fresh
+                && Due(fresh, now, seconds))
+                return Tap(hand, null, fresh) ? MoveKind.Browse : MoveKind.None;
+        }
+
         if (Board(view, hand, now, hud) is var onBoard and not MoveKind.None)
             return onBoard;
 

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Globalization;
+using OrbitHaulers.Playtest.Headless;
+
+namespace OrbitHaulers.Playtest.Bench;
+
+internal static partial class BenchCommand
+{
+    private const int MostCloses = 6;
+
+    /// <summary>
+    /// The buttons by which a player opens each window from the board, and, where it lies deeper, the ones before. The last
+    /// tap is the one that is timed.
+    /// </summary>
+    private static readonly string[][] Openers =
+    [
+        ["btnBigMap"], ["btnBigMap", "btnTrackManager"], ["btnBigMap", "btnAdventure"], ["btnTalent"], ["btnItemBag"],
+        ["btnShop"], ["btnAdsMain"], ["btnSettings"], ["btnTask"], ["btnRechargeCoin"], ["btnRechargeCash"],
+        ["btnOpenAdminMain"], ["btnOpenTanGeChe"], ["btnPrestige"],
+    ];
+
+    private static void MeasureVisits()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        using var frame = new CpuFrame(Width, Height);
+        frame.Render(game.Runtime.Draw);
+        var board = ShownWindows(game);
+        var opening = new List<(string Window, double Milliseconds)>();
+        foreach (string[] taps in Openers)
+        {
+            if (OpenAsAPlayer(game, frame, taps) is { } timed)
+                opening.Add(timed);
+            ReturnToBoard(game, board);
+        }
+
+        // The windows that only the game opens, such as its answers to what happens on the board, are opened as it opens them.
+        foreach (var entry in WindowCatalog.Entries.Where(entry => entry.Creation == WindowCreation.FirstRequest))
+        {
+            if (UIManager.GetInstance().FindUI(entry.Id) is not null)
+                continue;
+            long start = Stopwatch.GetTimestamp();
+            var window = UIManager.GetInstance().GetUI(entry.Id)!;
+            window.Open();
+            game.Step();
+            frame.Render(game.Runtime.Draw);
+            opening.Add((window.Name, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            UIManager.GetInstance().FindUI(entry.Id)?.Close(bNotPlayAudio: true);
+            game.Run(seconds: 0.5);
+        }
+
+        var map = MapManager.GetInstance();
+        foreach (var planet in map.GetPlanetDic().Values.ToList())
+        {
+            foreach (int track in planet.GetTrackDic().Keys.ToList())
+            {
+                map.EnterDistrict(planet.GetId(), track, bCanTriggerOfflinePanel: false);
+                game.Run(seconds: 0.5);
+                frame.Render(game.Runtime.Draw);
+            }
+        }
+
+        var (slowest, milliseconds) = opening.MaxBy(window => window.Milliseconds);
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"bench: opening {opening.Count} windows the first time "
+            + $"{opening.Average(window => window.Milliseconds):F1} ms (mean), "
+            + $"{milliseconds:F1} ms at most ({slowest}); after every window and {map.GetPlanetDic().Count} planets {Memory()}"));
+        var slowestFirst = opening.OrderByDescending(window => window.Milliseconds);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench: {string.Join(", ", slowestFirst.Select(window => $"{window.Window} {window.Milliseconds:F0}"))} (ms)"));
+    }
+
+    /// <returns>The window that the last tap opened and the time from that tap to the first frame that shows it.</returns>
+    private static (string Window, double Milliseconds)? OpenAsAPlayer(HeadlessGame game, CpuFrame frame, string[] taps)
+    {
+        foreach (string name in taps[..^1])
+        {
+            game.Tap(name);
+            game.Run(seconds: 0.5);
+        }
+
+        var shownBefore = ShownWindows(game);
+        var button = game.Widget(taps[^1]);
+        button.Parent?.FindAbove<ScrollView>()?.Reveal(button);
+        game.Press(button.ScreenRect.Center);
+        long start = Stopwatch.GetTimestamp();
+        game.Release();
+        frame.Render(game.Runtime.Draw);
+        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        game.Run(seconds: 0.5);
+        return ShownWindows(game).Except(shownBefore).FirstOrDefault() is { } window ? (window, milliseconds) : null;
+    }
+
+    private static List<string> ShownWindows(HeadlessGame game) =>
+        [.. game.Visible<UIBase>().Where(window => window.IsVisible()).Select(window => window.Name)];
+
+    /// <summary>Closes what is open as a player would, by its close button, and what has none as the game would.</summary>
+    /// <param name="board">The windows that show on the board itself.</param>
+    private static void ReturnToBoard(HeadlessGame game, List<string> board)
+    {
+        for (int i = 0; i < MostCloses && ShownWindows(game).Except(board).Any(); i++)
+        {
+            if (game.Visible<CloseButton>().FindLast(game.CanReach) is { } close)
+                game.Tap(close);
+            else
+                game.Visible<UIBase>().FindLast(window => window.IsVisible() && !board.Contains(window.Name))
+                    ?.Close(bNotPlayAudio: true);
+            game.Run(seconds: 0.5);
+        }
+    }
+}
