@@ -13,7 +13,7 @@ internal sealed class FeatureGuidesChapter : IGalleryChapter
         ShootResearch(photographer);
 
         ShootFirstPoint(photographer, "free-vehicle", Saves.WithVehicles(6).WithResearchDone(), Def.eGuideId.free_auto);
-        ShootFirstPoint(photographer, "ufo", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.ufo,
+        ShootFirstPoint(photographer, "ufo", Saves.WithVehicles(10).WithResearchDone(), Def.eGuideId.ufo,
             game => game.SummonUfo());
         ShootFirstPoint(photographer, "ad-boost", Saves.WithVehicles(8).WithResearchDone(), Def.eGuideId.watch_main_ads);
         ShootFirstPoint(photographer, "prestige", Saves.MidGame, Def.eGuideId.prestige);

@@ -6,7 +6,7 @@ internal sealed class SaucerChapter : IGalleryChapter
 {
     public void Shoot(Photographer photographer)
     {
-        using var game = HeadlessGame.Start(Saves.WithVehicles(7, 6, 6, 5).WithTrackLevel(8), photographer.Options);
+        using var game = HeadlessGame.Start(Saves.WithVehicles(7, 6, 6, 5).WithTrackLevel(10), photographer.Options);
         game.SummonUfo();
         photographer.Take(game, "saucer-arrived");
 
