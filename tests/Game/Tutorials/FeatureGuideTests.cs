@@ -115,4 +115,21 @@ public sealed class FeatureGuideTests
         // The player's own tap reached the unlock button, which asks to be sure.
         Assert.True(UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.common_confirm));
     }
+
+    [Fact]
+    public void The_track_unlock_guide_waits_while_a_full_screen_window_hides_the_map_button()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(10).WithResearchDone().WithOnlyGuides(Def.eGuideId.track_unlock));
+        AccountSystem.GetInstance().IncCoin(1, Configures.track[12].unlockCost);
+        game.Run(seconds: 1);
+        Assert.True(Overlay.GetFinger().IsArrowShown());
+
+        // Its arrow would stand on the heroes' shop button, which lies where the map button is.
+        UIManager.Get<UIHeroMain>().OpenHeroMain();
+        game.Run(seconds: 1);
+        Assert.False(Overlay.GetFinger().IsArrowShown());
+
+        game.Tap(nameof(CloseButton), UIManager.Get<UIHeroMain>());
+        game.FollowUntil(() => StepOf(Def.eGuideId.track_unlock) == UIGuideBase.END_VALUE);
+    }
 }

@@ -52,6 +52,31 @@ public class SettingsWindowTests
     }
 
     [Fact]
+    public void On_a_full_disk_changing_the_language_goes_on_from_the_game_that_could_not_be_saved()
+    {
+        using var game = HeadlessGame.Start();
+        game.User.SetUserLv(2);
+        game.Quit();
+        game.Launch();
+        var full = Directory.CreateDirectory(game.SavePath + ".tmp");
+        game.User.SetUserLv(3);
+
+        Open(game);
+        game.Tap("btnLanguage");
+        var scenes = game.Runtime.Scenes;
+        var before = scenes.Current;
+        PlayOnThroughFailedSaves(game, () => game.Tap("de"),
+            () => scenes is { IsLoading: false, Current.Name: MainScene.Name } && scenes.Current != before);
+        Assert.Contains("Einstellungen", game.Texts(Open(game)));
+        Assert.Equal(3, game.User.GetUserLv());
+        Assert.Equal(2, game.SavedJson()["user"]["u_lv"].AsInt());
+
+        full.Delete();
+        game.Restart();
+        Assert.Equal(3, game.User.GetUserLv());
+    }
+
+    [Fact]
     public void The_language_page_changes_nothing_by_itself_and_closes_back_to_the_switches()
     {
         using var game = HeadlessGame.Start();
@@ -113,6 +138,23 @@ public class SettingsWindowTests
         Open(game);
         game.Tap("btnNoAds");
         Assert.True(IsOn(game, "toggleNoAds"));
+    }
+
+    /// <summary>Acts, then plays until the condition holds; each save on the way fails and says so, and play goes on.</summary>
+    private static void PlayOnThroughFailedSaves(HeadlessGame game, Action act, Func<bool> until)
+    {
+        var next = act;
+        for (int frame = 0; !until(); frame++, next = () => game.Step())
+        {
+            Assert.True(frame * Runtime.FrameSeconds < 30, "The game did not get back to its board.");
+            try
+            {
+                next();
+            }
+            catch (PlaytestException fault) when (fault.Message.Contains("could not be saved", StringComparison.Ordinal))
+            {
+            }
+        }
     }
 
     private static bool IsOn(HeadlessGame game, string name) => ((Toggle)game.Widget(name)).IsOn;

@@ -23,6 +23,9 @@ public sealed class GameDataController
     /// <summary>What the save file is known to hold, and so the next backup.</summary>
     private JsonValue? _lastGoodSave;
 
+    /// <summary>The game that the last forced save failed to write, which a boot in this process goes on from.</summary>
+    private JsonValue? _unwritten;
+
     private string SavePath => _folder + SAVE_FILE_NAME;
     private string BackupPath => _folder + SAVE_FILE_NAME_BAK;
 
@@ -35,25 +38,36 @@ public sealed class GameDataController
             return false;
 
         Scene.Current.Find<UfoManager>()?.PayScheduledCoins();
+        var save = Models.GetInstance().GetJsonData();
         try
         {
-            var save = Models.GetInstance().GetJsonData();
             KeepUnusableFilesAside();
             BackUp();
             QvUtils.SaveJsonToFile(save, SavePath, SAVE_ENCODE);
             _lastGoodSave = save;
+            _unwritten = null;
             return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
+            _unwritten = save;
             ReportFileError("The game could not be saved", error);
             return false;
         }
     }
 
-    /// <summary>Loads the save, or else its backup. When neither can be played, the models are left as they were.</summary>
+    /// <summary>
+    /// Loads the save, or else its backup. When neither can be played, the models are left as they were. A boot after a save
+    /// that failed, as a change of language on a full disk, goes on from the game that could not be written instead.
+    /// </summary>
     public bool LoadFromFile()
     {
+        if (_unwritten is { } unwritten && TryInitModel(unwritten, "The unsaved game"))
+        {
+            Log.Info("===>Load Unsaved Game!!!");
+            return true;
+        }
+
         _unusableFiles.Clear();
         MigrateOldLayout();
         if (Load(SavePath) is { } save)
@@ -88,6 +102,7 @@ public sealed class GameDataController
         File.Delete(BackupPath);
         Log.Info($"===>Remove Bak Save:{BackupPath}");
         m_Enable = false;
+        _unwritten = null;
     }
 
     private static bool TryInitModel(JsonValue save, string source)

@@ -9,7 +9,10 @@ public sealed class UIGuideTrackUnlock : UIGuideBarFeature
     protected override void GuideFrame()
     {
         if (DoNotShowThisGuide(m_lstExclusive))
+        {
+            NotDoThisGuide();
             return;
+        }
 
         // The map is made on its first opening, so until then it counts as closed.
         _uiBigMapMain ??= UIManager.Find<UIBigMapMain>();
