@@ -49,7 +49,8 @@ start_game() {
 }
 
 find_window() { WINDOW=$(xdotool search --all --onlyvisible --pid "$GAME_PID" --name '^Orbit Haulers$' 2>/dev/null); }
-shows_picture() { (($(import -silent -window "$WINDOW" -format %k info:) > 16)); }
+# A window that is still mapping cannot be read yet; that counts as no picture, and is asked again.
+shows_picture() { local colours; colours=$(import -silent -window "$WINDOW" -format %k info: 2>/dev/null) && ((colours > 16)); }
 has_ended() { ! kill -0 "$GAME_PID" 2>/dev/null; }
 
 # stop_game [SIGNAL]: returns the game's exit code.
