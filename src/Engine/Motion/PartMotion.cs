@@ -3,8 +3,7 @@ using OrbitHaulers.Engine.Scenes;
 namespace OrbitHaulers.Engine.Motion;
 
 /// <summary>
-/// How one part of a <see cref="Figure"/> moves during a clip. A channel holds its first
-/// and last values beyond its keys.
+/// How one part of a <see cref="Figure"/> moves during a clip. A channel holds its first and last values beyond its keys.
 /// </summary>
 public sealed class PartMotion(SceneObject part)
 {

@@ -1,8 +1,7 @@
 namespace OrbitHaulers.Game.Tutorials;
 
 /// <summary>
-/// The guide's pointer: a hand that taps with a ripple, or drags from one point to another
-/// and starts again, or an arrow.
+/// The guide's pointer: a hand that taps with a ripple, or drags from one point to another and starts again, or an arrow.
 /// </summary>
 public sealed class UIFinger : Widget
 {

@@ -46,8 +46,7 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>
-    /// Follows the finger until the guide is done, or has reached a step, and fails if it leaves
-    /// the player with nothing to do.
+    /// Follows the finger until the guide is done, or has reached a step, and fails if it leaves the player with nothing to do.
     /// </summary>
     public void FollowGuide(UIGuideBase guide, int untilStep = int.MaxValue, double patienceSeconds = 30) => Follow(
         () => guide.IsDone() || guide.GetBigStep() >= untilStep, settle: false, patienceSeconds, $"{guide.GetType().Name}'s end");

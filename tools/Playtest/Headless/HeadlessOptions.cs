@@ -21,8 +21,7 @@ public sealed record HeadlessOptions
     public bool AsShipped { get; init; }
 
     /// <summary>
-    /// Lets the tutorials run. Otherwise a new game begins with all of them behind it,
-    /// and a save says where they stand.
+    /// Lets the tutorials run. Otherwise a new game begins with all of them behind it, and a save says where they stand.
     /// </summary>
     public bool Tutorials { get; init; }
 

@@ -1,7 +1,9 @@
 namespace OrbitHaulers.Game.Core.Tables;
 
-/// <summary>The language codes of the texts and of the maker's cloud settings, by the English name the platform gives a
-/// language ("German", "ChineseSimplified").</summary>
+/// <summary>
+/// The language codes of the texts and of the maker's cloud settings, by the English name the platform gives a language
+/// ("German", "ChineseSimplified").
+/// </summary>
 public static class LanguageNames
 {
     /// <returns>The code, or null for a language that neither knows.</returns>

@@ -1,8 +1,7 @@
 namespace OrbitHaulers.Game.Tutorials.Features;
 
 /// <summary>
-/// Leads to the vehicle shop's free vehicle the first time the first track may give one, and
-/// hands it over without a video.
+/// Leads to the vehicle shop's free vehicle the first time the first track may give one, and hands it over without a video.
 /// </summary>
 public sealed class UIGuideFreeAuto : UIGuideBase
 {

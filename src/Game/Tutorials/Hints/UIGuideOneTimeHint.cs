@@ -1,8 +1,7 @@
 namespace OrbitHaulers.Game.Tutorials.Hints;
 
 /// <summary>
-/// A board hint shown once, after ten seconds without the pointer held; the first press
-/// while it shows ends it for good.
+/// A board hint shown once, after ten seconds without the pointer held; the first press while it shows ends it for good.
 /// </summary>
 public abstract class UIGuideOneTimeHint : UIGuideBoardHint
 {

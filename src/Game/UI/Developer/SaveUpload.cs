@@ -3,8 +3,7 @@ using System.Text;
 namespace OrbitHaulers.Game.UI.Developer;
 
 /// <summary>
-/// Sends a save to the developers' collecting server. It runs off the game's thread, and
-/// so touches nothing of the game.
+/// Sends a save to the developers' collecting server. It runs off the game's thread, and so touches nothing of the game.
 /// </summary>
 public static class SaveUpload
 {

@@ -1,8 +1,7 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>
-/// A window that takes the whole screen: night backdrop, header with title and close
-/// button, and a body for what is added.
+/// A window that takes the whole screen: night backdrop, header with title and close button, and a body for what is added.
 /// </summary>
 public class FullScreenFrame : Panel
 {
