@@ -4,12 +4,15 @@ namespace OrbitHaulers.Game.Tests.Playtest;
 
 public class PlayTests
 {
-    [Fact]
-    public void The_bot_gets_through_the_first_play_guide_in_four_minutes_without_a_long_wait()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bot_gets_through_the_first_play_guide_in_four_minutes_without_a_long_wait(bool atPersonsPace)
     {
         using var game = HeadlessGame.Start(PlayCommand.AsPlayed(seed: 3, folder: null, new SteppedClock()));
         var milestones = new Milestones(TextWriter.Null);
-        PlayCommand.Visit(game, new PlayPolicy(free: true, trace: null), milestones, new PlayProgress(), minutes: 4, trace: null);
+        PlayCommand.Visit(game, new PlayPolicy(free: true, trace: null), milestones, new PlayProgress(), minutes: 4, trace: null,
+            atPersonsPace ? Pace.Person(seed: 3) : Pace.Bot);
 
         Assert.Contains("first-play guide done", milestones.Reached.Keys);
         Assert.InRange(milestones.LongestFirstWait, 0, 60);

@@ -53,6 +53,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         ("btnPrestige", 300), ("btnPlanetUnlock", 300), ("btnTalent", 300), ("btnShop", 600), ("btnItemBag", 600),
     ];
 
+    /// <summary>Whether the button is one of the main screen's doors to a feature.</summary>
+    public static bool IsDoor(string name) => Array.Exists(Doors, door => door.Name == name);
+
     /// <summary>The boosts on the main screen that a video pays for.</summary>
     private static readonly string[] VideoBoosts = ["btnSpeedx2", "btnAdsMain", "btnAdsBoost"];
 
