@@ -129,7 +129,7 @@ public sealed class TipTests
         switch (kind)
         {
             case "research":
-                // The card is made while its lock cannot begin yet, and lives on in the shop's pool.
+                // The shop was open once before the lock could begin.
                 UITanGeCheMain.GetInstance().OpenTanGeCheMain(LockLevel + 2);
                 game.Run(seconds: 0.5);
                 UIManager.GetInstance().CloseAllPopupWindows();
@@ -139,7 +139,7 @@ public sealed class TipTests
                     .Single(card => card.GetInfo().GetStaus() == EnergyLockStatus.can_operate);
                 break;
             case "free vehicle":
-                // The rows are made before the gift is due, and come back from the shop's pool.
+                // The shop was open once before the gift was due.
                 UITanGeCheMain.GetInstance().OpenTanGeCheMain();
                 game.Run(seconds: 0.5);
                 UIManager.GetInstance().CloseAllPopupWindows();

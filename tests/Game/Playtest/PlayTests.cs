@@ -19,6 +19,26 @@ public class PlayTests
         Assert.Contains(game.VehicleLevels, level => level >= 5);
     }
 
+    [Fact]
+    public void The_bot_reads_a_price_above_its_cash_and_leaves_the_offer()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1).WithCash(10));
+        game.Tap("btnShop");
+        var policy = new PlayPolicy(free: true, trace: null);
+        var hand = new Hand(game, Pace.Bot, trace: null);
+        var seen = new HashSet<UIManager.eUIId>();
+        for (int move = 0; move < 40; move++)
+        {
+            var view = new PlayerView(game);
+            seen.UnionWith(view.Windows);
+            if (policy.Act(view, hand, now: move) == MoveKind.None)
+                game.Run(seconds: 0.25);
+        }
+
+        Assert.DoesNotContain(UIManager.eUIId.recharge_main, seen);
+        Assert.Equal(10, game.User.GetCash());
+    }
+
     [Theory]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
