@@ -18,6 +18,8 @@ public class BackKeyTests
         { "talents", game => game.Tap("btnTalent") },
         { "bag", game => game.Tap("btnItemBag") },
         { "shop", game => game.Tap("btnShop") },
+        { "cash top-up", game => game.Tap("btnRechargeCash") },
+        { "heroes", _ => UIManager.Get<UIHeroMain>().OpenHeroMain() },
         { "administrators", game => game.Tap("btnOpenAdminMain") },
         { "prestige", game => game.Tap("btnPrestige") },
         { "ad boost", game => game.Tap("btnAdsMain") },
