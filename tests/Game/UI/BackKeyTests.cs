@@ -1,3 +1,5 @@
+using static OrbitHaulers.Game.Core.NotificationCenter;
+
 namespace OrbitHaulers.Game.Tests.UI;
 
 public class BackKeyTests
@@ -23,8 +25,8 @@ public class BackKeyTests
         { "administrators", game => game.Tap("btnOpenAdminMain") },
         { "prestige", game => game.Tap("btnPrestige") },
         { "ad boost", game => game.Tap("btnAdsMain") },
-        { "confirmation", _ => UICommonConfirm.GetInstance().OpenBox("OK", "Sure?", () => throw new InvalidOperationException()) },
-        { "question", _ => UIMsgBox.GetInstance().ShowMsg("Sure?", NotificationCenter.eCallBackEventType.begin_energy_unlocking) },
+        { "confirmation", _ => UICommonConfirm.GetInstance().OpenBox("OK", "Sure?", Unreachable) },
+        { "question", _ => UIMsgBox.GetInstance().ShowMsg("Sure?", eCallBackEventType.begin_energy_unlocking) },
         { "store sheet, over the shop", game => { game.Tap("btnShop"); Pay(); } },
         { "UFO offer", game => game.OpenUfoOffer() },
     };
@@ -162,9 +164,12 @@ public class BackKeyTests
         Assert.Equal(byEscape, File.Exists(game.SavePath));
         Assert.False(game.Runtime.HasQuit);
         Assert.DoesNotContain(Hint, game.Texts());
-        string[] stillOpen = [.. game.Visible<IPopUp>().Where(popUp => popUp.IsOpenPopUp).Select(popUp => popUp.GetType().Name)];
+        string[] stillOpen =
+            [.. game.Visible<IPopUp>().Where(popUp => popUp.IsOpenPopUp).Select(popUp => popUp.GetType().Name)];
         return (Topmost() != top, stillOpen, game.Sounds, game.Events[events..]);
     }
+
+    private static void Unreachable() => throw new InvalidOperationException("The way out said yes.");
 
     private static IPopUp? Topmost() => WidgetLayer.Topmost<IPopUp>(static popUp => popUp.IsOpenPopUp);
 

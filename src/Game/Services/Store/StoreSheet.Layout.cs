@@ -9,8 +9,8 @@ public sealed partial class StoreSheet
     private const float WellSize = 240;
     private const float IconSize = 180;
 
-    private KitButton BuildCancel() =>
-        new KitButton(ButtonStyle.Navigate, () => Close(paid: false), Configures.GetInfo(CommonTexts.Cancel)).Named(CancelButton);
+    private KitButton BuildCancel() => new KitButton(ButtonStyle.Navigate, () => Close(paid: false),
+        Configures.GetInfo(CommonTexts.Cancel)).Named(CancelButton);
 
     private Dialog BuildLayout(string product, Sprite? icon, string price) => new(Configures.GetInfo(TitleText), onClose: null)
     {

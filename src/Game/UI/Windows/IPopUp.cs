@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.UI.Windows;
 
-/// <summary>Something that lies over the game and is answered before it: the back key acts on the topmost one that is open.</summary>
+/// <summary>Something that lies over the game and is answered first. The back key acts on the topmost one that is open.</summary>
 public interface IPopUp
 {
     bool IsOpenPopUp { get; }

@@ -47,7 +47,8 @@ public abstract class UIBase : Panel, IPopUp
         && UIManager.GetInstance().IsInCurVisiblePopWindowList(m_eId);
 
     /// <summary>The close button that shows, the last one if there are several.</summary>
-    public virtual Pressable? BackButton => _containerUI.FindAll<CloseButton>().LastOrDefault(button => button.ActiveInHierarchy);
+    public virtual Pressable? BackButton =>
+        _containerUI.FindAll<CloseButton>().LastOrDefault(button => button.ActiveInHierarchy);
 
     /// <param name="bJustUI">A hide switches off only the content, so that the window goes on updating.</param>
     public void SetVisible(bool bVisible, bool bJustUI, bool bNotPlayAudio)
