@@ -28,6 +28,22 @@ public sealed class VehicleShopWindowTests
         Assert.InRange(Shop.FindAll<UIVehicleCounter>(includeInactive: true).Count, 1, 6);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_place_whose_top_lies_on_the_views_lower_edge_gets_no_row(int place)
+    {
+        using var game = Open(Saves.WithCoins(0));
+        var view = Shop._scrollRect;
+        var slot = Shop.GetContainerByIndex(place)!;
+        view.Offset += view.ScreenRect.Bottom - slot.ScreenRect.Top;
+        Assert.Equal(view.ScreenRect.Bottom, slot.ScreenRect.Top);
+        game.Step();
+
+        Assert.Null(slot._counter);
+        Assert.NotNull(Shop.GetContainerByIndex(place - 1)!._counter);
+    }
+
     [Fact]
     public void The_video_grants_the_free_vehicle_that_was_tapped_whatever_the_row_shows_by_then()
     {
