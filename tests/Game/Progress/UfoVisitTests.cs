@@ -75,6 +75,35 @@ public sealed class UfoVisitTests
         Assert.True(IsOfferOpen);
     }
 
+    [Fact]
+    public void A_held_ufo_takes_a_tap_from_the_lake_beside_the_track()
+    {
+        using var game = Start(UFOType.CoinAdd);
+        var lake = Camera.WorldToScreen(BoardLayout.DeveloperSwitch.Center);
+        Hold(game, lake);
+
+        game.Tap(lake);
+        Assert.True(IsOfferOpen);
+    }
+
+    /// <param name="across">With <paramref name="up"/>, the UFO's scale, which stretches its collider's bounds.</param>
+    /// <param name="x">With <paramref name="y"/>, the tap from the middle, in widths of the bounds.</param>
+    [Theory]
+    [InlineData(1, 2, 0, 0.75, false)]
+    [InlineData(2, 1, 0, 0.4, true)]
+    [InlineData(1, 1, 0.45, -0.45, true)]
+    public void The_tap_area_is_the_square_as_wide_as_the_bounds(float across, float up, float x, float y, bool opens)
+    {
+        using var game = Start(UFOType.CoinAdd);
+        var ufo = Hold(game, Screen.Center);
+        ufo.Scale = new Vector2(across, up);
+        var area = ufo.GetTapArea();
+        Assert.Equal(area.Width, area.Height);
+
+        game.Tap(Camera.WorldToScreen(area.Center + area.Width * new Vector2(x, y)));
+        Assert.Equal(opens, IsOfferOpen);
+    }
+
     [Theory]
     [InlineData(false, UFOStatus.Empty)]
     [InlineData(true, UFOStatus.Running)]
@@ -145,6 +174,17 @@ public sealed class UfoVisitTests
 
         Assert.Empty(game.User.GetUFO().GetRewards());
         Assert.Equal(!startsOver, game.VehicleLevels.Count(level => level == won) >= 4);
+    }
+
+    private static Ufo Hold(HeadlessGame game, Vector2 screenPoint)
+    {
+        game.SummonUfo();
+        game.Run(seconds: 1.5);
+        Flight.ClearTweens();
+        var ufo = Flight.GetUfo()!;
+        ufo.ScreenPosition = screenPoint;
+        game.Run(seconds: 0.5);
+        return ufo;
     }
 
     private static HeadlessGame Start(UFOType offer, SaveRecipe? save = null) =>
