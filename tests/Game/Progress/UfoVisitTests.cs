@@ -4,6 +4,9 @@ public sealed class UfoVisitTests
 {
     private const int Price = 5;
 
+    /// <summary>Screen pixels between the UFO's tap area and a button, so that a tap a little off either misses the other.</summary>
+    private const float NearMiss = 12;
+
     private static SaveRecipe Save => Saves.WithVehicles(3, 3).WithTrackLevel(8).WithResearchDone().WithCash(Price);
     private static UfoAnimaitonController Flight => UfoAnimaitonController.GetInstance();
     private static bool IsOfferOpen => UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.ufo_main);
@@ -73,6 +76,33 @@ public sealed class UfoVisitTests
         Assert.Null(game.Board.GetDraggingAuto());
         game.Release();
         Assert.True(IsOfferOpen);
+    }
+
+    /// <summary>Out on the side that it comes in by after an even number, and on the other after an odd one.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_hud_button_stays_clear_of_the_tap_area_all_the_way_in_across_and_out(int passes)
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame, new HeadlessOptions().WithTable("config_system.json", system =>
+            system["ufoCommon"]["firstInterval"] = system["ufoCommon"]["interval"] = 1_000_000));
+        var buttons = EveryHudButton(game);
+        Flight.Appear();
+        Flight.LeaveAfterPass();
+        var ufo = Flight.GetUfo()!;
+        var crossed = new HashSet<string>();
+        for (double seconds = 0; ufo.Active; seconds += Runtime.FrameSeconds)
+        {
+            if (passes == 2 && seconds is > 7 and < 7.1)
+                Flight.LeaveAfterPass();
+            var area = ufo.GetTapArea();
+            var square = new Rect(Camera.WorldToScreen(area.Min), area.Size * Camera.PixelsPerUnit).Grown(NearMiss);
+            crossed.UnionWith(buttons.Where(button => button.ScreenRect.Overlaps(square)).Select(button => button.Name));
+            game.Step();
+            Assert.True(seconds < 12);
+        }
+
+        Assert.Empty(crossed);
     }
 
     [Fact]
@@ -174,6 +204,20 @@ public sealed class UfoVisitTests
 
         Assert.Empty(game.User.GetUFO().GetRewards());
         Assert.Equal(!startsOver, game.VehicleLevels.Count(level => level == won) >= 4);
+    }
+
+    /// <summary>Those of a late game, with every boost in the row and the ad boost on offer as well.</summary>
+    private static List<Pressable> EveryHudButton(HeadlessGame game)
+    {
+        AdsManager.GetInstance().SetAdsStatus(Def.eAdsStatus.show_stage_1);
+        UIManager.Get<UISideMain>().ShowMainAds();
+        game.Run(seconds: 1.5);
+        UIManager.Get<UIBuffMain>().FindAll<UIBUff>(includeInactive: true).ForEach(boost => boost.Active = true);
+        var buttons = game.ReachableButtons();
+        Assert.Contains(buttons, button => button.Name == "buffDiscount");
+        Assert.Contains(buttons, button => button.Name == "btnAdsBoost");
+        Assert.Contains(buttons, button => button.Name == "btnOffer20107");
+        return buttons;
     }
 
     private static Ufo Hold(HeadlessGame game, Vector2 screenPoint)
