@@ -4,7 +4,7 @@ public sealed class UfoVisitTests
 {
     private const int Price = 5;
 
-    /// <summary>Screen pixels between the UFO's tap area and a button, so that a tap a little off either misses the other.</summary>
+    /// <summary>Screen pixels between the UFO's tap area and a button, so that a tap a little off one misses the other.</summary>
     private const float NearMiss = 12;
 
     private static SaveRecipe Save => Saves.WithVehicles(3, 3).WithTrackLevel(8).WithResearchDone().WithCash(Price);
@@ -78,7 +78,7 @@ public sealed class UfoVisitTests
         Assert.True(IsOfferOpen);
     }
 
-    /// <summary>Out on the side that it comes in by after an even number, and on the other after an odd one.</summary>
+    /// <param name="passes">One pass ends on the left, where the UFO leaves; two end back on the right, where it came in.</param>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
