@@ -135,7 +135,7 @@ internal sealed class PointerRouter(Runtime runtime)
         foreach (var collider in Colliders)
         {
             if (collider.HasListeners && (best is null || collider.Priority > best.Priority)
-                && collider.Bounds.Contains(worldPoint))
+                && collider.Covers(worldPoint))
                 best = collider;
         }
 
