@@ -59,6 +59,24 @@ public sealed class GiftWindowTests
         Assert.False(page.IsVisible() || box.IsVisible());
     }
 
+    [Theory]
+    [InlineData(MallItemViewController.RECHARGE_GIFT_ID, 10143, "btnBuyRechargeGift")]
+    [InlineData(UIRemoveInterAdsMain.INTER_ADS_ID, 13481, "btnBuyNoAds")]
+    public void The_store_sheet_calls_an_offer_what_its_window_calls_it(int offer, int title, string buy)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions().WithTable("config_shopShowCondition.json",
+            $$"""{ "{{offer}}": { "UIDuration": 600, "UICount": 1, "condition": {} } }"""));
+        game.Run(seconds: 1.5);
+        if (offer == MallItemViewController.RECHARGE_GIFT_ID)
+            UIManager.Get<UIRechargeGiftMain>().OpenRechargeGiftMain(600);
+        else
+            UIManager.Get<UIRemoveInterAdsMain>().OpenRemoveInterAdsMain(2);
+
+        game.Tap(buy);
+        game.Run(seconds: 0.5);
+        Assert.Contains(Configures.GetInfo(title), game.Texts(Assert.Single(game.Visible<StoreSheet>())));
+    }
+
     [Fact]
     public void The_recharge_gift_counts_down_and_closes_with_its_offer()
     {
