@@ -40,6 +40,17 @@ public sealed class GiftWindowTests
             game.Texts(UIShopConfirm.GetInstance()).ToHashSet());
     }
 
+    [Theory]
+    [InlineData(21, "Holds a hero")]
+    [InlineData(22, "10 chests: 10 heroes, a top one among them")]
+    [InlineData(32, "10 chests: 10 strong heroes, one of the very best among them")]
+    public void The_confirm_box_of_a_chest_pack_tells_what_the_whole_pack_holds(int offer, string description)
+    {
+        using var game = HeadlessGame.Start();
+        UIShopConfirm.GetInstance().OpenBox(Offer(game, offer), cb: null);
+        Assert.Contains(description, game.Texts(UIShopConfirm.GetInstance()));
+    }
+
     [Fact]
     public void An_offer_that_was_swept_away_leaves_no_rows_and_no_listener()
     {
