@@ -85,8 +85,12 @@ internal sealed class KitChapter : IGalleryChapter
             new KitSwitch { IsOn = true },
             new KitSwitch(),
             new KitSwitch { IsOn = true, Clickable = false },
+            new KitSwitch { Clickable = false },
             new RadioMark { IsOn = true },
             new RadioMark(),
+        },
+        new Row(Space.Medium)
+        {
             new LevelBadge(12),
             new Image("Kit/plus"),
             new Image("Kit/tick"),
