@@ -28,7 +28,7 @@ public class TestPanel : FullScreenFrame, IPopUp
     /// <summary>A switch at the left of its share of a line.</summary>
     public static Widget Switch(out Toggle toggle, Action<bool> onChange)
     {
-        toggle = new Toggle("Kit/switch_off", "Kit/switch_on") { HitMargin = Space.Small }.Sized(148, 76);
+        toggle = new KitSwitch { HitMargin = Space.Small };
         toggle.Changed += onChange;
         return new Widget { toggle.Docked(Anchor.Left) };
     }
