@@ -179,6 +179,9 @@ public sealed class UFOController : ControllerBase
             case AdsState.Rewarded:
                 AddEvent(VideoEvent, StatsActionType.Success);
                 OnUFOFinished(isSuccess: true);
+
+                // What a video has paid for must outlive the process, as what cash has.
+                GameDataController.GetInstance().SaveToFile(force: true);
                 break;
             case AdsState.Fail:
                 AddEvent(VideoEvent, StatsActionType.Fail);
