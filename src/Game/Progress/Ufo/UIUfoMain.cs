@@ -115,13 +115,9 @@ public sealed partial class UIUfoMain : UIBase
                 return Configures.GetInfo(CoinsText, ZandrelMath.GetFormatMoney(Record.GetRewardCoins(), false));
         }
 
-        if (!Configures.item.TryGetValue(bonus.rewardId, out var boost))
-        {
-            Log.Error($"UFOCfg {offer.id}: ItemCfg not found: {bonus.rewardId}");
-            return "";
-        }
-
-        return Configures.GetInfo(offer.type == UFOType.IncomeBuff ? IncomeBoostText : SpeedBoostText, boost.para + 1);
+        return Configures.Named(Configures.item, bonus.rewardId) is { } boost
+            ? Configures.GetInfo(offer.type == UFOType.IncomeBuff ? IncomeBoostText : SpeedBoostText, boost.para + 1)
+            : "";
     }
 
     /// <summary>The row centres the video button when it stands alone.</summary>

@@ -50,8 +50,8 @@ public sealed partial class UIShopConfirm : UIBase
         (_imgCurrency.Sprite, _txtCost.Text) = ShownPrice.Of(offer);
         _imgCurrency.Active = _imgCurrency.Sprite is not null;
 
-        var item = Configures.item[offer.GetConfigure().RewardLines.First().Id];
-        _txtDesc.Text = item.desc;
-        _imgIcon.Sprite = ResourceManager.GetInstance().GetItemIconSpriteById(item.id);
+        int itemId = offer.GetConfigure().RewardLines.FirstOrDefault().Id;
+        _txtDesc.Text = Configures.Named(Configures.item, itemId)?.desc ?? "";
+        _imgIcon.Sprite = ResourceManager.GetInstance().GetItemIconSpriteById(itemId);
     }
 }
