@@ -53,7 +53,7 @@ public sealed class InspectionTests : IDisposable
 
     [Theory]
     [InlineData("config/config_ufo.json", "101", "\"id\": 140401", "\"id\": 999", "There is no item 999.")]
-    [InlineData("config/config_task.json", "103", "\"id\": 110101, \"num\": 7", "\"id\": 999, \"num\": 7", "There is no item 999.")]
+    [InlineData("config/config_task.json", "103", "110101, \"num\": 7", "999, \"num\": 7", "There is no item 999.")]
     [InlineData("config/config_box.json", "150102", "[2101]", "[999]", "There is no draw 999.")]
     [InlineData("config/config_passiveProp.json", "102", "[21, 22", "[99, 22", "There is no track 99.")]
     [InlineData("config/config_hero.json", "310101", "\"desc\": \"36001\"", "\"desc\": \"999\"", "There is no text 999.")]

@@ -198,7 +198,8 @@ public sealed class GameDataController
 
             try
             {
-                if (migrate && !QvUtils.SaveJsonToFile(QvUtils.LoadJsonFromFile(oldPath, decode: false, anyNotation: true), newPath, SAVE_ENCODE))
+                var oldSave = migrate ? QvUtils.LoadJsonFromFile(oldPath, decode: false, anyNotation: true) : null;
+                if (migrate && !QvUtils.SaveJsonToFile(oldSave, newPath, SAVE_ENCODE))
                     _unusableFiles.Add(oldPath);
                 else
                     File.Delete(oldPath);
