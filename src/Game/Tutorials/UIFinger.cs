@@ -66,6 +66,11 @@ public sealed class UIFinger : Widget
 
     public bool IsArrowShown() => _Arrow.Active;
 
+    public bool IsArrowType() => m_nType == Arrow;
+
+    /// <summary>Turned over, pointing down from above.</summary>
+    public bool IsReversed() => _hand.Rotation != 0;
+
     public float GetAlpha() => _imgMain.Color.A;
 
     /// <summary>In screen pixels.</summary>
