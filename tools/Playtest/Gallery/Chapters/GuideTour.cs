@@ -56,7 +56,7 @@ internal static class GuideTour
         string? last = null;
         for (int stop = 0, idle = 0; stop < MostStops && !guide.IsDone() && idle < PatientStops; )
         {
-            game.Run(SettleSeconds);
+            Settle(game);
             if (!guide.IsDoing() && !IsDialogueShowing(game))
             {
                 idle++;
@@ -83,7 +83,7 @@ internal static class GuideTour
         string? last = null;
         for (int stop = 0; lockInfo.GetStaus() != EnergyLockStatus.completed && stop < MostStops;)
         {
-            game.Run(SettleSeconds);
+            Settle(game);
             string signature = Signature(game, guide);
             if (signature != last)
             {
@@ -142,6 +142,14 @@ internal static class GuideTour
         }
     }
 
+    /// <summary>Lets the hole close onto its target, for at most a few seconds.</summary>
+    private static void Settle(HeadlessGame game)
+    {
+        game.Run(SettleSeconds);
+        for (int wait = 0; wait < 15 && game.Overlay.IsSpotlightAnimating(); wait++)
+            game.Run(0.2);
+    }
+
     private static bool IsDialogueShowing(HeadlessGame game) =>
         UIManager.Find<UIDialogMain>() is { } dialogue && dialogue.IsVisible();
 
@@ -152,7 +160,8 @@ internal static class GuideTour
         string line = UIManager.Find<UIDialogMain>() is { } dialogue && dialogue.IsVisible()
             ? dialogue.FindAll<Label>().FirstOrDefault()?.Text ?? "" : "";
         var (center, radius) = overlay.GetSpotlight();
-        return $"{guide.GetBigStep()}|{overlay.GetBoundObject()?.GetHashCode()}|{line}|{center}|{MathF.Round(radius)}";
+        return $"{guide.GetBigStep()}|{overlay.GetBoundObject()?.GetHashCode()}|{line}|{MathF.Round(center.X / 10)}"
+            + $"|{MathF.Round(center.Y / 10)}|{MathF.Round(radius / 10)}";
     }
 
     private static string Describe(HeadlessGame game, UIGuideBase guide)
