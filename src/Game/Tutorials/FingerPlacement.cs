@@ -1,8 +1,8 @@
 namespace OrbitHaulers.Game.Tutorials;
 
 /// <summary>
-/// Where the finger touches a button so that it points at it from beside its label: the hand hangs below the button, or
-/// above it turned over when there is no room below, and never over the words or the icon it asks the player to read.
+/// Where the finger touches a button so that it points at it from beside its label: the hand hangs below the button, or comes
+/// from above or from a side where that hides less, and never lies over the words or the icon it asks the player to read.
 /// </summary>
 public static class FingerPlacement
 {
@@ -12,57 +12,62 @@ public static class FingerPlacement
     /// <summary>How far the hand reaches beyond its tip towards what it points at.</summary>
     private const float Reach = 14;
 
-    /// <summary>What the hand covers around its tip, in screen pixels with y up, upright and turned over.</summary>
+    /// <summary>What the hand covers around its tip, pointing up, in screen pixels with y up.</summary>
     private static readonly Rect Hand = new(-45, -178, 150, 190);
 
-    private static readonly Rect HandTurned = new(-105, -12, 150, 190);
-
-    /// <summary>What the arrow covers around its tip: it comes from above, or from below turned over.</summary>
+    /// <summary>What the arrow covers around its tip, pointing down.</summary>
     private static readonly Rect Arrow = new(-62, -10, 124, 164);
 
-    private static readonly Rect ArrowTurned = new(-62, -154, 124, 164);
-
-    /// <summary>The tip's point on the target and whether the pointer is turned over.</summary>
-    public static (Vector2 Tip, bool Turned) Beside(Widget target, bool arrow)
+    /// <summary>The tip's point on the target and how far the pointer is turned, in degrees anticlockwise.</summary>
+    /// <param name="inside">A pointer that hangs inside the target is cut off by the list around it, where there is one.</param>
+    public static (Vector2 Tip, float Turn) Beside(Widget target, bool arrow, bool inside = false)
     {
+        var seen = inside ? Visible(target) : Screen.Bounds;
         var rect = target.ScreenRect;
         var label = LabelRect(target, rect);
         var others = OtherWords(target);
         float inset = MathF.Min(Inset, rect.Height * 0.15f);
         float quarter = rect.Width * 0.25f;
 
-        // Below or above the label, as near the edge as the label leaves room for, and always on the button.
+        // Below, above or beside the label, as near the edge as the label leaves room for, and always on the button.
         float low = Math.Clamp(MathF.Min(rect.Bottom + inset, label.Bottom - Reach), rect.Bottom + 1, rect.Top - 1);
         float high = Math.Clamp(MathF.Max(rect.Top - inset, label.Top + Reach), rect.Bottom + 1, rect.Top - 1);
+        float left = Math.Clamp(MathF.Min(rect.Left + inset, label.Left - Reach), rect.Left + 1, rect.Right - 1);
+        float right = Math.Clamp(MathF.Max(rect.Right - inset, label.Right + Reach), rect.Left + 1, rect.Right - 1);
 
         // The arrow's own way is from above; the hand's from below.
-        (Vector2 Tip, bool Turned)[] choices = arrow
+        (Vector2 Tip, float Turn)[] choices = arrow
             ?
             [
-                (new(rect.Center.X, high), false), (new(rect.Center.X, low), true),
+                (new(rect.Center.X, high), 0), (new(rect.Center.X, low), 180),
             ]
             :
             [
-                (new(rect.Center.X + quarter, low), false), (new(rect.Center.X, low), false),
-                (new(MathF.Max(label.Right + 46, rect.Center.X), rect.Center.Y), false),
-                (new(rect.Center.X - quarter, high), true), (new(rect.Center.X, high), true),
+                (new(rect.Center.X + quarter, low), 0), (new(rect.Center.X, low), 0),
+                (new(MathF.Max(label.Right + 46, rect.Center.X), rect.Center.Y), 0),
+                (new(rect.Center.X - quarter, high), 180), (new(rect.Center.X, high), 180),
+                (new(left, rect.Center.Y), -90), (new(right, rect.Center.Y), 90),
             ];
 
         return choices
-            .Select((choice, order) => (choice, order, cost: Cost(Cover(choice.Tip, choice.Turned, arrow), label, others)))
+            .Select((choice, order) => (choice, order, cost: Cost(Cover(choice.Tip, choice.Turn, arrow), label, others, seen)))
             .Where(entry => rect.Grown(1).Contains(entry.choice.Tip))
             .OrderBy(entry => entry.cost)
             .ThenBy(entry => entry.order)
             .Select(entry => entry.choice)
-            .DefaultIfEmpty((rect.Center, false))
+            .DefaultIfEmpty((rect.Center, 0))
             .First();
     }
 
-    /// <summary>What the pointer covers, in screen pixels.</summary>
-    public static Rect Cover(Vector2 tip, bool turned, bool arrow)
+    /// <summary>What the pointer covers, turned about its tip, in screen pixels.</summary>
+    public static Rect Cover(Vector2 tip, float turn, bool arrow)
     {
-        var shape = arrow ? (turned ? ArrowTurned : Arrow) : (turned ? HandTurned : Hand);
-        return new Rect(tip + shape.Min, shape.Size);
+        var shape = arrow ? Arrow : Hand;
+        var rotation = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        Vector2[] corners = [.. new[] { shape.Min, shape.Max, new(shape.Left, shape.Top), new(shape.Right, shape.Bottom) }
+            .Select(corner => Vector2.Transform(corner, rotation))];
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(tip + min, max - min);
     }
 
     /// <summary>
@@ -79,9 +84,9 @@ public static class FingerPlacement
         return new Rect(left, bottom, right - left, top - bottom);
     }
 
-    /// <summary>Covering the target's label is worst; then what the pointer hides of other words, and of itself off screen.</summary>
-    private static float Cost(Rect cover, Rect label, IReadOnlyList<Rect> others) =>
-        1e6f * Area(cover, label) + others.Sum(other => Area(cover, other)) + (cover.Width * cover.Height - Area(cover, Screen.Bounds));
+    /// <summary>Covering the target's label is worst; then what the pointer hides of other words, and what is cut off of it.</summary>
+    private static float Cost(Rect cover, Rect label, IReadOnlyList<Rect> others, Rect seen) =>
+        1e6f * Area(cover, label) + others.Sum(other => Area(cover, other)) + (cover.Width * cover.Height - Area(cover, seen));
 
     private static float Area(Rect a, Rect b)
     {
@@ -94,16 +99,66 @@ public static class FingerPlacement
         .Where(label => label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
         .Select(label => label.TextRect.Transformed(label.LocalToScreen));
 
-    /// <summary>The words of the window the target lies in, other than its own.</summary>
+    /// <summary>
+    /// The words around the target, other than its own: in a pop-up, of the pop-up and what is drawn over it; on the main
+    /// screen, of every part of the main screen.
+    /// </summary>
     private static List<Rect> OtherWords(Widget target)
     {
-        SceneObject window = target;
-        while (window.Parent is { } parent && window is not UIBase)
-            window = parent;
+        var window = WindowOf(target);
         var own = target.FindAll<Label>();
-        return [.. window.FindAll<Label>()
+        IEnumerable<Label> labels;
+        if (window is { Parent: { } layer } && UIManager.IsPopWindow(window.GetId()))
+        {
+            labels = layer.Children.Where(other => other.SiblingIndex >= window.SiblingIndex)
+                .SelectMany(other => other.FindAll<Label>());
+        }
+        else
+        {
+            SceneObject root = target;
+            while (root.Parent is { } parent)
+                root = parent;
+            labels = root.FindAll<Label>().Where(label => WindowOf(label) is not { } other || !UIManager.IsPopWindow(other.GetId()));
+        }
+
+        return [.. labels
             .Where(label => !own.Contains(label) && label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text)
-                && label.Opacity > 0)
+                && IsSeen(label))
             .Select(label => label.TextRect.Transformed(label.LocalToScreen))];
+    }
+
+    private static UIBase? WindowOf(SceneObject part)
+    {
+        for (SceneObject? above = part; above is not null; above = above.Parent)
+        {
+            if (above is UIBase window)
+                return window;
+        }
+
+        return null;
+    }
+
+    /// <summary>Neither the label nor anything around it is faded out.</summary>
+    private static bool IsSeen(Widget label)
+    {
+        for (SceneObject? part = label; part is not null; part = part.Parent)
+        {
+            if (part is Widget { Opacity: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The part of the screen that the innermost clipping widget around the target shows.</summary>
+    private static Rect Visible(Widget target)
+    {
+        for (var parent = target.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is Widget { ClipsChildren: true } clip)
+                return clip.ScreenRect;
+        }
+
+        return Screen.Bounds;
     }
 }

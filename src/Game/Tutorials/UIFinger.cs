@@ -68,8 +68,11 @@ public sealed class UIFinger : Widget
 
     public bool IsArrowType() => m_nType == Arrow;
 
-    /// <summary>Turned over, pointing down from above.</summary>
-    public bool IsReversed() => _hand.Rotation != 0;
+    /// <summary>How far the pointer is turned from pointing up, in degrees anticlockwise.</summary>
+    public float GetTurn() => _hand.Rotation;
+
+    /// <summary>Turns the pointer about its tip: 180 points down from above, 90 left and -90 right.</summary>
+    public void SetTurn(float degrees) => _hand.Rotation = _Arrow.Rotation = degrees;
 
     public float GetAlpha() => _imgMain.Color.A;
 

@@ -32,8 +32,8 @@ public sealed partial class UIFreshGuideMain : UIBase
     /// <summary>Where the bound element lay when the finger was last put beside it.</summary>
     private Rect m_rectFingerTarget;
 
-    /// <summary>The finger points from above, turned over, since there is no room for it below its target.</summary>
-    private bool m_bFingerTurned;
+    /// <summary>How far the finger is turned so as to point from beside its target's label, in degrees.</summary>
+    private float m_fFingerTurn;
     private bool m_bIsUI;
     private Vector2 m_vecLegalUIClickAreaLeftTop;
     private Vector2 m_vecLegalUIClickAreaRightBottom;
@@ -170,7 +170,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     {
         SetAsLastSibling();
         SetLocalFingerVisible(false);
-        m_bFingerTurned = false;
+        m_fFingerTurn = 0;
         if (nFingerStatus is FingerTap or FingerArrow)
         {
             _Finger.SetType(nFingerStatus);
@@ -183,7 +183,11 @@ public sealed partial class UIFreshGuideMain : UIBase
         }
     }
 
-    public void SetFingerVisible(bool bVisible) => _Finger.SetVisible(bVisible, m_bFingerTurned);
+    public void SetFingerVisible(bool bVisible)
+    {
+        _Finger.SetVisible(bVisible, bReverse: false);
+        _Finger.SetTurn(m_fFingerTurn);
+    }
 
     /// <summary>
     /// Makes the element's rectangle, as it is drawn in whichever space it is in, the legal click area, and reports where it lies
@@ -252,11 +256,11 @@ public sealed partial class UIFreshGuideMain : UIBase
         if (target is not Widget widget || nFingerStatus is not (FingerTap or FingerArrow))
             return;
 
-        var (tip, turned) = FingerPlacement.Beside(widget, arrow: nFingerStatus == FingerArrow);
+        var (tip, turn) = FingerPlacement.Beside(widget, arrow: nFingerStatus == FingerArrow);
         m_rectFingerTarget = widget.ScreenRect;
-        m_bFingerTurned = turned;
+        m_fFingerTurn = turn;
         _Finger.SetPos(tip);
-        _Finger.SetReverse(turned);
+        _Finger.SetTurn(turn);
     }
 
     /// <summary>

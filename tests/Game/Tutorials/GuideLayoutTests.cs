@@ -50,10 +50,12 @@ public sealed class GuideLayoutTests
                     faults.Add($"{stop.Name}: the spotlight at {center} is off its target's middle {bound.ScreenRect.Center}");
             }
 
-            var finger = overlay.GetFinger();
+            // The finger on the overlay, or the one that hangs inside the element.
+            var local = overlay.GetGroupLocalFinger();
+            var finger = local.ActiveInHierarchy ? local : overlay.GetFinger();
             if (bound is not null && (finger.IsHandShown() || finger.IsArrowShown()) && !finger.IsMoving())
             {
-                var cover = FingerPlacement.Cover(finger.GetPos(), finger.IsReversed(), finger.IsArrowShown());
+                var cover = FingerPlacement.Cover(finger.GetPos(), finger.GetTurn(), finger.IsArrowShown());
                 var label = FingerPlacement.LabelRect(bound, bound.ScreenRect);
                 if (cover.Overlaps(label))
                     faults.Add($"{stop.Name}: the finger at {finger.GetPos()} covers its target's label {label}");

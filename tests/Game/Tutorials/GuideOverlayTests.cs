@@ -60,7 +60,7 @@ public sealed class GuideOverlayTests : IDisposable
         var finger = Overlay.GetFinger();
         Assert.True(BuyButton.ScreenRect.Contains(finger.GetPos()));
         var label = FingerPlacement.LabelRect(BuyButton, BuyButton.ScreenRect);
-        Assert.False(FingerPlacement.Cover(finger.GetPos(), finger.IsReversed(), arrow: false).Overlaps(label));
+        Assert.False(FingerPlacement.Cover(finger.GetPos(), finger.GetTurn(), arrow: false).Overlaps(label));
 
         _game.Tap(BuyButton.ScreenRect.Center);
         _game.Step();
@@ -230,7 +230,9 @@ public sealed class GuideOverlayTests : IDisposable
         var finger = Overlay.GetGroupLocalFinger();
         Assert.True(finger.IsWithin(BuyButton) && finger.IsHandShown() && finger.ActiveInHierarchy);
         Assert.False(Overlay.GetFinger().IsHandShown());
-        Assert.Equal(BuyButton.ScreenRect.Center, finger.GetPos());
+        Assert.True(BuyButton.ScreenRect.Contains(finger.GetPos()));
+        var label = FingerPlacement.LabelRect(BuyButton, BuyButton.ScreenRect);
+        Assert.False(FingerPlacement.Cover(finger.GetPos(), finger.GetTurn(), arrow: false).Overlaps(label));
         Assert.True(_game.CanReach(BuyButton));
 
         Overlay.ClearAll();
