@@ -14,14 +14,17 @@ public sealed class GuideLayoutTests
     /// <summary>Half a lot: how far a lot reaches from the point that the finger touches.</summary>
     private const float LotReach = 90;
 
-    [Fact]
-    public void No_guide_hides_what_it_points_at_or_talks_about()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void No_guide_hides_what_it_points_at_or_talks_about(string language)
     {
         var faults = new List<string>();
         var unheard = new List<(string Stop, IReadOnlyList<Rect> Footprint, Rect? Closing)>();
         string guide = "";
 
-        GuideTour.Walk(new HeadlessOptions(), stop =>
+        GuideTour.Walk(new HeadlessOptions { SystemLanguage = language }, stop =>
         {
             string name = stop.Name.Split('-')[0];
             if (name != guide)
