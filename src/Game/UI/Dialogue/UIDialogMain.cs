@@ -75,10 +75,10 @@ public sealed partial class UIDialogMain : UIBase
         });
     }
 
+    /// <summary>Should the window start only after its first dialogue has been placed, it keeps that place.</summary>
     protected override void Start()
     {
-        MatchScreen();
-        m_vecAvatarHidePos.Y = m_vecAvatarShowPos.Y = _basemoveAvatar.GetPos().Y;
+        Place(m_stage, m_bReverse);
         _basescaleDialog.m_fScaleTime = m_fDialogAniTime;
     }
 
@@ -100,7 +100,7 @@ public sealed partial class UIDialogMain : UIBase
         if (stage == TopStage)
             MatchScreenTop(_goBottom, 0);
         else
-            MatchScreenBottom(_goBottom, 0);
+            MatchScreen();
 
         var mirror = Mirror;
         m_vecAvatarShowPos = new Vector2(stage.AvatarX, stage.AvatarY);
