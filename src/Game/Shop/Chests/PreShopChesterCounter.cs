@@ -52,7 +52,9 @@ public sealed partial class PreShopChesterCounter : PreItemCounterBase
         else
             UpdatePacks();
 
-        var chest = Configures.chest[FirstItem.GetConfigure().reward[0].id];
+        if (Configures.Named(Configures.chest, FirstItem.GetConfigure().reward.FirstOrDefault()?.id ?? 0) is not { } chest)
+            return;
+
         int opened = Models.GetInstance().GetUserInfo().GetBag().GetUseCount(chest.id) % chest.specialBonusTimes;
         _txtChestDesc.Text = chest.specialDesc;
         _barBuyTimes.SetPercent((float)opened / chest.specialBonusTimes);
@@ -97,7 +99,7 @@ public sealed partial class PreShopChesterCounter : PreItemCounterBase
         _btnFree.Style = isFree ? ButtonStyle.Confirm : ButtonStyle.Video;
         _btnFree.Icon.Active = !isFree;
         _btnFree.Caption.Text = Configures.GetInfo(CommonTexts.Free)
-            + (isFree ? "" : Fraction(cap - FirstItem.GetCurDayBuyCount(), cap));
+            + (isFree ? "" : " " + Fraction(cap - FirstItem.GetCurDayBuyCount(), cap));
         _btnFree.Clickable = state == MallItemSellState.Already;
         UIManager.SetImageColorAlpha(_btnFree, _btnFree.Clickable ? 1 : WaitingAlpha);
         _btnFree.Active = isFree || Controllers.ads.CheckEnable(AdPoint);
