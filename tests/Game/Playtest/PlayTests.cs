@@ -36,7 +36,7 @@ public class PlayTests
         }
 
         Assert.DoesNotContain(UIManager.eUIId.recharge_main, seen);
-        Assert.Equal(10, game.User.GetCash());
+        Assert.Empty(policy.CashSpent);
     }
 
     [Theory]

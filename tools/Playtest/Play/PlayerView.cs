@@ -54,10 +54,10 @@ internal sealed class PlayerView
     /// <summary>A price in cash: the icon beside the amount.</summary>
     public static bool AsksCash(Pressable button) => button is PriceButton && Shows(button, "Icon/cash");
 
-    /// <summary>The price of a button that asks cash, as its caption gives it; none for any other button.</summary>
+    /// <summary>The price of a button that shows the cash icon, as its caption gives it; none for any other button.</summary>
     public static int? CashPrice(Pressable button)
     {
-        if (!AsksCash(button))
+        if (!Shows(button, "Icon/cash"))
             return null;
 
         foreach (var label in button.FindAll<Label>())
