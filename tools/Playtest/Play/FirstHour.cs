@@ -18,11 +18,15 @@ internal sealed class FirstHour(TextWriter? trace = null)
     /// <summary>A bank of more than this many minutes of income, with nothing left to spend it on, is idle.</summary>
     public const double IdleBankMinutes = 30;
 
-    /// <summary>The income is the best of this many looks, so that a merge in progress does not shrink it.</summary>
+    /// <summary>
+    /// The income is the best of this many looks, so that a merge in progress does not shrink it; and a bank counts as idle
+    /// only as far as it stayed so for as many, so that coins spent a moment after they came are not counted.
+    /// </summary>
     private const int IncomeLooks = 60;
 
     private readonly HashSet<string> _seen = [];
     private readonly Queue<double> _incomes = [];
+    private readonly Queue<double> _idleBanks = [];
     private double _lastBoost;
     private int _lastCash;
     private double _attentive, _lastPlayed = double.NaN, _lastNews, _lastNewsPlayed;
@@ -33,7 +37,7 @@ internal sealed class FirstHour(TextWriter? trace = null)
     /// <summary>The longest stretch of attentive minutes without news, and what came before and after it.</summary>
     public (double Minutes, double FromMinute, string After, string Until) LongestStretch { get; private set; }
 
-    /// <summary>The largest idle bank, in minutes of income, and what it was made of.</summary>
+    /// <summary>The largest idle bank that lasted a minute, in minutes of income, and what it was made of.</summary>
     public (double Minutes, double AtMinute, double Coins, double Income, double Dearest) LargestIdleBank { get; private set; }
 
     /// <summary>Looks at the game once a second.</summary>
@@ -159,7 +163,10 @@ internal sealed class FirstHour(TextWriter? trace = null)
         // A door counts when it shows, also under a window.
         var doors = game.Visible<Pressable>().Select(button => button.Name).ToHashSet();
         double dearest = DearestUsefulPurchase(district, doors);
-        double idle = (coins - dearest) / income / 60;
+        _idleBanks.Enqueue((coins - dearest) / income / 60);
+        if (_idleBanks.Count > IncomeLooks)
+            _idleBanks.Dequeue();
+        double idle = _idleBanks.Count == IncomeLooks ? _idleBanks.Min() : 0;
         if (idle > LargestIdleBank.Minutes)
             LargestIdleBank = (idle, played, coins, income, dearest);
         if (idle > IdleBankMinutes)
