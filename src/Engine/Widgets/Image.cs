@@ -80,6 +80,8 @@ public class Image : Widget
         if (cuts)
             PushFillClip(painter, rect);
         painter.DrawSprite(Sprite, rect, Color.Faded(opacity), Silhouette ? Shading.Flat : Grey ? Shading.Grey : Shading.Full);
+        if (ContinuesPastScreen)
+            painter.ContinuePicture(Sprite, Color.Faded(opacity));
         if (cuts)
             painter.PopClip();
     }

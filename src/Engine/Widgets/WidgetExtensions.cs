@@ -67,6 +67,13 @@ public static class WidgetExtensions
             return self;
         }
 
+        /// <summary>Continues the picture or shade into the window around the screen.</summary>
+        public T Continued()
+        {
+            self.ContinuesPastScreen = true;
+            return self;
+        }
+
         public T Clipping(float cornerRadius = 0)
         {
             self.ClipsChildren = true;

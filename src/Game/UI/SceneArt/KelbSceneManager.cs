@@ -17,7 +17,8 @@ public sealed class KelbSceneManager : SceneObject
 
     private static readonly int[] TracksWithBareBelt = [21, 41];
 
-    private readonly SpriteRenderer _srMainBg = new(sortOrder: SortOrders.Scenery);
+    // The scenery goes on beside the board, in a window wider or taller than the screen.
+    private readonly SpriteRenderer _srMainBg = new(sortOrder: SortOrders.Scenery) { ContinuesPastScreen = true };
     private readonly SpriteRenderer _srAirline = new(sortOrder: SortOrders.Track);
     private readonly Dictionary<int, List<Sprite?>> m_dicLotSpr = [];
 

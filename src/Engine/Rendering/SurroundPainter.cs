@@ -1,0 +1,239 @@
+using SkiaSharp;
+
+namespace OrbitHaulers.Engine.Rendering;
+
+/// <summary>
+/// Fills the window around the virtual screen with the scene continued past the screen's edges: the topmost picture that
+/// asked for it, mirrored at each edge, softened and dimmed so that the screen stays the focus, and under it a shadow that
+/// the screen casts. Shades laid over the scene later in the frame darken it too. Nothing there takes the pointer.
+/// </summary>
+/// <remarks>
+/// Softening costs tens of milliseconds on the CPU, so the finished surround of a picture is kept for the window's size, and
+/// a frame only copies it.
+/// </remarks>
+internal sealed class SurroundPainter : IDisposable
+{
+    // In design pixels, so that the surround looks alike at any window size.
+    private const float Softness = 10;
+    private const float ShadowReach = 44;
+
+    private const float ShadowAlpha = 0.45f;
+    private const float Dimming = 0.28f;
+    private const float Saturation = 0.8f;
+
+    // Enough for the board, a window over it and the window that replaces it.
+    private const int KeptPictures = 3;
+
+    // Blurred on fewer pixels, the picture is as soft and costs a fraction; this many pixels of the sigma stay in each.
+    private const float SigmaPerReducedPixel = 2;
+    private const int MostReduction = 8;
+
+    private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
+
+    private readonly List<Layer> _layers = [];
+    private readonly List<Entry> _pictures = [];
+    private readonly SKRectI[] _margins = new SKRectI[4];
+    private readonly SKPaint _paint = new();
+    private readonly SKPixmap _pixels = new();
+    private int _marginCount;
+    private SKSizeI _window;
+    private SKRectI _viewport;
+    private long _frame;
+
+    /// <summary>The surround pictures made so far, for tests that show that a frame reuses them.</summary>
+    public int PicturesMade { get; private set; }
+
+    public void Begin(SKSizeI window, SKRectI viewport)
+    {
+        _layers.Clear();
+        if (window == _window && viewport == _viewport)
+            return;
+
+        DropPictures(keep: 0);
+        _window = window;
+        _viewport = viewport;
+        _marginCount = 0;
+        AddMargin(new SKRectI(0, 0, window.Width, viewport.Top));
+        AddMargin(new SKRectI(0, viewport.Bottom, window.Width, window.Height));
+        AddMargin(new SKRectI(0, viewport.Top, viewport.Left, viewport.Bottom));
+        AddMargin(new SKRectI(viewport.Right, viewport.Top, window.Width, viewport.Bottom));
+    }
+
+    /// <summary>Continues a picture that covers the screen. Its tint's alpha is the opacity it is drawn with.</summary>
+    public void OfferPicture(Sprite sprite, SKColor tint)
+    {
+        if (tint.Alpha > 0)
+            _layers.Add(new Layer(sprite, tint));
+    }
+
+    /// <summary>Continues a shade over whatever was continued before it.</summary>
+    public void OfferShade(SKColor color)
+    {
+        if (color.Alpha > 0)
+            _layers.Add(new Layer(null, color));
+    }
+
+    /// <summary>Draws the surround of the frame's offers, on a canvas without transform or clip.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        _frame++;
+        if (_marginCount == 0)
+            return;
+
+        int first = _layers.FindLastIndex(static layer => layer is { Sprite: not null, Color.Alpha: byte.MaxValue });
+        if (first < 0)
+            FillMargins(canvas, Letterbox.BarColor);
+
+        for (int i = Math.Max(first, 0); i < _layers.Count; i++)
+        {
+            var (sprite, color) = _layers[i];
+            if (sprite is null)
+            {
+                FillMargins(canvas, color);
+                continue;
+            }
+
+            var picture = Find(sprite, color.WithAlpha(byte.MaxValue));
+            _paint.Color = SKColors.White.WithAlpha(color.Alpha);
+            for (int m = 0; m < _marginCount; m++)
+                canvas.DrawImage(picture, _margins[m], _margins[m], SKSamplingOptions.Default, _paint);
+        }
+        _paint.Color = SKColors.White;
+    }
+
+    public void Dispose()
+    {
+        DropPictures(keep: 0);
+        _paint.Dispose();
+        _pixels.Dispose();
+    }
+
+    private void AddMargin(SKRectI margin)
+    {
+        if (margin is { Width: > 0, Height: > 0 })
+            _margins[_marginCount++] = margin;
+    }
+
+    private void FillMargins(SKCanvas canvas, SKColor color)
+    {
+        _paint.Color = color;
+        for (int m = 0; m < _marginCount; m++)
+            canvas.DrawRect(_margins[m], _paint);
+    }
+
+    private SKImage Find(Sprite sprite, SKColor tint)
+    {
+        for (int i = 0; i < _pictures.Count; i++)
+        {
+            if (_pictures[i].Sprite == sprite && _pictures[i].Tint == tint)
+            {
+                _pictures[i] = _pictures[i] with { LastFrame = _frame };
+                return _pictures[i].Image;
+            }
+        }
+
+        DropPictures(keep: KeptPictures - 1);
+        var image = Render(sprite, tint);
+        _pictures.Add(new Entry(sprite, tint, image, _frame));
+        PicturesMade++;
+        return image;
+    }
+
+    private void DropPictures(int keep)
+    {
+        while (_pictures.Count > keep)
+        {
+            int oldest = 0;
+            for (int i = 1; i < _pictures.Count; i++)
+            {
+                if (_pictures[i].LastFrame < _pictures[oldest].LastFrame)
+                    oldest = i;
+            }
+            _pictures[oldest].Image.Dispose();
+            _pictures.RemoveAt(oldest);
+        }
+    }
+
+    /// <summary>The whole window: the picture over the screen, mirrored beyond, softened, dimmed and shadowed.</summary>
+    private SKImage Render(Sprite sprite, SKColor tint)
+    {
+        float scale = _viewport.Height / Screen.Height;
+        float sigma = Softness * scale;
+        int reduction = Math.Clamp((int)(sigma / SigmaPerReducedPixel), 1, MostReduction);
+        var reduced = new SKImageInfo(
+            (_window.Width + reduction - 1) / reduction, (_window.Height + reduction - 1) / reduction);
+
+        using var mirrored = SKSurface.Create(reduced);
+        var picture = sprite.Decode(halfSize: scale / reduction <= 0.5f).Image;
+        var toReduced = SKMatrix.CreateScaleTranslation(
+            _viewport.Width / (float)picture.Width, _viewport.Height / (float)picture.Height, _viewport.Left, _viewport.Top)
+            .PostConcat(SKMatrix.CreateScale(1f / reduction, 1f / reduction));
+        using (var shader = picture.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror,
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), toReduced))
+        using (var quieting = Quieting(tint))
+        using (var paint = new SKPaint { Shader = shader, ColorFilter = quieting })
+            mirrored.Canvas.DrawPaint(paint);
+
+        using var sharp = mirrored.Snapshot();
+        using var softened = SKSurface.Create(reduced);
+        using (var blur = SKImageFilter.CreateBlur(sigma / reduction, sigma / reduction, SKShaderTileMode.Mirror))
+        using (var paint = new SKPaint { ImageFilter = blur })
+            softened.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+
+        using var soft = softened.Snapshot();
+        using var whole = SKSurface.Create(new SKImageInfo(_window.Width, _window.Height));
+        var enlarged = SKRect.Create(reduced.Width * reduction, reduced.Height * reduction);
+        whole.Canvas.DrawImage(soft, enlarged, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        DrawShadow(whole.Canvas, ShadowReach * scale);
+
+        // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
+        whole.PeekPixels(_pixels);
+        return SKImage.FromPixelCopy(_pixels.Info.WithAlphaType(SKAlphaType.Opaque), _pixels.GetPixels(), _pixels.RowBytes);
+    }
+
+    /// <summary>The screen's shadow on the surround, which also hides the seam between sharp and soft.</summary>
+    private void DrawShadow(SKCanvas canvas, float reach)
+    {
+        var ink = Letterbox.BarColor;
+        SKColor[] colors = [ink.WithAlpha((byte)(ShadowAlpha * byte.MaxValue)), ink.WithAlpha(0)];
+        var center = new SKPoint(_viewport.MidX, _viewport.MidY);
+        (SKPoint From, SKPoint To)[] edges =
+        [
+            (new(_viewport.Left, center.Y), new(_viewport.Left - reach, center.Y)),
+            (new(_viewport.Right, center.Y), new(_viewport.Right + reach, center.Y)),
+            (new(center.X, _viewport.Top), new(center.X, _viewport.Top - reach)),
+            (new(center.X, _viewport.Bottom), new(center.X, _viewport.Bottom + reach)),
+        ];
+        using var paint = new SKPaint();
+        foreach (var (from, to) in edges)
+        {
+            using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Decal);
+            paint.Shader = shader;
+            canvas.DrawRect(SKRect.Create(_window.Width, _window.Height), paint);
+        }
+    }
+
+    /// <summary>Tints, takes some colour out and dims towards the ink, so that the screen stays the focus.</summary>
+    private static SKColorFilter Quieting(SKColor tint)
+    {
+        var ink = Letterbox.BarColor;
+        var tints = new Vector3(tint.Red, tint.Green, tint.Blue) / byte.MaxValue;
+        var inks = new Vector3(ink.Red, ink.Green, ink.Blue) / byte.MaxValue * Dimming;
+        var matrix = new float[20];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                float kept = (row == column ? Saturation : 0) + (1 - Saturation) * Luminance[column];
+                matrix[row * 5 + column] = (1 - Dimming) * kept * tints[column];
+            }
+            matrix[row * 5 + 4] = inks[row];
+        }
+        matrix[18] = 1;
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    private readonly record struct Layer(Sprite? Sprite, SKColor Color);
+
+    private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage Image, long LastFrame);
+}
