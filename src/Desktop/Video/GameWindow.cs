@@ -56,9 +56,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// A canvas as large as the window, and its size; null while nothing can be drawn. The part that shows the virtual
     /// screen is cleared; the painter covers the rest with the surround.
     /// </summary>
-    public SKCanvas? BeginPicture(out SKSizeI size)
+    public SKCanvas? BeginPicture(out SKSizeI size, out bool holdsLastPicture)
     {
         var canvas = _surface.Acquire(out size);
+        holdsLastPicture = _surface.HoldsLastFrame;
         if (canvas is null)
             return null;
         canvas.Save();

@@ -19,7 +19,7 @@ public static class Letterbox
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 
-    /// <summary>The point of the virtual screen under a pixel of the window. Over the surround it lies outside the screen.</summary>
+    /// <summary>The point of the virtual screen under a pixel of the window; over the surround, one outside the screen.</summary>
     public static Vector2 ToScreen(Vector2 pixel, SKSizeI window)
     {
         var viewport = Viewport(window);

@@ -51,13 +51,17 @@ public sealed class Painter : IDisposable
     /// Begins a frame on a whole window, with the virtual screen placed by <see cref="Letterbox"/>. Drawing reaches only the
     /// screen; around it the frame shows what <see cref="ContinuePicture"/> and <see cref="ContinueShade"/> offered.
     /// </summary>
-    public void Begin(SKCanvas canvas, SKSizeI window)
+    /// <param name="holdsLastFrame">
+    /// Whether the canvas still shows the last frame that this painter drew, so that what is unchanged around the screen
+    /// need not be drawn again.
+    /// </param>
+    public void Begin(SKCanvas canvas, SKSizeI window, bool holdsLastFrame = false)
     {
         var viewport = Letterbox.Viewport(window);
         _canvas = canvas;
         _saveCount = canvas.Save();
         canvas.ResetMatrix();
-        _surround.Begin(window, viewport);
+        _surround.Begin(window, viewport, holdsLastFrame);
         canvas.ClipRect(viewport);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);

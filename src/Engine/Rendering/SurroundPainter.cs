@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OrbitHaulers.Engine.Rendering;
@@ -9,7 +10,7 @@ namespace OrbitHaulers.Engine.Rendering;
 /// </summary>
 /// <remarks>
 /// Softening costs tens of milliseconds on the CPU, so the finished surround of a picture is kept for the window's size, and
-/// a frame only copies it.
+/// a frame only copies it; on a canvas that still holds the last frame, a frame with the same offers draws nothing at all.
 /// </remarks>
 internal sealed class SurroundPainter : IDisposable
 {
@@ -31,6 +32,7 @@ internal sealed class SurroundPainter : IDisposable
     private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
 
     private readonly List<Layer> _layers = [];
+    private readonly List<Layer> _drawn = [];
     private readonly List<Entry> _pictures = [];
     private readonly SKRectI[] _margins = new SKRectI[4];
     private readonly SKPaint _paint = new();
@@ -39,16 +41,20 @@ internal sealed class SurroundPainter : IDisposable
     private SKSizeI _window;
     private SKRectI _viewport;
     private long _frame;
+    private bool _holdsDrawn;
 
     /// <summary>The surround pictures made so far, for tests that show that a frame reuses them.</summary>
     public int PicturesMade { get; private set; }
 
-    public void Begin(SKSizeI window, SKRectI viewport)
+    /// <param name="holdsLastFrame">Whether the canvas still shows what the last frame drew around the screen.</param>
+    public void Begin(SKSizeI window, SKRectI viewport, bool holdsLastFrame)
     {
         _layers.Clear();
+        _holdsDrawn = holdsLastFrame;
         if (window == _window && viewport == _viewport)
             return;
 
+        _holdsDrawn = false;
         DropPictures(keep: 0);
         _window = window;
         _viewport = viewport;
@@ -77,8 +83,11 @@ internal sealed class SurroundPainter : IDisposable
     public void Draw(SKCanvas canvas)
     {
         _frame++;
-        if (_marginCount == 0)
+        if (_marginCount == 0 || (_holdsDrawn && ShowsTheDrawnLayers()))
             return;
+
+        _drawn.Clear();
+        _drawn.AddRange(_layers);
 
         int first = _layers.FindLastIndex(static layer => layer is { Sprite: not null, Color.Alpha: byte.MaxValue });
         if (first < 0)
@@ -95,8 +104,14 @@ internal sealed class SurroundPainter : IDisposable
 
             var picture = Find(sprite, color.WithAlpha(byte.MaxValue));
             _paint.Color = SKColors.White.WithAlpha(color.Alpha);
+            // Drawn whole at a whole pixel, under a clip, an opaque image is a plain copy of rows.
             for (int m = 0; m < _marginCount; m++)
-                canvas.DrawImage(picture, _margins[m], _margins[m], SKSamplingOptions.Default, _paint);
+            {
+                canvas.Save();
+                canvas.ClipRect(_margins[m]);
+                canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, _paint);
+                canvas.Restore();
+            }
         }
         _paint.Color = SKColors.White;
     }
@@ -107,6 +122,8 @@ internal sealed class SurroundPainter : IDisposable
         _paint.Dispose();
         _pixels.Dispose();
     }
+
+    private bool ShowsTheDrawnLayers() => CollectionsMarshal.AsSpan(_layers).SequenceEqual(CollectionsMarshal.AsSpan(_drawn));
 
     private void AddMargin(SKRectI margin)
     {

@@ -1,4 +1,5 @@
 using OrbitHaulers.Engine.Rendering;
+using SkiaSharp;
 
 namespace OrbitHaulers.Engine.Tests.Rendering;
 
@@ -73,5 +74,31 @@ public sealed class SurroundTests : IDisposable
         using var screenShaped = new CpuFrame(540, 960);
         screenShaped.Render(painter => painter.ContinuePicture(_pictures["halves"], Color.White));
         Assert.Equal(0, screenShaped.Painter.SurroundsMade);
+    }
+
+    [Fact]
+    public void A_window_that_still_shows_the_last_frame_is_drawn_around_the_screen_only_when_that_changes()
+    {
+        var size = new SKSizeI(1100, 640);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var painter = new Painter();
+        using var pixel = new SKBitmap(1, 1);
+        SKColor Frame(bool holdsLastFrame, string picture)
+        {
+            painter.Begin(surface.Canvas, size, holdsLastFrame);
+            painter.ContinuePicture(_pictures[picture], Color.White);
+            painter.End();
+            surface.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 10, 10);
+            var shown = pixel.GetPixel(0, 0);
+            // Stands for a pixel that only the painter would change.
+            using var marker = new SKPaint { Color = SKColors.White };
+            surface.Canvas.DrawRect(SKRect.Create(10, 10, 1, 1), marker);
+            return shown;
+        }
+
+        var green = Frame(false, "green");
+        Assert.Equal(SKColors.White, Frame(true, "green"));
+        Assert.Equal(green, Frame(false, "green"));
+        Assert.NotEqual(SKColors.White, Frame(true, "halves"));
     }
 }

@@ -74,7 +74,8 @@ internal static partial class BenchCommand
         {
             using var frame = new CpuFrame(width, height);
             Measure(game, frame, WarmUpFrames / 4);
-            double[] drawing = [.. Measure(game, frame, MeasuredFrames / 2).Select(cost => cost.Drawing.TotalMilliseconds).Order()];
+            var costs = Measure(game, frame, MeasuredFrames / 2);
+            double[] drawing = [.. costs.Select(cost => cost.Drawing.TotalMilliseconds).Order()];
             medians.Add(string.Create(CultureInfo.InvariantCulture, $"{width} x {height} {Percentile(drawing, 50):F2} ms"));
         }
         Console.WriteLine($"bench: drawing in a window of {string.Join(", ", medians)} (median), the scene continued beside it");
