@@ -19,17 +19,14 @@ internal sealed class SurroundPainter : IDisposable
     private const float ShadowReach = 44;
 
     private const float ShadowAlpha = 0.45f;
-    private const float Dimming = 0.28f;
-    private const float Saturation = 0.8f;
+    private const float Dimming = 0.32f;
 
     // Enough for the board, a window over it and the window that replaces it.
     private const int KeptPictures = 3;
 
-    // Blurred on fewer pixels, the picture is as soft and costs a fraction; this many pixels of the sigma stay in each.
-    private const float SigmaPerReducedPixel = 2;
-    private const int MostReduction = 8;
-
-    private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
+    // Blurred on fewer pixels, the picture is as soft and costs a fraction; this many pixels of the sigma go into one.
+    private const float SigmaPerReducedPixel = 1.5f;
+    private const int LeastReduction = 2, MostReduction = 8;
 
     private readonly List<Layer> _layers = [];
     private readonly List<Layer> _drawn = [];
@@ -176,7 +173,7 @@ internal sealed class SurroundPainter : IDisposable
     {
         float scale = _viewport.Height / Screen.Height;
         float sigma = Softness * scale;
-        int reduction = Math.Clamp((int)(sigma / SigmaPerReducedPixel), 1, MostReduction);
+        int reduction = Math.Clamp((int)MathF.Round(sigma / SigmaPerReducedPixel), LeastReduction, MostReduction);
         var reduced = new SKImageInfo(
             (_window.Width + reduction - 1) / reduction, (_window.Height + reduction - 1) / reduction);
 
@@ -185,11 +182,14 @@ internal sealed class SurroundPainter : IDisposable
         var toReduced = SKMatrix.CreateScaleTranslation(
             _viewport.Width / (float)picture.Width, _viewport.Height / (float)picture.Height, _viewport.Left, _viewport.Top)
             .PostConcat(SKMatrix.CreateScale(1f / reduction, 1f / reduction));
-        using (var shader = picture.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror,
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), toReduced))
-        using (var quieting = Quieting(tint))
-        using (var paint = new SKPaint { Shader = shader, ColorFilter = quieting })
+        // Without mipmaps, which would cost more than the rest together; the blur hides what they would smooth.
+        using (var shader = picture.ToShader(
+            SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, new SKSamplingOptions(SKFilterMode.Linear), toReduced))
+        using (var tinting = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+        using (var paint = new SKPaint { Shader = shader, ColorFilter = tinting })
             mirrored.Canvas.DrawPaint(paint);
+        // Dims towards the ink, which also takes some of the colour out.
+        mirrored.Canvas.DrawColor(Letterbox.BarColor.WithAlpha((byte)(Dimming * byte.MaxValue)), SKBlendMode.SrcOver);
 
         using var sharp = mirrored.Snapshot();
         using var softened = SKSurface.Create(reduced);
@@ -200,7 +200,7 @@ internal sealed class SurroundPainter : IDisposable
         using var soft = softened.Snapshot();
         using var whole = SKSurface.Create(new SKImageInfo(_window.Width, _window.Height));
         var enlarged = SKRect.Create(reduced.Width * reduction, reduced.Height * reduction);
-        whole.Canvas.DrawImage(soft, enlarged, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        whole.Canvas.DrawImage(soft, enlarged, new SKSamplingOptions(SKFilterMode.Linear));
         DrawShadow(whole.Canvas, ShadowReach * scale);
 
         // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
@@ -213,41 +213,21 @@ internal sealed class SurroundPainter : IDisposable
     {
         var ink = Letterbox.BarColor;
         SKColor[] colors = [ink.WithAlpha((byte)(ShadowAlpha * byte.MaxValue)), ink.WithAlpha(0)];
-        var center = new SKPoint(_viewport.MidX, _viewport.MidY);
-        (SKPoint From, SKPoint To)[] edges =
+        float left = _viewport.Left, right = _viewport.Right, top = _viewport.Top, bottom = _viewport.Bottom;
+        (SKRect Band, SKPoint From, SKPoint To)[] edges =
         [
-            (new(_viewport.Left, center.Y), new(_viewport.Left - reach, center.Y)),
-            (new(_viewport.Right, center.Y), new(_viewport.Right + reach, center.Y)),
-            (new(center.X, _viewport.Top), new(center.X, _viewport.Top - reach)),
-            (new(center.X, _viewport.Bottom), new(center.X, _viewport.Bottom + reach)),
+            (new SKRect(left - reach, top, left, bottom), new(left, 0), new(left - reach, 0)),
+            (new SKRect(right, top, right + reach, bottom), new(right, 0), new(right + reach, 0)),
+            (new SKRect(left, top - reach, right, top), new(0, top), new(0, top - reach)),
+            (new SKRect(left, bottom, right, bottom + reach), new(0, bottom), new(0, bottom + reach)),
         ];
         using var paint = new SKPaint();
-        foreach (var (from, to) in edges)
+        foreach (var (band, from, to) in edges)
         {
-            using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Decal);
+            using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
             paint.Shader = shader;
-            canvas.DrawRect(SKRect.Create(_window.Width, _window.Height), paint);
+            canvas.DrawRect(band, paint);
         }
-    }
-
-    /// <summary>Tints, takes some colour out and dims towards the ink, so that the screen stays the focus.</summary>
-    private static SKColorFilter Quieting(SKColor tint)
-    {
-        var ink = Letterbox.BarColor;
-        var tints = new Vector3(tint.Red, tint.Green, tint.Blue) / byte.MaxValue;
-        var inks = new Vector3(ink.Red, ink.Green, ink.Blue) / byte.MaxValue * Dimming;
-        var matrix = new float[20];
-        for (int row = 0; row < 3; row++)
-        {
-            for (int column = 0; column < 3; column++)
-            {
-                float kept = (row == column ? Saturation : 0) + (1 - Saturation) * Luminance[column];
-                matrix[row * 5 + column] = (1 - Dimming) * kept * tints[column];
-            }
-            matrix[row * 5 + 4] = inks[row];
-        }
-        matrix[18] = 1;
-        return SKColorFilter.CreateColorMatrix(matrix);
     }
 
     private readonly record struct Layer(Sprite? Sprite, SKColor Color);

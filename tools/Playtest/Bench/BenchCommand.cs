@@ -73,12 +73,15 @@ internal static partial class BenchCommand
         foreach (var (width, height) in WindowShapes)
         {
             using var frame = new CpuFrame(width, height);
+            var first = Measure(game, frame, 1)[0].Drawing;
             Measure(game, frame, WarmUpFrames / 4);
             var costs = Measure(game, frame, MeasuredFrames / 2);
             double[] drawing = [.. costs.Select(cost => cost.Drawing.TotalMilliseconds).Order()];
-            medians.Add(string.Create(CultureInfo.InvariantCulture, $"{width} x {height} {Percentile(drawing, 50):F2} ms"));
+            medians.Add(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{width} x {height} {Percentile(drawing, 50):F2} ms (the first frame {first.TotalMilliseconds:F0} ms)"));
         }
-        Console.WriteLine($"bench: drawing in a window of {string.Join(", ", medians)} (median), the scene continued beside it");
+        Console.WriteLine($"bench: drawing in a window of {string.Join(", ", medians)}, median, the scene continued beside it");
     }
 
     private static void MakeRoomForAll(JsonValue vehicles)
