@@ -34,6 +34,7 @@ internal static class Program
         using var system = new SdlSystem();
         using var signals = new QuitSignals();
         using var window = new GameWindow(Path.Combine(assetFolder, "pictures", "Res", "App", "icon.png"));
+        QuietSoundLibrary.Silence();
         using var audio = new AudioDevice(mixer);
         using var runtime = GameApp.Launch(new RuntimeOptions
         {

@@ -19,6 +19,11 @@ public sealed class BoxCollider(Vector2 size, Vector2 offset = default) : Compon
     /// <summary>In world units, and always current.</summary>
     public Rect Bounds => Rect.Around(Offset, Size).Transformed(Owner.LocalToWorld);
 
+    /// <summary>Where a press reaches it, in world units: its bounds, unless its owner measures another area from them.</summary>
+    public Func<Rect>? PressArea { get; set; }
+
+    internal bool Covers(Vector2 worldPoint) => (PressArea?.Invoke() ?? Bounds).Contains(worldPoint);
+
     internal bool HasListeners => Pressed is not null || Released is not null;
 
     internal void Press() => Runtime.Raise(Pressed);

@@ -19,4 +19,11 @@ public static class Pointer
 
     /// <summary>The topmost widget that would take a press at that point now.</summary>
     public static Widget? HitTest(Vector2 screenPoint) => Runtime.Current.Router.HitTest(screenPoint);
+
+    /// <summary>
+    /// Clicks the target as a tap on its centre would, if such a tap would reach it now, so that the same handlers run. Nothing
+    /// else hears a press, and the pointer stays where it is.
+    /// </summary>
+    /// <returns>Whether the target was clicked.</returns>
+    public static bool TapIfReachable(Pressable target) => Runtime.Current.Router.TapIfReachable(target);
 }

@@ -73,6 +73,47 @@ internal sealed class PointerRouter(Runtime runtime)
         return widget is { TakesPointer: true } && widget.Covers(localPoint) ? widget : null;
     }
 
+    public bool TapIfReachable(Pressable target)
+    {
+        var center = target.ScreenRect.Center;
+        if (!target.AcceptsPress || !Screen.Bounds.Contains(center) || HitTest(center)?.FindAbove<Pressable>() != target)
+            return false;
+
+        try
+        {
+            target.Click();
+        }
+        catch (Exception fault)
+        {
+            runtime.ReportFault(fault);
+        }
+
+        return true;
+    }
+
+    /// <summary>The topmost active object of that kind which matches, in the order that takes the pointer.</summary>
+    public T? Topmost<T>(Func<T, bool> match) where T : class
+    {
+        for (int i = Layers.Count - 1; i >= 0; i--)
+        {
+            if (Topmost(Layers[i].Owner, match) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    private static T? Topmost<T>(SceneObject sceneObject, Func<T, bool> match) where T : class
+    {
+        for (int i = sceneObject.Children.Count - 1; i >= 0; i--)
+        {
+            if (sceneObject.Children[i] is { Active: true } child && Topmost(child, match) is { } found)
+                return found;
+        }
+
+        return sceneObject is T candidate && match(candidate) ? candidate : null;
+    }
+
     private void DispatchToColliders()
     {
         if (Input.WentDown)
@@ -94,7 +135,7 @@ internal sealed class PointerRouter(Runtime runtime)
         foreach (var collider in Colliders)
         {
             if (collider.HasListeners && (best is null || collider.Priority > best.Priority)
-                && collider.Bounds.Contains(worldPoint))
+                && collider.Covers(worldPoint))
                 best = collider;
         }
 

@@ -12,6 +12,12 @@ public sealed class WidgetLayer(LayerSpace space, int sortOrder = 0) : Component
     public LayerSpace Space { get; } = space;
     public int SortOrder { get; set; } = sortOrder;
 
+    /// <summary>
+    /// The topmost active object of that kind, among the layers that take the pointer, which matches: the one that is drawn last
+    /// and that a press meets first.
+    /// </summary>
+    public static T? Topmost<T>(Func<T, bool> match) where T : class => Runtime.Current.Router.Topmost(match);
+
     internal long Depth => Space == LayerSpace.Screen ? (1L << 32) + SortOrder : SortOrder;
 
     protected override void OnCreate()

@@ -117,6 +117,20 @@ public sealed class BoardTests
         Assert.Equal(0, rows.Sum(row => row.Key), 0.001);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Fewer_than_four_lots_take_the_first_places_of_a_full_height_board(int count)
+    {
+        using var game = HeadlessGame.Start(Saves.Default.WithTrackLevel(1),
+            new HeadlessOptions().WithTable("config_automobile.json", table => table["1101"]["maxPlace"] = count));
+        var lots = game.Board.GetLots();
+        var shown = lots.Where(lot => lot.IsVisible()).Select(lot => lot.Position).ToList();
+
+        ParkingLotManager.GetInstance().ReArrangeLots(10);
+        Assert.Equal(lots.Take(count).Select(lot => lot.Position), shown);
+    }
+
     [Fact]
     public void The_capacity_stops_at_the_last_arrow()
     {

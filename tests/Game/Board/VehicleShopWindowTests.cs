@@ -28,6 +28,22 @@ public sealed class VehicleShopWindowTests
         Assert.InRange(Shop.FindAll<UIVehicleCounter>(includeInactive: true).Count, 1, 6);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    public void A_place_whose_top_lies_on_the_views_lower_edge_gets_no_row(int place)
+    {
+        using var game = Open(Saves.WithCoins(0));
+        var view = Shop._scrollRect;
+        var slot = Shop.GetContainerByIndex(place)!;
+        view.Offset += view.ScreenRect.Bottom - slot.ScreenRect.Top;
+        Assert.Equal(view.ScreenRect.Bottom, slot.ScreenRect.Top);
+        game.Step();
+
+        Assert.Null(slot._counter);
+        Assert.NotNull(Shop.GetContainerByIndex(place - 1)!._counter);
+    }
+
     [Fact]
     public void The_video_grants_the_free_vehicle_that_was_tapped_whatever_the_row_shows_by_then()
     {
@@ -42,11 +58,35 @@ public sealed class VehicleShopWindowTests
         Assert.Contains(game.EventsOf(UIVehicleCounter.FreeVideoEvent), reported => reported.Action == StatsActionType.Success);
     }
 
+    [Fact]
+    public void A_row_held_back_says_at_which_level_it_opens()
+    {
+        using var game = Open(Saves.WithCoins(0));
+        var row = Row(1);
+        row.SetInfo(row.m_Info with { eStatus = TanGeChe.eTanGeCheAutomobileStatus.track_reach_level });
+        Assert.Contains($"Lv. {row.m_Info.cfg.needLv}", game.Texts(row));
+    }
+
+    [Fact]
+    public void Each_of_the_first_levels_fills_both_bars_a_visible_step_beyond_the_level_below()
+    {
+        const float VisibleStep = 12;
+        using var game = Open(Saves.WithCoins(0), trackLevel: 8);
+        var ends = Enumerable.Range(1, 8).Select(level =>
+        {
+            Shop.SetScrollPosition(level);
+            return Row(level).FindAll<UIProgressBar>().Select(bar => bar.Percent * bar.Width).ToList();
+        }).ToList();
+
+        Assert.All(ends.Zip(ends.Skip(1)), pair =>
+            Assert.All(pair.First.Zip(pair.Second), end => Assert.InRange(end.Second - end.First, VisibleStep, 1000)));
+    }
+
     private static UIVehicleCounter Row(int level) => (UIVehicleCounter)Shop.GetCounterByLevel(level)!;
 
-    private static HeadlessGame Open(SaveRecipe save)
+    private static HeadlessGame Open(SaveRecipe save, int trackLevel = 10)
     {
-        var game = HeadlessGame.Start(save.WithTrackLevel(10).WithResearchDone());
+        var game = HeadlessGame.Start(save.WithTrackLevel(trackLevel).WithResearchDone());
         Shop.OpenTanGeCheMain(1);
         return game;
     }

@@ -53,10 +53,10 @@ public sealed class HeroDialogTests
 
     [Theory]
     [InlineData(BlueCoins, 1, 10, "Coins per lap x1.2 (<color=#2DF543>+0.2</color>)", null)]
-    [InlineData(BlueCoins, 1, 9, "Coins per lap x1.2 ", 10156)]
+    [InlineData(BlueCoins, 1, 9, "Coins per lap x1.2 (<color=#2DF543>+0.2</color>)", 10156)]
     [InlineData(RedDiscount, 0, 5, "Vehicle discount 10% (<color=#2DF543>+10</color>)", null)]
     [InlineData(RedDiscount, 4, 99, "Vehicle discount 40% ", CommonTexts.MaxLevel)]
-    public void Only_a_level_that_can_be_bought_shows_its_gain(int kind, int level, int fragments, string skill, int? refusal)
+    public void Every_level_below_the_top_shows_its_gain_whether_or_not_it_can_be_bought_yet(int kind, int level, int fragments, string skill, int? refusal)
     {
         using var game = Start(Saves.OnTrack(11).WithHero(kind, level).WithFragments((HeroColor)(kind % 10), fragments));
         var window = OpenLevelUp(game);

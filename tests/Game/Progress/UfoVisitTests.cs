@@ -4,6 +4,9 @@ public sealed class UfoVisitTests
 {
     private const int Price = 5;
 
+    /// <summary>Screen pixels between the UFO's tap area and a button, so that a tap a little off one misses the other.</summary>
+    private const float NearMiss = 12;
+
     private static SaveRecipe Save => Saves.WithVehicles(3, 3).WithTrackLevel(8).WithResearchDone().WithCash(Price);
     private static UfoAnimaitonController Flight => UfoAnimaitonController.GetInstance();
     private static bool IsOfferOpen => UIManager.GetInstance().IsWindowVisible(UIManager.eUIId.ufo_main);
@@ -73,6 +76,62 @@ public sealed class UfoVisitTests
         Assert.Null(game.Board.GetDraggingAuto());
         game.Release();
         Assert.True(IsOfferOpen);
+    }
+
+    /// <param name="passes">One pass ends on the left, where the UFO leaves; two end back on the right, where it came in.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_hud_button_stays_clear_of_the_tap_area_all_the_way_in_across_and_out(int passes)
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame, new HeadlessOptions().WithTable("config_system.json", system =>
+            system["ufoCommon"]["firstInterval"] = system["ufoCommon"]["interval"] = 1_000_000));
+        var buttons = EveryHudButton(game);
+        Flight.Appear();
+        Flight.LeaveAfterPass();
+        var ufo = Flight.GetUfo()!;
+        var crossed = new HashSet<string>();
+        for (double seconds = 0; ufo.Active; seconds += Runtime.FrameSeconds)
+        {
+            if (passes == 2 && seconds is > 7 and < 7.1)
+                Flight.LeaveAfterPass();
+            var area = ufo.GetTapArea();
+            var square = new Rect(Camera.WorldToScreen(area.Min), area.Size * Camera.PixelsPerUnit).Grown(NearMiss);
+            crossed.UnionWith(buttons.Where(button => button.ScreenRect.Overlaps(square)).Select(button => button.Name));
+            game.Step();
+            Assert.True(seconds < 12);
+        }
+
+        Assert.Empty(crossed);
+    }
+
+    [Fact]
+    public void A_held_ufo_takes_a_tap_from_the_lake_beside_the_track()
+    {
+        using var game = Start(UFOType.CoinAdd);
+        var lake = Camera.WorldToScreen(BoardLayout.DeveloperSwitch.Center);
+        Hold(game, lake);
+
+        game.Tap(lake);
+        Assert.True(IsOfferOpen);
+    }
+
+    /// <param name="across">With <paramref name="up"/>, the UFO's scale, which stretches its collider's bounds.</param>
+    /// <param name="x">With <paramref name="y"/>, the tap from the middle, in widths of the bounds.</param>
+    [Theory]
+    [InlineData(1, 2, 0, 0.75, false)]
+    [InlineData(2, 1, 0, 0.4, true)]
+    [InlineData(1, 1, 0.45, -0.45, true)]
+    public void The_tap_area_is_the_square_as_wide_as_the_bounds(float across, float up, float x, float y, bool opens)
+    {
+        using var game = Start(UFOType.CoinAdd);
+        var ufo = Hold(game, Screen.Center);
+        ufo.Scale = new Vector2(across, up);
+        var area = ufo.GetTapArea();
+        Assert.Equal(area.Width, area.Height);
+
+        game.Tap(Camera.WorldToScreen(area.Center + area.Width * new Vector2(x, y)));
+        Assert.Equal(opens, IsOfferOpen);
     }
 
     [Theory]
@@ -145,6 +204,31 @@ public sealed class UfoVisitTests
 
         Assert.Empty(game.User.GetUFO().GetRewards());
         Assert.Equal(!startsOver, game.VehicleLevels.Count(level => level == won) >= 4);
+    }
+
+    /// <summary>Those of a late game, with every boost in the row and the ad boost on offer as well.</summary>
+    private static List<Pressable> EveryHudButton(HeadlessGame game)
+    {
+        AdsManager.GetInstance().SetAdsStatus(Def.eAdsStatus.show_stage_1);
+        UIManager.Get<UISideMain>().ShowMainAds();
+        game.Run(seconds: 1.5);
+        UIManager.Get<UIBuffMain>().FindAll<UIBUff>(includeInactive: true).ForEach(boost => boost.Active = true);
+        var buttons = game.ReachableButtons();
+        Assert.Contains(buttons, button => button.Name == "buffDiscount");
+        Assert.Contains(buttons, button => button.Name == "btnAdsBoost");
+        Assert.Contains(buttons, button => button.Name == "btnOffer20107");
+        return buttons;
+    }
+
+    private static Ufo Hold(HeadlessGame game, Vector2 screenPoint)
+    {
+        game.SummonUfo();
+        game.Run(seconds: 1.5);
+        Flight.ClearTweens();
+        var ufo = Flight.GetUfo()!;
+        ufo.ScreenPosition = screenPoint;
+        game.Run(seconds: 0.5);
+        return ufo;
     }
 
     private static HeadlessGame Start(UFOType offer, SaveRecipe? save = null) =>

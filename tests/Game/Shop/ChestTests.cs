@@ -49,7 +49,7 @@ public sealed class ChestTests : IDisposable
         Assert.True(Owns(FirstHero));
         for (int left = offer.canBuyTimesPerDay - offer.freeTimesPerDay; left > 0; left--)
         {
-            Assert.Contains($"Free({left}/{offer.canBuyTimesPerDay})", _game.Texts(Card(1)));
+            Assert.Contains($"Free ({left}/{offer.canBuyTimesPerDay})", _game.Texts(Card(1)));
             string countdown = Assert.Single(_game.Texts(Card(1)), text => text.Contains(':'));
             _game.Run(seconds: 2);
             Assert.DoesNotContain(countdown, _game.Texts(Card(1)));

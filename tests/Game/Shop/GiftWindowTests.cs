@@ -40,6 +40,17 @@ public sealed class GiftWindowTests
             game.Texts(UIShopConfirm.GetInstance()).ToHashSet());
     }
 
+    [Theory]
+    [InlineData(21, "Holds a hero")]
+    [InlineData(22, "10 chests: 10 heroes, a top one among them")]
+    [InlineData(32, "10 chests: 10 strong heroes, one of the very best among them")]
+    public void The_confirm_box_of_a_chest_pack_tells_what_the_whole_pack_holds(int offer, string description)
+    {
+        using var game = HeadlessGame.Start();
+        UIShopConfirm.GetInstance().OpenBox(Offer(game, offer), cb: null);
+        Assert.Contains(description, game.Texts(UIShopConfirm.GetInstance()));
+    }
+
     [Fact]
     public void An_offer_that_was_swept_away_leaves_no_rows_and_no_listener()
     {
@@ -57,6 +68,24 @@ public sealed class GiftWindowTests
         Assert.True(page.IsVisible() && box.IsVisible());
         Offer(game, Gift).IncBuyCount(0);
         Assert.False(page.IsVisible() || box.IsVisible());
+    }
+
+    [Theory]
+    [InlineData(MallItemViewController.RECHARGE_GIFT_ID, 10143, "btnBuyRechargeGift")]
+    [InlineData(UIRemoveInterAdsMain.INTER_ADS_ID, 13481, "btnBuyNoAds")]
+    public void The_store_sheet_calls_an_offer_what_its_window_calls_it(int offer, int title, string buy)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions().WithTable("config_shopShowCondition.json",
+            $$"""{ "{{offer}}": { "UIDuration": 600, "UICount": 1, "condition": {} } }"""));
+        game.Run(seconds: 1.5);
+        if (offer == MallItemViewController.RECHARGE_GIFT_ID)
+            UIManager.Get<UIRechargeGiftMain>().OpenRechargeGiftMain(600);
+        else
+            UIManager.Get<UIRemoveInterAdsMain>().OpenRemoveInterAdsMain(2);
+
+        game.Tap(buy);
+        game.Run(seconds: 0.5);
+        Assert.Contains(Configures.GetInfo(title), game.Texts(Assert.Single(game.Visible<StoreSheet>())));
     }
 
     [Fact]

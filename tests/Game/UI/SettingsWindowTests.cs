@@ -123,10 +123,11 @@ public class SettingsWindowTests
     }
 
     [Fact]
-    public void The_no_ads_switch_is_on_and_locked_only_while_its_item_works()
+    public void The_no_ads_switch_is_on_and_locked_only_while_its_item_works_and_looks_it()
     {
         using var game = HeadlessGame.Start();
         var window = Open(game);
+        Assert.Equal("Res/Kit/switch_off", LookOf(game, "toggleNoAds"));
         game.Tap("btnNoAds");
         Assert.False(window.IsVisible());
         Assert.Single(game.EventsOf(30007));
@@ -135,9 +136,11 @@ public class SettingsWindowTests
         game.AnswerStore(buy: true);
         game.Run(seconds: 2);
         game.KillAndRestart();
-        Open(game);
+        window = Open(game);
         game.Tap("btnNoAds");
-        Assert.True(IsOn(game, "toggleNoAds"));
+        Assert.True(IsOn(game, "toggleNoAds") && window.IsVisible());
+        Assert.Equal("Res/Kit/switch_on_disabled", LookOf(game, "toggleNoAds"));
+        Assert.Equal("Res/Kit/switch_on", LookOf(game, "toggleSound"));
     }
 
     /// <summary>Acts, then plays until the condition holds; each save on the way fails and says so, and play goes on.</summary>
@@ -158,6 +161,8 @@ public class SettingsWindowTests
     }
 
     private static bool IsOn(HeadlessGame game, string name) => ((Toggle)game.Widget(name)).IsOn;
+
+    private static string? LookOf(HeadlessGame game, string name) => ((Toggle)game.Widget(name)).Sprite?.Path;
 
     private static UISettingsMain Open(HeadlessGame game)
     {

@@ -86,6 +86,19 @@ public class OfflinePopupTests
         Assert.Equal((false, waiting), (Popup.IsVisible(), game.Track.GetCurGainToCollect()));
     }
 
+    [Theory]
+    [InlineData(0.4, "1s")]
+    [InlineData(40, "40s")]
+    [InlineData(5400, "1h30m")]
+    public void The_time_away_is_never_a_bare_zero(double secondsAway, string shown)
+    {
+        using var game = Start();
+        game.Minimise(TimeSpan.FromSeconds(secondsAway));
+        game.Tap("btnOffline");
+        game.Run(seconds: 0.3);
+        Assert.Contains(game.Texts(Popup), text => text.StartsWith("Paid for ", StringComparison.Ordinal) && text.Contains($">{shown}<"));
+    }
+
     [Fact]
     public void The_bulk_receipt_has_a_line_for_each_track_and_an_amount_only_for_those_collected()
     {

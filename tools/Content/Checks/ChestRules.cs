@@ -8,6 +8,9 @@ public sealed class ChestRules : IContentRule
         foreach (var chest in Configures.chest.Values)
             CheckChest(check, chest);
 
+        foreach (var offer in Configures.mall.SelectMany(group => group.content))
+            CheckPack(check, offer);
+
         foreach (var draw in Configures.chestReward.Values.SelectMany(group => group))
         {
             check.Item(draw.bonus, "draw", draw.id);
@@ -30,6 +33,18 @@ public sealed class ChestRules : IContentRule
             Require(Configures.chestReward.GetValueOrDefault(id)?.Any(draw => draw.weight > 0) == true, $"Group {id} is empty.");
 
         bool Require(bool condition, string message) => check.Require(condition, "box", chest.id, message);
+    }
+
+    /// <summary>A pack's description promises the special draw, which only a pack of a full round of openings is sure of.</summary>
+    private static void CheckPack(ContentCheck check, MallItemCfg offer)
+    {
+        var (id, count) = offer.RewardLines.FirstOrDefault();
+        if (count <= 1 || Configures.chest.GetValueOrDefault(id) is not { } chest)
+            return;
+
+        if (check.Require(chest.packDesc is not null, "box", chest.id, $"Shop item {offer.id} sells a pack, so it needs a \"packDesc\"."))
+            check.Text(chest.packDesc!, "box", chest.id);
+        check.Require(count >= chest.specialBonusTimes, "shopAll", offer.id, "A pack holds at least \"specialBonusTimes\" chests.");
     }
 
     private static void CheckFrames(ContentCheck check, ChestCfg chest)

@@ -59,17 +59,28 @@ public sealed class ParkingLotManager : SceneObject
         return data.GetAutomobileConfigure(data.GetAutoId(Main.CurrentTrackId, track.GetLevel())).maxPlace;
     }
 
-    private static IEnumerable<Vector2> Places(int count)
+    /// <summary>
+    /// Rows from the top, each as wide as it may hold, filled in reading order. Only a lone lot in the lowest row moves to
+    /// the middle; fewer than four lots keep to the places of the first rows of a full-height board.
+    /// </summary>
+    private static List<Vector2> Places(int count)
     {
-        int rows = count < MIN_ROW_NUM * LotsInShortRow ? MAX_ROW_NUM : Math.Min((count + 1) / LotsInShortRow, MAX_ROW_NUM);
+        int rows = count switch { 4 => 2, 5 or 6 => 3, 7 or 8 => 4, _ => MAX_ROW_NUM };
         int longRows = count - MAX_ROW_NUM * LotsInShortRow;
-        for (int row = 0, left = count; left > 0; row++)
+        var places = new List<Vector2>(count);
+        int row = 0, rowStart = 0;
+        for (; row < rows && places.Count < count; row++)
         {
-            int inRow = Math.Min(left, row < longRows ? LotsInShortRow + 1 : LotsInShortRow);
-            float reach = m_aryXGapByOneRowLotNum[inRow];
+            int capacity = row < longRows ? LotsInShortRow + 1 : LotsInShortRow;
+            float reach = m_aryXGapByOneRowLotNum[capacity];
             float y = ((rows - 1) / 2f - row) * BoardLayout.LotPitch.Y;
-            for (int i = 0; i < inRow; i++, left--)
-                yield return new Vector2(float.Lerp(-reach, reach, i / Math.Max(1f, inRow - 1)), y);
+            rowStart = places.Count;
+            for (int i = 0; i < capacity && places.Count < count; i++)
+                places.Add(new Vector2(reach * (2f * i / (capacity - 1) - 1), y));
         }
+
+        if (row == rows && places.Count - rowStart == 1)
+            places[^1] = places[^1] with { X = 0 };
+        return places;
     }
 }

@@ -30,6 +30,9 @@ public sealed partial class UIRandomLevelUpMain : UIBase
         Configures.viewOpen.TryGetValue(CashButtonGate, out var gate)
         && TriggerTipsController.CheckCfgCondition(gate.condition);
 
+    /// <summary>The offer's No thanks. Once the upgrade is won it goes, and the back key leaves the result alone.</summary>
+    public override Pressable? BackButton => _btnDecline;
+
     public void OpenFreeLevelUpMain()
     {
         if (Dealer.GetFreeUpgradeAutomobileInfo() is not { } vehicle || Dealer.GetFreeUpgradeConfig() is not { } upgrade)

@@ -49,9 +49,7 @@ public sealed partial class UITanGeCheMain
             return;
 
         MatchSlotsToKeys();
-        float top = _scrollRect.Offset - _scrollRect.Padding.Top;
-        int first = Math.Max(0, (int)(top / Pitch));
-        int last = Math.Min(m_lstContainers.Count - 1, (int)((top + _scrollRect.Height) / Pitch));
+        var (first, last) = PlacesInView();
         for (int i = 0; i < m_lstContainers.Count; i++)
         {
             if (i < first || i > last)
@@ -123,6 +121,21 @@ public sealed partial class UITanGeCheMain
     {
         Shop.GetAutomobileInfoByLevel(row.m_nLevel, out var info);
         row.SetInfo(info);
+    }
+
+    /// <summary>
+    /// The first and the last place that the view shows any of. A place whose top lies exactly on the view's lower edge is
+    /// not shown.
+    /// </summary>
+    private (int First, int Last) PlacesInView()
+    {
+        float height = _scrollRect.Height;
+        float places = (_scrollRect.Offset - _scrollRect.Padding.Top) / Pitch;
+        int firstShown = (int)places;
+        float firstCut = places - firstShown;
+        float below = (height - (1 - firstCut) * Pitch) / Pitch;
+        int last = firstShown + (int)below + (below > (int)below ? 1 : 0);
+        return (Math.Max(firstShown, 0), Math.Min(last, m_lstContainers.Count - 1));
     }
 
     private void RecycleContainer(UITanGeCheContainer container)

@@ -12,7 +12,7 @@ public sealed partial class UIVehicleCounter : UITanGeCheCounter
     private const int FreeVehicleEvent = 20001;
     private const int CoinPurchaseEvent = 22002;
     private const int CashPurchaseEvent = 22003;
-    private const float FullRating = 100;
+    private const int OpensAtLevelText = 11047;
     private const string Unknown = "???";
 
     private bool m_bUnlocked;
@@ -67,7 +67,7 @@ public sealed partial class UIVehicleCounter : UITanGeCheCounter
             return;
 
         int needed = m_Info.cfg.needLv;
-        _txtQuestionMarkBtn.Text = known ? $"{needed}" : "?";
+        _txtQuestionMarkBtn.Text = known ? Configures.GetInfo(OpensAtLevelText, needed) : "?";
         _imgUnlockLevelAvatar.Sprite = Pictures.GetAutomobileSprite(m_Info.nTrackId, needed);
     }
 
@@ -145,7 +145,25 @@ public sealed partial class UIVehicleCounter : UITanGeCheCounter
         _imgAvatar.Silhouette = _txtQuestionMark.Active = !known;
         _imgAvatar.Color = known ? Color.White : Palette.Ink;
         _txtName.Text = known ? cfg.name : Unknown;
-        _gain.Bar.SetPercent(known ? cfg.profitShow / FullRating : 0);
-        _speed.Bar.SetPercent(known ? cfg.speedShow / FullRating : 0);
+        var (profit, speed) = BestKnownRatings();
+        _gain.Bar.SetPercent(known ? cfg.profitShow / profit : 0);
+        _speed.Bar.SetPercent(known ? cfg.speedShow / speed : 0);
+    }
+
+    /// <summary>
+    /// The ratings of the best vehicle that the track has shown the player, which fill a bar. On the ratings' whole scale the
+    /// first levels would differ by a few pixels; measured against the best one known, each level is a step that shows.
+    /// </summary>
+    private (float Profit, float Speed) BestKnownRatings()
+    {
+        TanGeChe.GetInstance().GetInfoList(out var rows);
+        var (profit, speed) = (m_Info.cfg.profitShow, m_Info.cfg.speedShow);
+        foreach (var row in rows)
+        {
+            if (row.eStatus != eTanGeCheAutomobileStatus.locked)
+                (profit, speed) = (Math.Max(profit, row.cfg.profitShow), Math.Max(speed, row.cfg.speedShow));
+        }
+
+        return (Math.Max(profit, 1), Math.Max(speed, 1));
     }
 }

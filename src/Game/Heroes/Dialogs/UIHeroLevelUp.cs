@@ -26,9 +26,11 @@ public sealed partial class UIHeroLevelUp : UIBase
     public void UpdateInfo()
     {
         int level = m_HeroToUpgrade.GetLv();
-        bool canUpgrade = Controllers.hero.CheckIfCanUpgrade(m_HeroToUpgrade, out int code);
+        Controllers.hero.CheckIfCanUpgrade(m_HeroToUpgrade, out int code);
         _counterHero.SetInfo(m_HeroToUpgrade);
-        _txtValueChange_Value.Text = DescribeSkill(m_HeroToUpgrade.GetConfigure(), level, canUpgrade);
+        // The gain is what the player saves fragments for, so it shows before they have enough.
+        bool hasNextLevel = code != HeroController.UpgradeAtMaximum;
+        _txtValueChange_Value.Text = DescribeSkill(m_HeroToUpgrade.GetConfigure(), level, hasNextLevel);
         _txtMaxLevel.Text = _txtCurLevel.Text = $"Lv{level}";
         _txtNextLevel.Text = $"Lv{level + 1}";
         ShowVerdict(code);

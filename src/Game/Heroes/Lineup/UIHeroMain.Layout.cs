@@ -22,6 +22,7 @@ public sealed partial class UIHeroMain
     private const float DetailsWidth = 664;
     private const float ActionHeight = 124;
     private const float ActionWidth = 316;
+    private const float EmptyWidth = 940;
 
     private static readonly string[] TabIcons = ["Icon/all", "Icon/speed", "Icon/coin", "Icon/clock", "Icon/discount"];
 
@@ -54,7 +55,7 @@ public sealed partial class UIHeroMain
     private ScrollView _objScrollView = null!;
     private Grid _objGridGroup = null!;
     private Image _groupSelected = null!;
-    private Label _txtEmptyTab = null!;
+    private Widget _groupEmptyTab = null!;
     private Widget _groupNoHero = null!;
     private KitButton _btnGoToShop = null!;
 
@@ -176,8 +177,18 @@ public sealed partial class UIHeroMain
         return _imgMainListBg = new Image("Kit/card")
         {
             (_grouptabButtons = new Widget { _groupCategory }.Fill()),
-            (_txtEmptyTab = new Label(TextStyles.Body, Configures.GetInfo(EmptyTabText)).Wrapped().Wide(Dialog.InnerWidth)),
+            (_groupEmptyTab = BuildEmptyTab()),
         };
+    }
+
+    private static EmptyState BuildEmptyTab()
+    {
+        var showpiece = new Well(Tone.Grey, 240)
+        {
+            new Image("Hero/HeroMainAvatar/hero1_color1") { Silhouette = true }.Tinted(Palette.Ink).Sized(210),
+        };
+        return new EmptyState(showpiece, Configures.GetInfo(EmptyTabText), Configures.GetInfo(GetHeroText), EmptyWidth,
+            onCream: true);
     }
 
     private UITabButton BuildTab(string icon, int index)
@@ -206,18 +217,25 @@ public sealed partial class UIHeroMain
         _objScrollView.Fill(ListArea(top + Rim) with { Bottom = ListBottom + Card.LipHeight + Rim });
     }
 
-    private Widget BuildNoHero() => _groupNoHero = new Column(Space.Medium)
+    private Widget BuildNoHero()
     {
-        new Widget
+        var showpiece = new Widget
         {
             new Rays(560),
             new Well(Tone.Red, 350) { new Image("Hero/HeroMainAvatar/hero1_color4").Sized(330) },
-        }.Sized(480, 440),
-        new Label(TextStyles.Title, Configures.GetInfo(NoHeroText)).AtMost(CardWidth),
-        new Label(TextStyles.OnNight, Configures.GetInfo(GetHeroText)).Wrapped().Wide(CardWidth),
-        (_btnGoToShop = new KitButton(ButtonStyle.Featured, OnClickButton_NoHeroGoToShop,
-            Configures.GetInfo(ShopText), "Icon/shop").Named("btnGoToShop")),
-    }.Fill(ListArea(ListTop));
+        }.Sized(480, 440);
+
+        return _groupNoHero = new Widget
+        {
+            new Image("Kit/list_frame").Fill(),
+            new Column(Space.Large)
+            {
+                new EmptyState(showpiece, Configures.GetInfo(NoHeroText), Configures.GetInfo(GetHeroText), EmptyWidth),
+                (_btnGoToShop = new KitButton(ButtonStyle.Featured, OnClickButton_NoHeroGoToShop,
+                    Configures.GetInfo(ShopText), "Icon/shop").Named("btnGoToShop")),
+            },
+        }.Fill(ListArea(ListTop) with { Bottom = Space.Medium });
+    }
 
     private KitButton BuildShopButton() =>
         new KitButton(ButtonStyle.Navigate, OnClickButton_Shop, Configures.GetInfo(ShopText), "Icon/shop")

@@ -140,7 +140,7 @@ public sealed partial class UIHeroMain : UIBase, IFragmentView
         _groupNoHero.Active = bNoHero;
         _imgMainListBg.Active = _grouptabButtons.Active = _objGroupBottom.Active = _btnActivate.Active = !bNoHero;
         _objScrollView.Active = !bNoHero;
-        _txtEmptyTab.Active = m_lstShowingHero.Count == 0;
+        _groupEmptyTab.Active = m_lstShowingHero.Count == 0;
     }
 
     public UIHeroCounterContainer NewHeroCounterContainer() => m_lstRecycledHeroCounterContainers.Take();

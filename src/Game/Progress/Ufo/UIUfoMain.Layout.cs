@@ -20,6 +20,7 @@ public sealed partial class UIUfoMain
     private Image _imgBling = null!;
     private VideoButton _btnWatchAds = null!;
     private PriceButton _btnUseCash = null!;
+    private Button _btnDecline = null!;
 
     // A flying target is often tapped twice, so only its own line declines the offer.
     protected override Widget BuildLayout()
@@ -51,7 +52,8 @@ public sealed partial class UIUfoMain
                 (_btnWatchAds = new VideoButton(() => OnClickButton_WatchAds(true), "").Wide(510).Named("btnWatchAds")),
             }.Anchored(Anchor.Bottom, y: ButtonsY),
             (_txtTapToExit = new Label(TextStyles.OnNight).Anchored(Anchor.Bottom, y: ExitY)),
-            new Button(onClick: OnClickButton_Close).Named("btnClose").Sized(440, 110).Anchored(Anchor.Bottom, y: ExitY),
+            (_btnDecline = new Button(onClick: OnClickButton_Close).Named("btnClose").Sized(440, 110)
+                .Anchored(Anchor.Bottom, y: ExitY)),
         };
     }
 }

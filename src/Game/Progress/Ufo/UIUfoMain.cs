@@ -25,6 +25,9 @@ public sealed partial class UIUfoMain : UIBase
 
     private static bool IsCashShort => AccountSystem.GetInstance().GetGreenCash() < Configures.sys.ufoCashCost;
 
+    /// <summary>The offer's No thanks.</summary>
+    public override Pressable? BackButton => _btnDecline;
+
     public KitButton GetButtonWatchAds() => _btnWatchAds;
 
     public void OpenUfoMain()

@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.Progress.Ufo;
 
-/// <summary>The saucer above the board. It takes a press within its square away from whatever lies beneath.</summary>
+/// <summary>
+/// The saucer above the board. It takes a press within its tap square away from whatever lies beneath: the square that is as
+/// wide as its collider's bounds, about their centre, whatever their height.
+/// </summary>
 public sealed class Ufo : SceneObject
 {
     private const float m_fGlow1BaseScale = 1.3f;
@@ -9,24 +12,35 @@ public sealed class Ufo : SceneObject
     /// <summary>Wider than the picture, because it is a moving target.</summary>
     private const float TapSide = 2.9f;
 
+    /// <summary>Above the board and the lake beside it.</summary>
+    private const int TapPriority = 2;
+
     private const float SwayDegrees = 6;
     private const float SwaySeconds = 1.7f;
 
     private readonly SpriteRenderer _goGlow1 = new("Res/Ufo/halo", SortOrders.Ufo);
     private readonly SpriteRenderer _goGlow2 = new("Res/Ufo/beam", SortOrders.Ufo);
     private readonly SpriteRenderer _srMain = new("Res/Ufo/saucer", SortOrders.Ufo);
-    private readonly BoxCollider _collider = new(new Vector2(TapSide)) { Priority = 1 };
+    private readonly BoxCollider _collider = new(new Vector2(TapSide)) { Priority = TapPriority };
     private bool m_bMouseDownOnMe;
     private float _swayPhase;
 
     public Ufo()
     {
-        _collider.Pressed += () => m_bMouseDownOnMe = !UIManager.IsPointerOverUI();
+        _collider.PressArea = GetTapArea;
+        _collider.Pressed += () => m_bMouseDownOnMe = IsTapped();
         _collider.Released += OnReleased;
         this.With(_collider).With(_goGlow1, _goGlow2, _srMain);
     }
 
     public float GetBoundSize() => _srMain.Bounds.Width;
+
+    /// <summary>In world units.</summary>
+    public Rect GetTapArea()
+    {
+        var bounds = _collider.Bounds;
+        return Rect.Around(bounds.Center, new Vector2(bounds.Width));
+    }
 
     public void AdjustGlowScale(float f)
     {
@@ -59,9 +73,11 @@ public sealed class Ufo : SceneObject
 
     private void OnReleased()
     {
-        bool tapped = m_bMouseDownOnMe && !UIManager.IsPointerOverUI() && _collider.Bounds.Contains(Pointer.WorldPosition);
+        bool tapped = m_bMouseDownOnMe && IsTapped();
         m_bMouseDownOnMe = false;
         if (tapped)
             UfoAnimaitonController.GetInstance().OnClickUfo();
     }
+
+    private bool IsTapped() => !UIManager.IsPointerOverUI() && GetTapArea().Contains(Pointer.WorldPosition);
 }

@@ -1,29 +1,35 @@
 namespace OrbitHaulers.Game.Progress.Ufo;
 
-/// <summary>Flies the UFO: in from the right, back and forth above the board, and out on whichever side it has reached.</summary>
+/// <summary>
+/// Flies the UFO: in from the right, low over the money gate, up to the top of the board, back and forth there, and out low on
+/// whichever side it has reached. All the way its tap area keeps clear of the buttons at the screen's edges and of the boosts
+/// under the balance, so that a tap meant for the UFO never lands on one of them.
+/// </summary>
 public sealed class UfoAnimaitonController : SceneObject
 {
     private const float m_fOffsetToScreenTop = 200;
     private const float m_fWaitTime = 0.75f;
 
-    // In world units from the anchor group. A pass from the left, and the way out after it, are the mirror images.
-    private static readonly FlightPath FlyIn = new("UfoAppear", Start: new(7.2f, 2.6f),
+    // In world units from the anchor group. A pass from the left, and the way out after it, are the mirror images. The way in
+    // and the ways out keep to the height where the side buttons leave a gap: on the right between the offline coins and the
+    // planets, on the left between the timed offers and the boost offer.
+    private static readonly FlightPath FlyIn = new("UfoAppear", Start: new(7.2f, -5.1f),
     [
-        new(new(6.4f, 1.9f), 0.125f), new(new(5.6f, 1.3f), 0.125f), new(new(5, 0.9f), 0.1f), new(new(4.4f, 0.6f), 0.1f),
-        new(new(2.7f, 0), 0.75f, Ease.CubicOut),
+        new(new(5.9f, -5.1f), 0.125f), new(new(4.6f, -5.05f), 0.125f), new(new(3.6f, -5), 0.1f),
+        new(new(2.5f, -4.8f), 0.1f), new(new(2.45f, -1.55f), 0.75f, Ease.CubicOut),
     ]);
 
-    private static readonly FlightPath Pass = new("UfoMove", Start: new(2.7f, 0),
+    private static readonly FlightPath Pass = new("UfoMove", Start: new(2.45f, -1.55f),
     [
-        new(new(1.6f, -0.2f), 1.25f, Ease.CubicIn),
-        new(new(0.8f, -0.28f), 0.3f), new(new(0, -0.26f), 0.3f), new(new(-0.8f, -0.16f), 0.3f), new(new(-1.6f, 0), 0.3f),
-        new(new(-2.7f, 0.28f), 1.25f, Ease.CubicOut), new(new(-2.7f, 0), m_fWaitTime, Ease.CubicOut),
+        new(new(1.45f, -1.75f), 1.25f, Ease.CubicIn),
+        new(new(0.73f, -1.83f), 0.3f), new(new(0, -1.81f), 0.3f), new(new(-0.73f, -1.71f), 0.3f), new(new(-1.45f, -1.55f), 0.3f),
+        new(new(-2.45f, -1.27f), 1.25f, Ease.CubicOut), new(new(-2.45f, -1.55f), m_fWaitTime, Ease.CubicOut),
     ]);
 
-    private static readonly FlightPath FlyOut = new("UfoLeave", Start: new(-2.7f, 0),
+    private static readonly FlightPath FlyOut = new("UfoLeave", Start: new(-2.45f, -1.55f),
     [
-        new(new(-2.85f, 0), 0.125f), new(new(-3.25f, 0.1f), 0.125f), new(new(-3.9f, 0.35f), 0.125f),
-        new(new(-4.8f, 0.85f), 0.125f), new(new(-5.9f, 1.6f), 0.125f), new(new(-7.2f, 2.6f), 0.125f),
+        new(new(-2.45f, -2.5f), 0.125f), new(new(-2.5f, -3.6f), 0.125f), new(new(-2.5f, -4.8f), 0.125f),
+        new(new(-3.4f, -5.05f), 0.125f), new(new(-4.8f, -5.1f), 0.125f), new(new(-7.2f, -5.1f), 0.125f),
     ]);
 
     private readonly SceneObject m_groupAnchorsMain = new("Anchors");

@@ -9,6 +9,9 @@ public sealed partial class StoreSheet
     private const float WellSize = 240;
     private const float IconSize = 180;
 
+    private KitButton BuildCancel() => new KitButton(ButtonStyle.Navigate, () => Close(paid: false),
+        Configures.GetInfo(CommonTexts.Cancel)).Named(CancelButton);
+
     private Dialog BuildLayout(string product, Sprite? icon, string price) => new(Configures.GetInfo(TitleText), onClose: null)
     {
         new Well(Tone.Purple, WellSize) { new Image { Sprite = icon }.Sized(IconSize) },
@@ -16,8 +19,7 @@ public sealed partial class StoreSheet
         new Inset { new Label(TextStyles.Name, price) }.Wide(KitButton.StandardWidth),
         new Label(TextStyles.Secondary, Configures.GetInfo(NoticeText)).Wrapped().Wide(Dialog.InnerWidth),
         new ButtonPair(
-            new KitButton(ButtonStyle.Navigate, () => Close(paid: false), Configures.GetInfo(CommonTexts.Cancel))
-                .Named(CancelButton),
+            _btnCancel,
             new KitButton(ButtonStyle.Confirm, () => Close(paid: true), Configures.GetInfo(BuyText)).Named(BuyButton)),
     };
 }

@@ -4,7 +4,7 @@ namespace OrbitHaulers.Game.Services.Store;
 /// Asks for one simulated purchase. It stands in for the platform's own sheet, so it lies above every window and the window
 /// manager knows nothing of it. It answers exactly once; if the scene or the game ends first, the purchase fails.
 /// </summary>
-public sealed partial class StoreSheet : Panel
+public sealed partial class StoreSheet : Panel, IPopUp
 {
     public const string BuyButton = "btnStoreBuy";
     public const string CancelButton = "btnStoreCancel";
@@ -12,15 +12,21 @@ public sealed partial class StoreSheet : Panel
     private const int SortOrder = 1000;
     private const float FadeSeconds = 0.12f;
 
+    private readonly KitButton _btnCancel;
     private Action<bool>? _onAnswer;
 
     public StoreSheet(string product, Sprite? icon, string price, Action<bool> onAnswer)
     {
         _onAnswer = onAnswer;
+        _btnCancel = BuildCancel();
         Add(new WidgetLayer(LayerSpace.Screen, SortOrder));
         Add(BuildLayout(product, icon, price));
         Opacity = 0;
     }
+
+    public bool IsOpenPopUp => true;
+
+    public Pressable? BackButton => _btnCancel;
 
     protected override void OnCreate() => UIManager.AddZandrelButtonScript(this);
 

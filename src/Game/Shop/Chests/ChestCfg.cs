@@ -16,6 +16,9 @@ public sealed class ChestCfg
 
     public readonly string specialDesc;
 
+    /// <summary>The text, filled with the number of chests, that tells what a pack of several holds; null for none.</summary>
+    public readonly string? packDesc;
+
     public ChestCfg(JsonValue data)
     {
         var row = new RecordReader(data);
@@ -24,6 +27,9 @@ public sealed class ChestCfg
         bonusGroup = row.Ints("bonusGroup");
         specialBonusTimes = row.Int("specialBonusTimes");
         specialDesc = row.Optional("specialDesc") is { } textId ? Configures.GetInfo(textId.AsString(), specialBonusTimes) : "";
+        packDesc = row.Optional("packDesc")?.AsString();
         row.LogUnknownKeys(nameof(ChestCfg));
     }
+
+    public string DescribePack(int count) => packDesc is null ? "" : Configures.GetInfo(packDesc, count);
 }

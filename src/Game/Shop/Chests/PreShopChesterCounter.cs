@@ -97,7 +97,7 @@ public sealed partial class PreShopChesterCounter : PreItemCounterBase
         _btnFree.Style = isFree ? ButtonStyle.Confirm : ButtonStyle.Video;
         _btnFree.Icon.Active = !isFree;
         _btnFree.Caption.Text = Configures.GetInfo(CommonTexts.Free)
-            + (isFree ? "" : Fraction(cap - FirstItem.GetCurDayBuyCount(), cap));
+            + (isFree ? "" : " " + Fraction(cap - FirstItem.GetCurDayBuyCount(), cap));
         _btnFree.Clickable = state == MallItemSellState.Already;
         UIManager.SetImageColorAlpha(_btnFree, _btnFree.Clickable ? 1 : WaitingAlpha);
         _btnFree.Active = isFree || Controllers.ads.CheckEnable(AdPoint);

@@ -50,8 +50,12 @@ public sealed partial class UIShopConfirm : UIBase
         (_imgCurrency.Sprite, _txtCost.Text) = ShownPrice.Of(offer);
         _imgCurrency.Active = _imgCurrency.Sprite is not null;
 
-        var item = Configures.item[offer.GetConfigure().RewardLines.First().Id];
-        _txtDesc.Text = item.desc;
+        var (id, count) = offer.GetConfigure().RewardLines.First();
+        var item = Configures.item[id];
+        // An item's own description speaks of one, which would undersell a pack of chests.
+        _txtDesc.Text = count > 1 && Configures.chest.GetValueOrDefault(id)?.DescribePack(count) is { Length: > 0 } pack
+            ? pack
+            : item.desc;
         _imgIcon.Sprite = ResourceManager.GetInstance().GetItemIconSpriteById(item.id);
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class UIMsgBox
     private Label _txtBtnOK = null!;
     private Label _txtBtnCancel = null!;
     private KitButton _btnYes = null!;
+    private KitButton _btnCancel = null!;
 
     protected override Widget BuildLayout() => new Panel
     {
@@ -30,14 +31,14 @@ public sealed partial class UIMsgBox
 
     private Dialog BuildQuestion()
     {
-        var cancel = new KitButton(ButtonStyle.Navigate, OnClickButton_Cancel).Named("btnCancel");
+        _btnCancel = new KitButton(ButtonStyle.Navigate, OnClickButton_Cancel).Named("btnCancel");
         _btnYes = new KitButton(ButtonStyle.Confirm, OnClickButton_Ok).Named("btnYes");
-        (_txtBtnCancel, _txtBtnOK) = (cancel.Caption, _btnYes.Caption);
+        (_txtBtnCancel, _txtBtnOK) = (_btnCancel.Caption, _btnYes.Caption);
 
         return new Dialog(Configures.GetInfo(CommonTexts.ConfirmTitle), onClose: null)
         {
             new Paragraph(out _txtMsgYesNo),
-            new ButtonPair(cancel, _btnYes),
+            new ButtonPair(_btnCancel, _btnYes),
         };
     }
 }

@@ -15,6 +15,11 @@ public sealed partial class UIMsgBox : UIBase
 
     private bool IsAsking => m_eType != eCallBackEventType.none;
 
+    /// <summary>A question waits for its answer; a toast passes by itself and is none.</summary>
+    public override bool IsOpenPopUp => IsAsking && IsVisible();
+
+    public override Pressable? BackButton => _btnCancel;
+
     public static UIMsgBox GetInstance() => Scene.Current.Get<UIMsgBox>();
 
     /// <param name="eType">What a yes does; none makes the message a toast, which is dropped while another one shows.</param>

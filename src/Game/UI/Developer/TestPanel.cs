@@ -1,7 +1,7 @@
 namespace OrbitHaulers.Game.UI.Developer;
 
 /// <summary>A developer's page of buttons and inputs, which scrolls when it is long. Players never meet one.</summary>
-public class TestPanel : FullScreenFrame
+public class TestPanel : FullScreenFrame, IPopUp
 {
     private const float LineWidth = 1000;
     private const float LineHeight = 100;
@@ -10,6 +10,11 @@ public class TestPanel : FullScreenFrame
 
     public TestPanel(string title, Action onClose) : base(title, onClose) =>
         Add(new ScrollView { (_lines = new Column(Space.Small).Padded(Space.Medium)) }.Fill());
+
+    /// <summary>A page is open for as long as it is switched on.</summary>
+    public bool IsOpenPopUp => true;
+
+    public Pressable? BackButton => CloseButton;
 
     public static KitButton Command(string caption, Action onClick) =>
         new KitButton(ButtonStyle.Navigate, onClick, caption) { Caption = { Style = TextStyles.Caption } }.Named(caption);
@@ -23,7 +28,7 @@ public class TestPanel : FullScreenFrame
     /// <summary>A switch at the left of its share of a line.</summary>
     public static Widget Switch(out Toggle toggle, Action<bool> onChange)
     {
-        toggle = new Toggle("Kit/switch_off", "Kit/switch_on") { HitMargin = Space.Small }.Sized(148, 76);
+        toggle = new KitSwitch { HitMargin = Space.Small };
         toggle.Changed += onChange;
         return new Widget { toggle.Docked(Anchor.Left) };
     }

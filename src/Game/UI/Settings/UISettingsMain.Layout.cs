@@ -20,7 +20,7 @@ public sealed partial class UISettingsMain
     private Toggle _toggleMusic = null!;
     private Toggle _toggleSound = null!;
     private Toggle _toggleVibration = null!;
-    private Toggle _toggleNoAds = null!;
+    private KitSwitch _toggleNoAds = null!;
     private Button _btnNoAds = null!;
 
     private Widget _groupLanguage = null!;
@@ -52,15 +52,15 @@ public sealed partial class UISettingsMain
         }.Sized(Dialog.InnerWidth, RowHeight);
     }
 
-    private static Toggle Switch(Action? onChange)
+    private static KitSwitch Switch(Action? onChange)
     {
-        var toggle = new Toggle("Kit/switch_off", "Kit/switch_on") { HitMargin = Space.Medium }.Sized(148, 76);
+        var toggle = new KitSwitch { HitMargin = Space.Medium };
         toggle.Changed += _ => onChange?.Invoke();
         return toggle;
     }
 
     // The player cannot flip this switch: a button lies over it and leads to the offer.
-    private Toggle BuildNoAdsSwitch()
+    private KitSwitch BuildNoAdsSwitch()
     {
         _btnNoAds = new Button(onClick: OnClickNoAds) { HitMargin = Space.Medium }.Named("btnNoAds").Fill();
         return _toggleNoAds = Switch(onChange: null).Named("toggleNoAds").With(_btnNoAds);

@@ -117,7 +117,11 @@ public sealed partial class UISettingsMain : UIBase
         bool isWorking = FindNoAdsItem()?.GetStaus() == ItemStaus.Working;
         _toggleNoAds.SetSilently(isWorking);
         if (isWorking)
+        {
             _toggleNoAds.Enabled = _btnNoAds.Enabled = false;
+            // What the switch looks like follows whether it can be clicked.
+            _toggleNoAds.Clickable = false;
+        }
     }
 
     public void CheckDebugPanel()

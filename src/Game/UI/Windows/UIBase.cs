@@ -4,7 +4,7 @@ namespace OrbitHaulers.Game.UI.Windows;
 /// A window. Its content lies in a container, so that it can be hidden while the window's own object stays active and goes on
 /// updating.
 /// </summary>
-public abstract class UIBase : Panel
+public abstract class UIBase : Panel, IPopUp
 {
     public const float ScreenDesignWidth = Screen.Width;
     public const float ScreenDesignHeight = Screen.Height;
@@ -41,6 +41,14 @@ public abstract class UIBase : Panel
     public Widget GetContainerUI() => _containerUI;
 
     public void SetSiblingIndex(int nOrder) => SiblingIndex = nOrder;
+
+    /// <summary>A pop-up window whose last <see cref="SetVisible"/> showed it, while its content is on screen.</summary>
+    public virtual bool IsOpenPopUp => UIManager.IsPopWindow(m_eId) && _containerUI.ActiveInHierarchy
+        && UIManager.GetInstance().IsInCurVisiblePopWindowList(m_eId);
+
+    /// <summary>The close button that shows, the last one if there are several.</summary>
+    public virtual Pressable? BackButton =>
+        _containerUI.FindAll<CloseButton>().LastOrDefault(button => button.ActiveInHierarchy);
 
     /// <param name="bJustUI">A hide switches off only the content, so that the window goes on updating.</param>
     public void SetVisible(bool bVisible, bool bJustUI, bool bNotPlayAudio)

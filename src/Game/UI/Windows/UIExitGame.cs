@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.UI.Windows;
 
-/// <summary>Watches the back key: one press saves and shows a hint, and another while the hint is up quits.</summary>
+/// <summary>
+/// Watches the back key. Over an open pop-up it answers the topmost one as a tap on its close button would. Elsewhere one press
+/// shows a hint, and another while the hint is up quits. Every press saves.
+/// </summary>
 public sealed class UIExitGame : UIBase
 {
     private const int HintFrames = 120;
@@ -9,6 +12,9 @@ public sealed class UIExitGame : UIBase
     private readonly Label _txtExitTitle = new Label(TextStyles.Button).AtMost(860);
     private bool fading;
     private int clickInterval;
+
+    /// <summary>The hint is not closed by the key that it answers.</summary>
+    public override bool IsOpenPopUp => false;
 
     protected override Widget BuildLayout() => new Panel
     {
@@ -35,6 +41,15 @@ public sealed class UIExitGame : UIBase
     {
         GameDataController.GetInstance().SaveToFile(force: true);
         Log.Info($"UIExitGame clickInterval: {clickInterval}");
+
+        // A pop-up without a close button that answers a tap, or under a guide's mask, lets the key pass unanswered.
+        if (WidgetLayer.Topmost<IPopUp>(static popUp => popUp.IsOpenPopUp) is { } popUp)
+        {
+            if (popUp.BackButton is { } button)
+                Pointer.TapIfReachable(button);
+            return;
+        }
+
         if (fading)
         {
             Runtime.Quit();

@@ -27,6 +27,8 @@ public sealed partial class UIManager
 
     public void RemoveFromCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Remove(eId);
 
+    public bool IsInCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Contains(eId);
+
     public bool IsPopWindowShowing(IReadOnlyCollection<eUIId>? lstPopWindowExclude = null) =>
         IsPopWindowShowing(lstPopWindowExclude, static (list, id) => IsInExclusiveList(list, id));
 

@@ -124,7 +124,9 @@ public sealed partial class UIOfflineProfit : UIBase
     {
         double seconds = Track.GetTotalOfflineTime();
         int limit = (int)Offline.GetMaxOfflineTime();
-        string away = $"<Color=#FFFFFF><size=36>{ZandrelMath.FormatTime((int)seconds, bShowSec: false)}</size></Color>";
+        // A blink of a minimised window still pays, and beside its coins a bare "0" looks like a fault; so it reads "1s".
+        int shownSeconds = seconds > 0 ? Math.Max(1, (int)seconds) : 0;
+        string away = $"<Color=#FFFFFF><size=36>{ZandrelMath.FormatTime(shownSeconds, bShowSec: false)}</size></Color>";
         string most = $"<Color=#0CEA08>{ZandrelMath.FormatTime(limit, bShowSec: false)}</Color>";
 
         _txtTitleOfflineTime.Text = $"{Configures.GetInfo(TimeAwayText)}   {away}";

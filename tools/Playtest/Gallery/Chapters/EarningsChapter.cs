@@ -14,6 +14,14 @@ internal sealed class EarningsChapter : IGalleryChapter
         game.Tap("btnCollect", UIManager.Get<UIOfflineProfit>());
         game.Run(seconds: 3);
 
+        // Back after a blink, opened from its button: under a minute, the time away is in seconds.
+        game.Minimise(TimeSpan.FromSeconds(0.4));
+        game.Tap("btnOffline");
+        game.Run(seconds: 0.5);
+        photographer.Take(game, "earnings-offline-short");
+        game.Tap(game.Visible<CloseButton>()[0]);
+        game.Run(seconds: 0.5);
+
         game.User.SetUserExp(AccountSystem.GetInstance().GetCurMaxExp());
         game.Tap("btnLevelUp");
         game.Run(seconds: 1);

@@ -12,6 +12,8 @@ internal sealed class GiftsChapter : IGalleryChapter
         foreach (int id in (int[])[10101, 10102, 10103])
             Take($"gift-{id}", () => UIShopMallSubMain.GetInstance().OpenMain(mall.GetItemInfo(id), null));
         Take("gift-confirm", () => UIShopConfirm.GetInstance().OpenBox(mall.GetItemInfo(40105), null));
+        foreach (int id in (int[])[22, 32])
+            Take($"gift-confirm-{id}", () => UIShopConfirm.GetInstance().OpenBox(mall.GetItemInfo(id), null));
         Take("gift-recharge", () => UIManager.Get<UIRechargeGiftMain>().OpenRechargeGiftMain(0));
         Take("gift-no-ads", () => UIManager.Get<UIRemoveInterAdsMain>().OpenRemoveInterAdsMain(UIRemoveInterAdsMain.AfterAdMode));
 

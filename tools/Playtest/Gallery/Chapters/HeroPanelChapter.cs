@@ -6,6 +6,7 @@ internal sealed class HeroPanelChapter : IGalleryChapter
 {
     public void Shoot(Photographer photographer)
     {
+        ShootEmptyTab(photographer);
         using var game = HeadlessGame.Start(Saves.MidGame, photographer.Options);
         var window = UIManager.Get<UIHeroMain>();
         window.OpenHeroMain();
@@ -35,5 +36,18 @@ internal sealed class HeroPanelChapter : IGalleryChapter
             game.Run(seconds: 2);
             photographer.Take(game, $"heroes-{name}");
         }
+    }
+
+    /// <summary>Enough heroes for the tabs, but none with a discount.</summary>
+    private static void ShootEmptyTab(Photographer photographer)
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame, photographer.Options);
+        foreach (int kind in Configures.hero.Keys.Where(kind => Configures.hero[kind].type != HeroType.Discount).Take(10))
+            Controllers.hero.GenerateHero(kind, 0);
+        UIManager.Get<UIHeroMain>().OpenHeroMain();
+        game.Run(seconds: 1);
+        game.Tap($"tabHero{(int)HeroType.Discount}");
+        game.Run(seconds: 2);
+        photographer.Take(game, "heroes-empty-tab");
     }
 }

@@ -82,10 +82,15 @@ internal sealed class KitChapter : IGalleryChapter
             new Tab("All", "Icon/all"), new Tab("Speed") { RedPoint = { Active = true } }, new Tab("", "Icon/coin")),
         new Row(Space.Medium)
         {
-            new Toggle("Kit/switch_off", "Kit/switch_on") { IsOn = true },
-            new Toggle("Kit/switch_off", "Kit/switch_on"),
+            new KitSwitch { IsOn = true },
+            new KitSwitch(),
+            new KitSwitch { IsOn = true, Clickable = false },
+            new KitSwitch { Clickable = false },
             new RadioMark { IsOn = true },
             new RadioMark(),
+        },
+        new Row(Space.Medium)
+        {
             new LevelBadge(12),
             new Image("Kit/plus"),
             new Image("Kit/tick"),

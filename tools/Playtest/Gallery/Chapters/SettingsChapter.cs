@@ -13,5 +13,15 @@ internal sealed class SettingsChapter : IGalleryChapter
 
         game.Tap("btnLanguage");
         photographer.Take(game, "settings-languages");
+
+        UIManager.GetInstance().CloseAllPopupWindows();
+        UISettingsMain.GetInstance().OpenMain();
+        game.Tap("btnNoAds");
+        game.Tap("btnBuyNoAds");
+        game.AnswerStore(buy: true);
+        game.Run(seconds: 2);
+        UISettingsMain.GetInstance().OpenMain();
+        game.Run(seconds: 0.5);
+        photographer.Take(game, "settings-no-ads");
     }
 }

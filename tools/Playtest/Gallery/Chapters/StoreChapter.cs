@@ -10,6 +10,8 @@ internal sealed class StoreChapter : IGalleryChapter
         Take("store-cash", Configures.iap.cashPoints.Values.Last());
         Take("store-card", Configures.iap.cardPoints.Values.First());
         Take("store-gift", Configures.iap.giftPoints.Values.First());
+        int offer = Configures.FindMallItem(MallItemViewController.RECHARGE_GIFT_ID)!.payID;
+        Take("store-offer", Configures.iap.GetPoint(offer)!);
 
         void Take(string name, IAPPointCfg point)
         {
