@@ -99,16 +99,11 @@ internal sealed class SurroundPainter : IDisposable
                 continue;
             }
 
-            var picture = Find(sprite, color.WithAlpha(byte.MaxValue));
+            var pieces = Find(sprite, color.WithAlpha(byte.MaxValue));
             _paint.Color = SKColors.White.WithAlpha(color.Alpha);
-            // Drawn whole at a whole pixel, under a clip, an opaque image is a plain copy of rows.
+            // Drawn whole at a whole pixel, an opaque image is a plain copy of rows.
             for (int m = 0; m < _marginCount; m++)
-            {
-                canvas.Save();
-                canvas.ClipRect(_margins[m]);
-                canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, _paint);
-                canvas.Restore();
-            }
+                canvas.DrawImage(pieces[m], _margins[m].Left, _margins[m].Top, SKSamplingOptions.Default, _paint);
         }
         _paint.Color = SKColors.White;
     }
@@ -135,14 +130,14 @@ internal sealed class SurroundPainter : IDisposable
             canvas.DrawRect(_margins[m], _paint);
     }
 
-    private SKImage Find(Sprite sprite, SKColor tint)
+    private SKImage[] Find(Sprite sprite, SKColor tint)
     {
         for (int i = 0; i < _pictures.Count; i++)
         {
             if (_pictures[i].Sprite == sprite && _pictures[i].Tint == tint)
             {
                 _pictures[i] = _pictures[i] with { LastFrame = _frame };
-                return _pictures[i].Image;
+                return _pictures[i].Pieces;
             }
         }
 
@@ -163,13 +158,17 @@ internal sealed class SurroundPainter : IDisposable
                 if (_pictures[i].LastFrame < _pictures[oldest].LastFrame)
                     oldest = i;
             }
-            _pictures[oldest].Image.Dispose();
+            foreach (var piece in _pictures[oldest].Pieces)
+                piece.Dispose();
             _pictures.RemoveAt(oldest);
         }
     }
 
-    /// <summary>The whole window: the picture over the screen, mirrored beyond, softened, dimmed and shadowed.</summary>
-    private SKImage Render(Sprite sprite, SKColor tint)
+    /// <summary>
+    /// The picture over the screen, mirrored beyond, softened, dimmed and shadowed, in one piece for each margin: the screen's
+    /// part of it would only take memory.
+    /// </summary>
+    private SKImage[] Render(Sprite sprite, SKColor tint)
     {
         float scale = _viewport.Height / Screen.Height;
         float sigma = Softness * scale;
@@ -205,7 +204,14 @@ internal sealed class SurroundPainter : IDisposable
 
         // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
         whole.PeekPixels(_pixels);
-        return SKImage.FromPixelCopy(_pixels.Info.WithAlphaType(SKAlphaType.Opaque), _pixels.GetPixels(), _pixels.RowBytes);
+        var pieces = new SKImage[_marginCount];
+        using var piece = new SKPixmap();
+        for (int m = 0; m < _marginCount; m++)
+        {
+            _pixels.ExtractSubset(piece, _margins[m]);
+            pieces[m] = SKImage.FromPixelCopy(piece.Info.WithAlphaType(SKAlphaType.Opaque), piece.GetPixels(), piece.RowBytes);
+        }
+        return pieces;
     }
 
     /// <summary>The screen's shadow on the surround, which also hides the seam between sharp and soft.</summary>
@@ -232,5 +238,5 @@ internal sealed class SurroundPainter : IDisposable
 
     private readonly record struct Layer(Sprite? Sprite, SKColor Color);
 
-    private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage Image, long LastFrame);
+    private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage[] Pieces, long LastFrame);
 }
