@@ -8,7 +8,7 @@ internal static class JsonParser
 {
     private const char ByteOrderMark = '\uFEFF';
 
-    public static JsonValue Parse(string text, bool handWritten)
+    public static JsonValue Parse(string text, bool handWritten, bool anyNotation)
     {
         var utf8 = Encoding.UTF8.GetBytes(text.TrimStart(ByteOrderMark));
         var reader = new Utf8JsonReader(utf8, new JsonReaderOptions
@@ -19,7 +19,7 @@ internal static class JsonParser
         try
         {
             reader.Read();
-            var root = ReadValue(ref reader, origin: null);
+            var root = ReadValue(ref reader, origin: null, anyNotation);
             // Reading on is what makes the reader object to anything after the root.
             reader.Read();
             return root;
@@ -36,13 +36,13 @@ internal static class JsonParser
         }
     }
 
-    private static JsonValue ReadValue(ref Utf8JsonReader reader, string? origin)
+    private static JsonValue ReadValue(ref Utf8JsonReader reader, string? origin, bool anyNotation)
     {
         var value = reader.TokenType switch
         {
-            JsonTokenType.StartObject => ReadObject(ref reader),
-            JsonTokenType.StartArray => ReadArray(ref reader, origin),
-            JsonTokenType.Number => ReadNumber(ref reader),
+            JsonTokenType.StartObject => ReadObject(ref reader, anyNotation),
+            JsonTokenType.StartArray => ReadArray(ref reader, origin, anyNotation),
+            JsonTokenType.Number => ReadNumber(ref reader, anyNotation),
             JsonTokenType.String => reader.GetString(),
             JsonTokenType.True or JsonTokenType.False => reader.GetBoolean(),
             _ => JsonValue.Null,
@@ -51,30 +51,30 @@ internal static class JsonParser
         return value;
     }
 
-    private static JsonValue ReadNumber(ref Utf8JsonReader reader)
+    private static JsonValue ReadNumber(ref Utf8JsonReader reader, bool anyNotation)
     {
         if (reader.TryGetInt64(out var integer))
-            return integer;
-        return double.Parse(reader.ValueSpan, CultureInfo.InvariantCulture);
+            return JsonValue.Number(integer, anyNotation);
+        return JsonValue.Number(double.Parse(reader.ValueSpan, CultureInfo.InvariantCulture), anyNotation);
     }
 
-    private static JsonObject ReadObject(ref Utf8JsonReader reader)
+    private static JsonObject ReadObject(ref Utf8JsonReader reader, bool anyNotation)
     {
         var json = new JsonObject();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
             var name = reader.GetString()!;
             reader.Read();
-            json.Add(name, ReadValue(ref reader, name));
+            json.Add(name, ReadValue(ref reader, name, anyNotation));
         }
         return json;
     }
 
-    private static JsonArray ReadArray(ref Utf8JsonReader reader, string? origin)
+    private static JsonArray ReadArray(ref Utf8JsonReader reader, string? origin, bool anyNotation)
     {
         var json = new JsonArray();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-            json.Add(ReadValue(ref reader, origin));
+            json.Add(ReadValue(ref reader, origin, anyNotation));
         return json;
     }
 }

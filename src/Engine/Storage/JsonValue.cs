@@ -10,10 +10,17 @@ public class JsonValue
 {
     private const int LongestQuote = 40;
 
+    /// <summary>Whole numbers that a real may stand for exactly: within 2^63 either way.</summary>
+    private const double LongRange = 9_223_372_036_854_775_808.0;
+
     private readonly long _bits;
     private readonly string? _text;
 
-    private protected JsonValue(JsonKind kind, long bits = 0, string? text = null) => (Kind, _bits, _text) = (kind, bits, text);
+    /// <summary>A number parsed with <c>anyNotation</c>, which reads as either kind of number.</summary>
+    private readonly bool _anyNotation;
+
+    private protected JsonValue(JsonKind kind, long bits = 0, string? text = null, bool anyNotation = false) =>
+        (Kind, _bits, _text, _anyNotation) = (kind, bits, text, anyNotation);
 
     public static JsonValue Null => new(JsonKind.Null);
 
@@ -55,17 +62,32 @@ public class JsonValue
     public static implicit operator JsonValue(string? value) => value is null ? Null : new(JsonKind.String, text: value);
 
     /// <param name="handWritten">Allows comments and trailing commas.</param>
+    /// <param name="anyNotation">
+    /// Lets every number be read as the kind that its reader expects, whatever its notation: <c>3000</c> as a real, and
+    /// <c>3.0</c> or <c>3e3</c> as an integer. For files that other tools may have rewritten; a real with a fraction is still
+    /// no integer, and a string is still no number.
+    /// </param>
     /// <exception cref="JsonValueException">The text is not JSON, or repeats a member. The message has the line.</exception>
-    public static JsonValue Parse(string text, bool handWritten = false) => JsonParser.Parse(text, handWritten);
+    public static JsonValue Parse(string text, bool handWritten = false, bool anyNotation = false) =>
+        JsonParser.Parse(text, handWritten, anyNotation);
+
+    /// <summary>Whether <see cref="AsLong"/> reads it.</summary>
+    public bool IsInteger => Kind == JsonKind.Integer || WholeReal() is not null;
 
     public bool AsBool() => Kind == JsonKind.Bool ? _bits != 0 : throw Mismatch("true or false");
 
-    public int AsInt() => AsLong() is >= int.MinValue and <= int.MaxValue ? (int)_bits : throw Mismatch("a 32-bit integer");
+    public int AsInt() => AsLong() is >= int.MinValue and <= int.MaxValue and var value
+        ? (int)value
+        : throw Mismatch("a 32-bit integer");
 
-    public long AsLong() => Kind == JsonKind.Integer ? _bits : throw Mismatch("an integer");
+    public long AsLong() => Kind == JsonKind.Integer ? _bits : WholeReal() ?? throw Mismatch("an integer");
 
-    public double AsDouble() =>
-        Kind == JsonKind.Real ? BitConverter.Int64BitsToDouble(_bits) : throw Mismatch("a number with a fraction or an exponent");
+    public double AsDouble() => Kind switch
+    {
+        JsonKind.Real => BitConverter.Int64BitsToDouble(_bits),
+        JsonKind.Integer when _anyNotation => _bits,
+        _ => throw Mismatch("a number with a fraction or an exponent"),
+    };
 
     public float AsFloat() => (float)AsDouble();
 
@@ -91,7 +113,21 @@ public class JsonValue
 
     public sealed override string ToString() => ToJson();
 
+    internal static JsonValue Number(long value, bool anyNotation) => new(JsonKind.Integer, value, anyNotation: anyNotation);
+
+    internal static JsonValue Number(double value, bool anyNotation) =>
+        new(JsonKind.Real, BitConverter.DoubleToInt64Bits(value), anyNotation: anyNotation);
+
     private protected JsonValueException Fault(string reason) => new(Origin is null ? reason : $"\"{Origin}\": {reason}");
+
+    private long? WholeReal()
+    {
+        if (!_anyNotation || Kind != JsonKind.Real)
+            return null;
+
+        double value = BitConverter.Int64BitsToDouble(_bits);
+        return value == Math.Floor(value) && value >= -LongRange && value < LongRange ? (long)value : null;
+    }
 
     private JsonValueException Mismatch(string expected)
     {

@@ -34,24 +34,25 @@ public static partial class QvUtils
     }
 
     /// <summary>Null when the file is missing, or cannot be read, decoded or parsed.</summary>
-    public static JsonValue? LoadJsonFromFile(string filePath, bool decode) =>
-        LoadJson(filePath, decode, path => File.Exists(path) ? File.ReadAllText(path) : "");
+    /// <param name="anyNotation">Reads each number as the kind that is asked for, whatever its notation.</param>
+    public static JsonValue? LoadJsonFromFile(string filePath, bool decode, bool anyNotation = false) =>
+        LoadJson(filePath, decode, path => File.Exists(path) ? File.ReadAllText(path) : "", anyNotation);
 
     public static string ReadStreamingAssetsFile(string filename) => IAssetFiles.Current.ReadText(filename);
 
     /// <summary>Null when the file is missing, or cannot be read, decoded or parsed.</summary>
     public static JsonValue? LoadJsonFromFileWithStreamingAssets(string filePath, bool decode) =>
-        LoadJson(filePath, decode, ReadStreamingAssetsFile);
+        LoadJson(filePath, decode, ReadStreamingAssetsFile, anyNotation: false);
 
     public static List<string> GetFilesFromPath(string path) =>
         [.. IAssetFiles.Current.List(path).Where(name => !name.Contains(".meta") && !name.Contains(".DS_Store"))];
 
-    private static JsonValue? LoadJson(string path, bool decode, Func<string, string> read)
+    private static JsonValue? LoadJson(string path, bool decode, Func<string, string> read, bool anyNotation)
     {
         try
         {
             if (read(path) is { Length: > 0 } text)
-                return JsonValue.Parse(decode ? AESDecrypt(text, BuildSettings.DataFileKey) : text);
+                return JsonValue.Parse(decode ? AESDecrypt(text, BuildSettings.DataFileKey) : text, anyNotation: anyNotation);
 
             Log.Error($"Json File Not found!!  Path: {path}");
         }

@@ -17,7 +17,7 @@ public static partial class QvUtils
         return new DateTime((long)Int128.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks));
     }
 
-    public static long JsonData2Timestamp(JsonValue data) => data.Kind == JsonKind.Integer ? data.AsLong() : 0;
+    public static long JsonData2Timestamp(JsonValue data) => data.IsInteger ? data.AsLong() : 0;
 
     public static DateTime JsonData2DateTime(JsonValue data) => Timestamp2DateTime(JsonData2Timestamp(data));
 

@@ -26,7 +26,7 @@ public sealed class RecordReader(JsonValue data)
 
     /// <summary>For time stamps and experience, where a value of another kind counts as absent.</summary>
     public long LenientLong(string key, long fallback = 0) =>
-        Optional(key) is { Kind: JsonKind.Integer } value ? value.AsLong() : fallback;
+        Optional(key) is { IsInteger: true } value ? value.AsLong() : fallback;
 
     public double Double(string key, double fallback = 0) => Optional(key)?.AsDouble() ?? fallback;
 

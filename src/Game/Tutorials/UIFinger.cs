@@ -66,6 +66,14 @@ public sealed class UIFinger : Widget
 
     public bool IsArrowShown() => _Arrow.Active;
 
+    public bool IsArrowType() => m_nType == Arrow;
+
+    /// <summary>How far the pointer is turned from pointing up, in degrees anticlockwise.</summary>
+    public float GetTurn() => _hand.Rotation;
+
+    /// <summary>Turns the pointer about its tip: 180 points down from above, 90 left and -90 right.</summary>
+    public void SetTurn(float degrees) => _hand.Rotation = _Arrow.Rotation = degrees;
+
     public float GetAlpha() => _imgMain.Color.A;
 
     /// <summary>In screen pixels.</summary>

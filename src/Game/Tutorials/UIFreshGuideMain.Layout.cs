@@ -35,7 +35,9 @@ public sealed partial class UIFreshGuideMain
             GetGroupLocalFinger().Active = bVisible;
     }
 
-    /// <summary>Hides the finger and hangs the local one on the element's middle, undoing the element's own scale.</summary>
+    /// <summary>
+    /// Hides the finger and hangs the local one on the element, beside its label, undoing the element's own scale.
+    /// </summary>
     public void PutLocalFingerOn(Widget obj)
     {
         SetFingerVisible(false);
@@ -44,7 +46,9 @@ public sealed partial class UIFreshGuideMain
         finger.Active = true;
         finger.SetParent(obj, keepWorldPosition: false);
         finger.Anchored(Anchor.Center).Scale = new Vector2(1 / obj.Scale.X);
-        finger.SetPos(obj.ScreenRect.Center);
+        var (tip, turn) = FingerPlacement.Beside(obj, arrow: false, inside: true);
+        finger.SetPos(tip);
+        finger.SetTurn(turn);
     }
 
     public void RecycleLocalFiinger()

@@ -25,6 +25,15 @@ public sealed partial class UIFreshGuideMain : UIBase
     private float m_fRadius;
     private float m_fSpotLightRadiusChangeSpeed;
     private bool m_bSpotLightAnimating;
+
+    /// <summary>The hole has closed onto its target and follows it, should the target move.</summary>
+    private bool m_bHoleOnTarget;
+
+    /// <summary>Where the bound element lay when the finger was last put beside it.</summary>
+    private Rect m_rectFingerTarget;
+
+    /// <summary>How far the finger is turned so as to point from beside its target's label, in degrees.</summary>
+    private float m_fFingerTurn;
     private bool m_bIsUI;
     private Vector2 m_vecLegalUIClickAreaLeftTop;
     private Vector2 m_vecLegalUIClickAreaRightBottom;
@@ -92,9 +101,14 @@ public sealed partial class UIFreshGuideMain : UIBase
     /// <param name="fRadius">In window units when the spotlight is on a window element, else in screen pixels.</param>
     public void UpdateSpotlightCircle(float posX, float posY, float fRadius)
     {
-        _imgBgMask.HoleCenter = new Vector2(posX, posY);
-        _imgBgMask.HoleRadius = m_bIsUI ? fRadius / m_fScale : fRadius;
+        m_bHoleOnTarget = false;
+        DrawHole(new Vector2(posX, posY), fRadius);
     }
+
+    /// <summary>The legal click area, in screen pixels.</summary>
+    public Rect GetLegalClickArea() => new(m_vecLegalUIClickAreaLeftTop.X, m_vecLegalUIClickAreaRightBottom.Y,
+        m_vecLegalUIClickAreaRightBottom.X - m_vecLegalUIClickAreaLeftTop.X,
+        m_vecLegalUIClickAreaLeftTop.Y - m_vecLegalUIClickAreaRightBottom.Y);
 
     public void Test_UpdateSpotLightCircle(float fRadius) => UpdateSpotlightCircle(m_vecThingPos.X, m_vecThingPos.Y, fRadius);
 
@@ -116,7 +130,10 @@ public sealed partial class UIFreshGuideMain : UIBase
         (m_Go, m_nBigStep) = (go, nBigStep);
         BeginShrink(bIsUI: true);
         if (nFingerStatus is FingerTap or FingerArrow)
+        {
             ShowFinger(nFingerStatus, pos, vecFingerEndPos);
+            PutFingerBeside(go, nFingerStatus);
+        }
         else if (nFingerStatus == FingerDrag)
             ShowFinger(nFingerStatus, vecFingerStartPos, vecFingerEndPos);
     }
@@ -153,6 +170,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     {
         SetAsLastSibling();
         SetLocalFingerVisible(false);
+        m_fFingerTurn = 0;
         if (nFingerStatus is FingerTap or FingerArrow)
         {
             _Finger.SetType(nFingerStatus);
@@ -165,7 +183,11 @@ public sealed partial class UIFreshGuideMain : UIBase
         }
     }
 
-    public void SetFingerVisible(bool bVisible) => _Finger.SetVisible(bVisible, bReverse: false);
+    public void SetFingerVisible(bool bVisible)
+    {
+        _Finger.SetVisible(bVisible, bReverse: false);
+        _Finger.SetTurn(m_fFingerTurn);
+    }
 
     /// <summary>
     /// Makes the element's rectangle, as it is drawn in whichever space it is in, the legal click area, and reports where it lies
@@ -195,6 +217,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public void ClearAll()
     {
         m_bSpotLightAnimating = false;
+        m_bHoleOnTarget = false;
         SetBgMaskEnable(false);
         SetFingerVisible(false);
         SetLocalFingerVisible(false);
@@ -217,8 +240,60 @@ public sealed partial class UIFreshGuideMain : UIBase
         _containerUI.Opacity = _curDoingGuide is { } guide && guide.IsDoing() && guide.IsHeldBackByPopUp() ? 0 : 1;
         if (_imgBgMask.Active)
             KeepHudBelow();
+        FollowBoundElement();
         if (m_bSpotLightAnimating)
             AnimateSpotlight();
+        else if (m_bHoleOnTarget)
+            DrawHole(m_vecThingPos, MathF.Min(m_fRadius, FittedEndRadius()));
+    }
+
+    /// <summary>
+    /// Touches a button from beside its label, once the hand's type is set. A target that is no button keeps the point it
+    /// was given.
+    /// </summary>
+    public void PutFingerBeside(SceneObject? target, int nFingerStatus)
+    {
+        if (target is not Widget widget || nFingerStatus is not (FingerTap or FingerArrow))
+            return;
+
+        var (tip, turn) = FingerPlacement.Beside(widget, arrow: nFingerStatus == FingerArrow);
+        m_rectFingerTarget = widget.ScreenRect;
+        m_fFingerTurn = turn;
+        _Finger.SetPos(tip);
+        _Finger.SetTurn(turn);
+    }
+
+    /// <summary>
+    /// A window that slides or pops in moves the element under the spotlight after the guide has pointed at it: the hole and
+    /// the finger go with it.
+    /// </summary>
+    private void FollowBoundElement()
+    {
+        if (m_Go is not Widget { ActiveInHierarchy: true } widget || _Finger.IsMoving())
+            return;
+
+        var rect = widget.ScreenRect;
+        if (rect == m_rectFingerTarget)
+            return;
+
+        m_rectFingerTarget = rect;
+        m_vecThingPos = rect.Center;
+        if (_Finger.IsHandShown() || _Finger.IsArrowShown() || m_bSpotLightAnimating)
+            PutFingerBeside(widget, _Finger.IsArrowType() ? FingerArrow : FingerTap);
+    }
+
+    /// <summary>The end radius, made no larger than the room between the target and the nearest edge of the screen.</summary>
+    private float FittedEndRadius()
+    {
+        var pos = m_vecThingPos;
+        float room = MathF.Max(0, MathF.Min(MathF.Min(pos.X, Screen.Width - pos.X), MathF.Min(pos.Y, Screen.Height - pos.Y)));
+        return MathF.Min(m_fSpotLightEndRadius, m_bIsUI ? room * m_fScale : room);
+    }
+
+    private void DrawHole(Vector2 center, float fRadius)
+    {
+        _imgBgMask.HoleCenter = center;
+        _imgBgMask.HoleRadius = m_bIsUI ? fRadius / m_fScale : fRadius;
     }
 
     /// <summary>Only pop-ups may lie over the mask, so that nothing on the main screen can be pressed past the guide.</summary>
@@ -260,11 +335,16 @@ public sealed partial class UIFreshGuideMain : UIBase
 
         SetFingerVisible(false);
         m_fRadius += Time.DeltaTime * m_fSpotLightRadiusChangeSpeed;
-        UpdateSpotlightCircle(m_vecThingPos.X, m_vecThingPos.Y, m_fRadius);
-        if (m_fRadius > m_fSpotLightEndRadius)
+        float end = FittedEndRadius();
+        if (m_fRadius > end)
+        {
+            DrawHole(m_vecThingPos, m_fRadius);
             return;
+        }
 
         m_bSpotLightAnimating = false;
+        m_bHoleOnTarget = true;
+        DrawHole(m_vecThingPos, MathF.Min(m_fRadius, end));
         SetFingerVisible(true);
     }
 }

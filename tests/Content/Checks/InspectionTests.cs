@@ -51,6 +51,26 @@ public sealed class InspectionTests : IDisposable
         Assert.Contains(Build(), fault => fault.Location == new Location(Source(file), 2) && fault.Message.Contains(message));
     }
 
+    [Theory]
+    [InlineData("config/config_ufo.json", "101", "\"id\": 140401", "\"id\": 999", "There is no item 999.")]
+    [InlineData("config/config_task.json", "103", "110101, \"num\": 7", "999, \"num\": 7", "There is no item 999.")]
+    [InlineData("config/config_box.json", "150102", "[2101]", "[999]", "There is no draw 999.")]
+    [InlineData("config/config_passiveProp.json", "102", "[21, 22", "[99, 22", "There is no track 99.")]
+    [InlineData("config/config_hero.json", "310101", "\"desc\": \"36001\"", "\"desc\": \"999\"", "There is no text 999.")]
+    public void A_row_that_names_a_missing_row_of_another_table_is_reported_once_at_its_line(
+        string file, string row, string reference, string dangling, string message)
+    {
+        string text = File.ReadAllText(Source(file));
+        int start = text.IndexOf($"\"{row}\":", StringComparison.Ordinal);
+        Assert.True(start >= 0 && text.IndexOf(reference, start, StringComparison.Ordinal) > start);
+        int at = text.IndexOf(reference, start, StringComparison.Ordinal);
+        Write(file, text[..at] + dangling + text[(at + reference.Length)..]);
+
+        var fault = Assert.Single(Build(), fault => fault.Message.Contains(message));
+        Assert.Equal(new Location(Source(file), text[..start].Count(letter => letter == '\n') + 1), fault.Location);
+        Assert.Contains($"row {row}", fault.Message);
+    }
+
     [Fact]
     public void A_translation_that_lacks_a_text_is_told_where_to_put_it()
     {

@@ -53,6 +53,20 @@ public class JsonValueTests
         Assert.All(cases, wrong => Assert.Equal(wrong.Message, Assert.Throws<JsonValueException>(wrong.Read).Message));
     }
 
+    [Fact]
+    public void Any_notation_reads_a_number_as_the_kind_asked_for_and_nothing_else_as_a_number()
+    {
+        var json = JsonValue.Parse("""{"gold":3000,"lv":3.0,"exp":2e3,"half":2.5,"huge":1e19,"text":"7"}""", anyNotation: true);
+        Assert.Equal((3000.0, 3, 2000L), (json["gold"].AsDouble(), json["lv"].AsInt(), json["exp"].AsLong()));
+        Assert.Equal((true, false, false), (json["lv"].IsInteger, json["half"].IsInteger, json["huge"].IsInteger));
+        Assert.Equal("""{"gold":3000,"lv":3.0,"exp":2000.0,"half":2.5,"huge":1E+19,"text":"7"}""", json.ToJson());
+        Assert.Throws<JsonValueException>(() => json["half"].AsInt());
+        Assert.Throws<JsonValueException>(() => json["huge"].AsLong());
+        Assert.Throws<JsonValueException>(() => json["text"].AsDouble());
+        Assert.Throws<JsonValueException>(() => JsonValue.Parse("3000").AsDouble());
+        Assert.Throws<JsonValueException>(() => JsonValue.Parse("3.0").AsInt());
+    }
+
     [Theory]
     [InlineData("", 1)]
     [InlineData("{\n\"a\": [1,\n2", 3)]

@@ -79,13 +79,29 @@ public sealed class UfoOfferTests
         Assert.Single(game.EventsOf(13004));
     }
 
-    private static HeadlessGame OpenOffer(UFOType type, int cash, int level = 12)
+    [Fact]
+    public void An_offer_of_a_boost_that_names_no_item_opens_and_can_be_taken_for_nothing()
+    {
+        using var game = OpenOffer(UFOType.IncomeBuff, cash: Price, offers: table => table["101"]["bonus"][0]["id"] = 999);
+        Assert.True(Window.IsVisible());
+        double before = game.Track.GetRealtimeCoinPromote();
+
+        game.Tap("btnWatchAds", Window);
+        game.WatchVideo();
+        game.Run(seconds: 5.5);
+
+        Assert.Equal(before, game.Track.GetRealtimeCoinPromote());
+        Assert.Empty(game.User.GetUFO().GetRewards());
+        Assert.Equal(UFOStatus.Empty, game.User.GetUFO().m_eState);
+    }
+
+    private static HeadlessGame OpenOffer(UFOType type, int cash, int level = 12, Action<JsonValue>? offers = null)
     {
         var options = new HeadlessOptions().WithTable("config_system.json", system =>
         {
             system["ufoCommon"]["firstType"] = new JsonArray { (int)type };
             system["ufoCommon"]["cashCost"] = Price;
-        });
+        }).WithTable("config_ufo.json", table => offers?.Invoke(table));
         var game = HeadlessGame.Start(Saves.WithVehicles(10).WithCoins(0).WithCash(cash).WithTrackLevel(level), options);
         game.OpenUfoOffer();
         return game;

@@ -206,6 +206,35 @@ public sealed class UfoVisitTests
         Assert.Equal(!startsOver, game.VehicleLevels.Count(level => level == won) >= 4);
     }
 
+    [Fact]
+    public void Vehicles_won_on_a_full_board_outlive_a_kill_and_land_when_a_lot_is_freed()
+    {
+        var options = Options(UFOType.FreeAutomobile).WithTable("config_automobile.json", table =>
+        {
+            foreach (var (_, row) in table.AsObject())
+                (row["maxPlace"], row["dropTime"]) = (4, 0);
+        });
+        using var game = HeadlessGame.Start(Save.WithVehicles(1, 1), options);
+        game.OpenUfoOffer();
+        Controllers.ufo.ClickFinishedWithAds(bNeedAds: true);
+        game.WatchVideo();
+        game.Run(seconds: 4.5);
+        var queued = game.Track.GetBoxesToDrop().Select(box => (box.Type, box.Id)).ToList();
+        Assert.Equal(4, queued.Count);
+        Assert.All(queued, box => Assert.Equal(AddAutomobileSrcType.UFfo_Reward, box.Type));
+        Assert.Empty(game.User.GetUFO().GetRewards());
+
+        game.Minimise(TimeSpan.FromSeconds(5));
+        game.KillAndRestart();
+        Assert.Equal(queued, game.Track.GetBoxesToDrop().Select(box => (box.Type, box.Id)));
+        Assert.Equal([3, 3, 1, 1], game.VehicleLevels);
+
+        game.Merge(2, 3);
+        game.Run(seconds: 2.5);
+        Assert.Equal([3, 3, queued[^1].Id, 2], game.VehicleLevels);
+        Assert.Equal(3, game.Track.GetBoxesToDrop().Count);
+    }
+
     /// <summary>Those of a late game, with every boost in the row and the ad boost on offer as well.</summary>
     private static List<Pressable> EveryHudButton(HeadlessGame game)
     {
@@ -231,8 +260,10 @@ public sealed class UfoVisitTests
         return ufo;
     }
 
-    private static HeadlessGame Start(UFOType offer, SaveRecipe? save = null) =>
-        HeadlessGame.Start(save ?? Save, new HeadlessOptions().WithTable("config_system.json", system =>
+    private static HeadlessGame Start(UFOType offer, SaveRecipe? save = null) => HeadlessGame.Start(save ?? Save, Options(offer));
+
+    private static HeadlessOptions Options(UFOType offer) =>
+        new HeadlessOptions().WithTable("config_system.json", system =>
             system["ufoCommon"] = new JsonObject
             {
                 ["UnlockLevel"] = 8,
@@ -241,5 +272,5 @@ public sealed class UfoVisitTests
                 ["interval"] = 5,
                 ["stayTime"] = 2,
                 ["firstType"] = new JsonArray { (int)offer },
-            }));
+            });
 }

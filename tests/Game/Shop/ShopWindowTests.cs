@@ -102,6 +102,21 @@ public sealed class ShopWindowTests
         Assert.Equal((0, 0), (Scroll.Overflow, Scroll.Offset));
     }
 
+    [Fact]
+    public void Cards_that_name_a_missing_item_or_price_point_show_without_it_and_the_rest_of_the_shop_sells()
+    {
+        using var game = OpenShop(Selling(
+            Item(Offer).Replace($"{Boost}", "999"),
+            $$"""{ "id": {{Offer + 1}}, "type": 1, "count": -1, "payID": 999 }""",
+            Item(Offer + 2)), cash: Price);
+        Assert.Equal(3, Scroll.FindAll<PreShopItemCounter>().Count);
+
+        Tap(game, game.Widget("btnBuy", Card(game, Offer + 2)));
+        Tap(game, game.Widget("btnConfirmBuy"));
+
+        Assert.True(ItemSystem.GetInstance().GetItemList().ContainsKey(Boost));
+    }
+
     private static string Item(int id, int count = MallItemCfg.Unlimited) => $$"""
         { "id": {{id}}, "type": 1, "count": {{count}}, "cost": { "110101": {{Price}} },
           "reward": [{ "itemID": {{Boost}}, "itemNumber": 1 }] }

@@ -57,7 +57,10 @@ public sealed class GuideOverlayTests : IDisposable
         var (center, radius) = Overlay.GetSpotlight();
         Assert.Equal(BuyButton.ScreenRect.Center, center);
         Assert.Equal(BuyButton.ScreenRect.Width * 0.6f, radius, 0.05f * radius);
-        Assert.Equal(BuyButton.ScreenRect.Center, Overlay.GetFinger().GetPos());
+        var finger = Overlay.GetFinger();
+        Assert.True(BuyButton.ScreenRect.Contains(finger.GetPos()));
+        var label = FingerPlacement.LabelRect(BuyButton, BuyButton.ScreenRect);
+        Assert.False(FingerPlacement.Cover(finger.GetPos(), finger.GetTurn(), arrow: false).Overlaps(label));
 
         _game.Tap(BuyButton.ScreenRect.Center);
         _game.Step();
@@ -227,7 +230,9 @@ public sealed class GuideOverlayTests : IDisposable
         var finger = Overlay.GetGroupLocalFinger();
         Assert.True(finger.IsWithin(BuyButton) && finger.IsHandShown() && finger.ActiveInHierarchy);
         Assert.False(Overlay.GetFinger().IsHandShown());
-        Assert.Equal(BuyButton.ScreenRect.Center, finger.GetPos());
+        Assert.True(BuyButton.ScreenRect.Contains(finger.GetPos()));
+        var label = FingerPlacement.LabelRect(BuyButton, BuyButton.ScreenRect);
+        Assert.False(FingerPlacement.Cover(finger.GetPos(), finger.GetTurn(), arrow: false).Overlaps(label));
         Assert.True(_game.CanReach(BuyButton));
 
         Overlay.ClearAll();

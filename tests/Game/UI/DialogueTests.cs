@@ -33,6 +33,34 @@ public sealed class DialogueTests : IDisposable
         Assert.False(Dialogue.IsVisible());
     }
 
+    /// <param name="subject">Left, bottom, width and height of what the line is about; none for no subject.</param>
+    [Theory]
+    [InlineData(null, false, false, false)]
+    [InlineData(new float[] { 800, 200, 200, 150 }, false, false, false)]
+    [InlineData(new float[] { 40, 200, 360, 150 }, false, false, true)]
+    [InlineData(new float[] { 40, 200, 360, 150 }, true, false, true)]
+    [InlineData(new float[] { 700, 200, 360, 150 }, true, false, false)]
+    [InlineData(new float[] { 100, 800, 880, 400 }, false, true, false)]
+    [InlineData(new float[] { 140, 400, 800, 1150 }, false, true, false)]
+    public void She_speaks_from_the_edge_that_leaves_her_subject_in_view(
+        float[]? subject, bool mirrored, bool atTop, bool endsMirrored)
+    {
+        Rect? rect = subject is null ? null : new Rect(subject[0], subject[1], subject[2], subject[3]);
+        Dialogue.BeginDialog([20002], mirrored, rect);
+        _game.Run(seconds: 1.5);
+
+        Assert.Equal((atTop, endsMirrored), (Dialogue.IsAtTop(), Dialogue.IsMirrored()));
+        var footprint = Dialogue.GetFootprint();
+        if (rect is { } clear)
+            Assert.DoesNotContain(footprint, part => part.Overlaps(clear));
+
+        // Her bubble is on the screen, she is where the footprint says, and so are her words.
+        Assert.True(Screen.Bounds.Contains(footprint[1].Min) && Screen.Bounds.Contains(footprint[1].Max), $"{footprint[1]}");
+        var avatar = ((Widget)Dialogue.FindAll<BaseMove>().Single().Owner).ScreenRect;
+        Assert.True(Vector2.Distance(avatar.Center, footprint[0].Center) < 2, $"{avatar} against {footprint[0]}");
+        Assert.True(footprint[1].Contains(Dialogue.FindAll<Label>().Single().ScreenRect.Center));
+    }
+
     [Theory]
     [InlineData(0.2)]
     [InlineData(2)]

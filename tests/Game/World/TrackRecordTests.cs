@@ -7,7 +7,8 @@ public sealed class TrackRecordTests
         "income_t":60.0,"online":5000000000,"ads_start":10,"ads_end":20,"worker":[],"history_worker":[7,8],
         "automobile":[{"id":1109,"index":2,"status":2}],"buy":{"1107":4,"1101":2},
         "energy":{"7":{"id":1101,"lv":4,"state":2,"start_unlock":100,"end_unlock":200,"ads_start_t":300,"ads_end_t":400,
-        "ads_cooldown":true,"ads_count":1}}}],"ads_start":30,"ads_end":40}
+        "ads_cooldown":true,"ads_count":1}},"box":[{"type":4,"id":5,"num":1},{"type":2,"id":3,"num":1}]}],"ads_start":30,
+        "ads_end":40}
         """;
 
     [Fact]

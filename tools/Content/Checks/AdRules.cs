@@ -35,8 +35,6 @@ public sealed class AdRules : IContentRule
         Require(boost.effect == 1, "\"effect\" must be 1: the boost is shown as x2.");
         Require(boost.maxCount >= 2, "\"maxCount\" must be at least 2.");
         Require(boost.bonus.GetValueOrDefault(boost.maxCount) is { Count: > 0 }, "\"bonus\" has nothing for \"maxCount\".");
-        foreach (int item in boost.bonus.Values.SelectMany(items => items.Keys))
-            check.Item(item, Boosts, boost.id);
 
         if (!Require(boost.effectTime is [> 0, > 0], "\"effectTime\" needs two entries above 0."))
             return;

@@ -18,8 +18,6 @@ public sealed class AdministratorRules : IContentRule
                 $"The guaranteed draw needs an orange kind of type {(int)type}.");
         }
 
-        foreach (int id in Configures.sys.adminCommon_beginAdmin)
-            check.Require(Configures.worker.ContainsKey(id), "system", "adminCommon", $"There is no administrator {id}.");
     }
 
     private static void CheckKind(ContentCheck check, WorkerCfg kind)

@@ -29,7 +29,6 @@ public sealed class AdventureRules : IContentRule
         var rewards = template.bonus.Concat(template.otherBonus).ToList();
         foreach (var reward in rewards)
         {
-            check.Item(reward.id, Table, template.id);
             check.Require(reward.min > 0 && reward.min <= reward.max, Table, template.id, $"Item {reward.id} has a bad range.");
         }
 

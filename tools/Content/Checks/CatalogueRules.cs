@@ -15,17 +15,11 @@ public sealed class CatalogueRules : IContentRule
         foreach (var id in new[] { UIShopMainScrollID.Default, UIShopMainScrollID.Cash, UIShopMainScrollID.Items })
             check.Require(Configures.mall.Any(group => group.id == (int)id), Table, null, $"There is no group {(int)id}.");
 
-        foreach (var group in Configures.mall)
-        {
-            check.Text(group.title, Table, group.id);
-            foreach (var good in group.content)
-                CheckGood(check, good);
-        }
+        foreach (var good in Goods)
+            CheckGood(check, good);
 
         foreach (var point in Configures.iap.GetPoints())
             CheckPricePoint(check, point);
-        foreach (var row in Configures.store.Values)
-            check.Item(row.itemId, "shopping", row.id);
         CheckChestCards(check);
     }
 
@@ -39,21 +33,13 @@ public sealed class CatalogueRules : IContentRule
     {
         Require(check, Goods.First(other => other.id == good.id) == good, good, "another has this id.");
         Require(check, good.count != 0, good, "without a \"count\" it is sold out from the start.");
-        if (good.type != MallCfgViewType.Normal)
-            check.Text(good.title, Table, GroupOf(good));
-        else
+        if (good.type == MallCfgViewType.Normal)
             Require(check, IsAlwaysOnSaleForCash(good), good, "type 1 costs cash and has no limits.");
 
-        if (good.payID > 0)
-        {
-            Require(check, Configures.iap.GetPoint(good.payID) is not null, good, $"there is no price point {good.payID}.");
-        }
-        else
+        if (good.payID <= 0)
         {
             Require(check, good.type is not (MallCfgViewType.NeedOpen or MallCfgViewType.Cash), good, "it needs a \"payID\".");
             Require(check, good.cost.Count > 0 && good.cost.Values.All(price => price > 0), good, "it needs a \"cost\".");
-            foreach (int currency in good.cost.Keys)
-                check.Item(currency, Table, GroupOf(good));
             CheckRewards(check, [.. good.RewardLines], Table, GroupOf(good), $"Shop item {good.id}");
         }
 
@@ -78,7 +64,7 @@ public sealed class CatalogueRules : IContentRule
     {
         check.Require(lines.Count > 0, table, row, $"{owner} grants nothing.");
         check.Require(lines.DistinctBy(line => line.Id).Count() == lines.Count, table, row, $"{owner} lists an item twice.");
-        foreach (var (id, count) in lines.Where(line => check.Item(line.Id, table, row)))
+        foreach (var (id, count) in lines.Where(line => Configures.item.ContainsKey(line.Id)))
         {
             var item = Configures.item[id];
             bool comesSingly = item.child.Count > 0 || ItemRules.IsPermanent(item);

@@ -13,7 +13,6 @@ public sealed class ChestRules : IContentRule
 
         foreach (var draw in Configures.chestReward.Values.SelectMany(group => group))
         {
-            check.Item(draw.bonus, "draw", draw.id);
             check.Require(ChestRewardCfg.Find(draw.id) == draw, "draw", draw.id, "Another row has this id.");
             bool isRange = draw.amount is [> 0 and var least, var most] && least <= most;
             check.Require(isRange, "draw", draw.id, "\"amount\" is [least, most], from 1.");
@@ -27,10 +26,8 @@ public sealed class ChestRules : IContentRule
         Require(chest.specialBonusTimes > 0, "\"specialBonusTimes\" is at least 1.");
         Require(chest.specialDesc != "", "A chest needs a \"specialDesc\".");
         Require(chest.bonusGroup.Count == 2, "\"bonusGroup\" is the normal group and the special one.");
-        foreach (int id in chest.firstBonus)
-            Require(ChestRewardCfg.Find(id) is not null, $"There is no draw {id}.");
-        foreach (int id in chest.bonusGroup)
-            Require(Configures.chestReward.GetValueOrDefault(id)?.Any(draw => draw.weight > 0) == true, $"Group {id} is empty.");
+        foreach (int id in chest.bonusGroup.Where(Configures.chestReward.ContainsKey))
+            Require(Configures.chestReward[id].Any(draw => draw.weight > 0), $"Group {id} is empty.");
 
         bool Require(bool condition, string message) => check.Require(condition, "box", chest.id, message);
     }

@@ -22,8 +22,6 @@ public sealed class HeroRules : IContentRule
 
     private static void CheckHero(ContentCheck check, HeroCfg hero)
     {
-        check.Item(hero.id, Heroes, hero.id);
-        check.Text(hero.desc, Heroes, hero.id);
         Require(Enum.IsDefined(hero.type) && Enum.IsDefined(hero.color), "\"type\" and \"color\" must be 1 to 4.");
         Require(Configures.hero.Values.Count(other => (other.type, other.color) == (hero.type, hero.color)) == 1,
             "Another hero has this type and colour, and so the same portrait.");
@@ -54,11 +52,8 @@ public sealed class HeroRules : IContentRule
 
     private static void CheckBuff(ContentCheck check, HeroBuffCfg buff)
     {
-        check.Text(buff.desc, Buffs, buff.id);
         check.Require(Enum.IsDefined(buff.type), Buffs, buff.id, "\"type\" must be 1.");
         check.Require(buff.para.Count > 0, Buffs, buff.id, "\"para\" lists no track.");
         check.Require(buff.para.Distinct().Count() == buff.para.Count, Buffs, buff.id, "A track listed twice is raised twice.");
-        foreach (int track in buff.para)
-            check.Require(Configures.track.ContainsKey(track), Buffs, buff.id, $"There is no track {track}.");
     }
 }

@@ -11,8 +11,6 @@ public sealed class ItemRules : IContentRule
     {
         foreach (var item in Configures.item.Values)
             CheckRow(check, item);
-        foreach (int id in Configures.chest.Keys.Concat(Configures.hero.Keys))
-            check.Require(Configures.item.ContainsKey(id), Table, null, $"Chest or hero {id} needs an item to name it.");
 
         CheckCurrencies(check);
         CheckDoubleSpeed(check);
@@ -28,7 +26,7 @@ public sealed class ItemRules : IContentRule
         Require(!IsPermanent(item) || item.effectTime <= 0, "This kind is permanent, so its \"effectTime\" is 0.");
         Require(item.type != ItemType.InstantCoins || item is { subType: 0 or 1, para: > 0 }, "These instant coins pay nothing.");
         Require(!Contains(item, item.id, []), "A package cannot contain itself.");
-        foreach (int childId in item.child.Keys.Where(id => check.Item(id, Table, item.id)))
+        foreach (int childId in item.child.Keys.Where(Configures.item.ContainsKey))
             Require(!IsPermanent(Configures.item[childId]), $"Permanent item {childId} never starts from a package.");
 
         void Require(bool condition, string message) => check.Require(condition, Table, item.id, message);

@@ -19,8 +19,6 @@ public sealed class OfferRules : IContentRule
                 check.Condition(rule.condition, Table, rule.id);
             if (rule.ui_duration > 0)
                 check.Condition(rule.condition, Table, rule.id);
-            foreach (int id in rule.before.Keys.Prepend(rule.id))
-                check.Require(Find(id) is not null, Table, rule.id, $"There is no shop item {id}.");
         }
 
         foreach (int id in FreshGifts)

@@ -58,8 +58,6 @@ public sealed class SystemRules : IContentRule
             "\"triggerRate\" is empty.");
         check.Require(Ascends(Sys.effectCommon_speedupSection) && Ascends(Sys.effectCommon_boostSection), Table, "effectCommon",
             "Each list needs thresholds in ascending order.");
-        foreach (int id in Sys.adminCommon_beginAdmin)
-            check.Require(Configures.worker.ContainsKey(id), Table, "adminCommon", $"There is no administrator {id}.");
     }
 
     /// <summary>Only a "levelRange" keeps a feature back on every track.</summary>

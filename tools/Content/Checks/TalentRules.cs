@@ -8,7 +8,6 @@ public sealed class TalentRules : IContentRule
     {
         foreach (var talent in Configures.talentShop.Values)
         {
-            check.Require(Configures.talent.ContainsKey(talent.id), Table, talent.id, "It has no row in the talent table.");
             check.Picture($"Talent/icons/talent_icon_{talent.id}", Table, talent.id);
             check.Require(
                 talent.maxLv > 0 && talent.prop.Count == talent.maxLv, Table, talent.id,

@@ -15,8 +15,6 @@ public sealed class TaskRules : IContentRule
             check.Require(task.args > 0, Table, task.id, "The target must be above 0.");
             check.Require(task.desc.Contains("{0}"), Table, task.id, "The description must state the target as {0}.");
             check.Require(task.bonus.Values.ToList() is [> 0], Table, task.id, "Its card shows exactly one reward.");
-            foreach (int itemId in task.bonus.Keys)
-                check.Item(itemId, Table, task.id);
         }
     }
 }

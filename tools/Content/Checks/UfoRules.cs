@@ -46,8 +46,8 @@ public sealed class UfoRules : IContentRule
     private static void CheckBoost(ContentCheck check, UFOCfg row, int itemType)
     {
         int itemId = row.bonus[0].rewardId;
-        if (check.Item(itemId, Table, row.id))
-            check.Require(Configures.item[itemId].type == itemType, Table, row.id, $"Item {itemId} must be of kind {itemType}.");
+        if (Configures.item.TryGetValue(itemId, out var item))
+            check.Require(item.type == itemType, Table, row.id, $"Item {itemId} must be of kind {itemType}.");
     }
 
     private static void CheckBoxes(ContentCheck check, UFOCfg row)

@@ -22,9 +22,6 @@ public sealed class VehicleRules : IContentRule
 
     public void Check(ContentCheck check)
     {
-        foreach (var vehicle in Configures.automobile.Values)
-            check.Require(Configures.track.ContainsKey(vehicle.track), Table, vehicle.id, $"There is no track {vehicle.track}.");
-
         foreach (int track in Configures.track.Keys)
         {
             var vehicles = OfTrack(track);

@@ -30,8 +30,6 @@ public sealed class WorldRules : IContentRule
         var tracks = Enumerable.Range(1, TracksPerPlanet).Select(place => DataManager.GetTrackIdByPlanetId(planet.id, place));
         check.Require(planet.trackId.SequenceEqual(tracks), "planet", planet.id, $"It needs {TracksPerPlanet} tracks in order.");
         check.Require(planet.name.Length > 0, "planet", planet.id, "Its name has no text.");
-        check.Require(Configures.userExp.ContainsKey(planet.unlockLevel), "planet", planet.id,
-            $"There is no player level {planet.unlockLevel}.");
         check.Picture($"Planet/planet_{planet.id}", "planet", planet.id);
         check.Picture($"BigMap/page_{planet.id}", "planet", planet.id);
         check.Picture($"TrackManage/TrackManage_{planet.id}", "planet", planet.id);
@@ -88,7 +86,6 @@ public sealed class WorldRules : IContentRule
             check.Require(level > 0 && level + 1 < top, "research", id, $"Lock {level} holds nothing back.");
             check.Require(research is { time: > 0, cash: > 0, cost.num: > 0 }, "research", id,
                 $"Lock {level} needs a time, a cost and a cash price.");
-            check.Item(research.cost.id, "research", id);
         }
     }
 

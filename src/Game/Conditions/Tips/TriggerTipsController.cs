@@ -70,7 +70,7 @@ public sealed partial class TriggerTipsController : ControllerBase
 
     protected override void OnTimer(float dt) => Check();
 
-    private static bool Passes(int id) => CheckCondition(Configures.triggerTips[id]);
+    private static bool Passes(int id) => Configures.Named(Configures.triggerTips, id) is { } tip && CheckCondition(tip);
 
     private static bool IsBelow(int count, int limit) => limit == TriggerTipsCfg.NoLimit || count < limit;
 }

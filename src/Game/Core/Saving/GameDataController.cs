@@ -151,7 +151,8 @@ public sealed class GameDataController
         if (!File.Exists(path))
             return null;
 
-        var save = QvUtils.LoadJsonFromFile(path, SAVE_ENCODE);
+        // Other tools may have rewritten the file, and written 3000.0 as 3000.
+        var save = QvUtils.LoadJsonFromFile(path, SAVE_ENCODE, anyNotation: true);
         if (save is null || !TryInitModel(save, path))
         {
             _unusableFiles.Add(path);
@@ -197,7 +198,8 @@ public sealed class GameDataController
 
             try
             {
-                if (migrate && !QvUtils.SaveJsonToFile(QvUtils.LoadJsonFromFile(oldPath, decode: false), newPath, SAVE_ENCODE))
+                var oldSave = migrate ? QvUtils.LoadJsonFromFile(oldPath, decode: false, anyNotation: true) : null;
+                if (migrate && !QvUtils.SaveJsonToFile(oldSave, newPath, SAVE_ENCODE))
                     _unusableFiles.Add(oldPath);
                 else
                     File.Delete(oldPath);

@@ -2,8 +2,8 @@ namespace OrbitHaulers.Game.Core.Saving;
 
 /// <summary>
 /// Refuses a save that reads well but that the world cannot be built from. A refusal costs the player progress, so whatever is
-/// merely odd passes, and so do records that nothing looks at. An administrator of an unknown kind is dropped instead, and so is
-/// a waiting saucer reward larger than any the saucer pays.
+/// merely odd passes, and so do records that nothing looks at. An administrator of an unknown kind is dropped instead, and so are
+/// a waiting saucer reward larger than any the saucer pays and a waiting box that holds no vehicle of its track.
 /// </summary>
 public static class SaveCheck
 {
@@ -57,6 +57,10 @@ public static class SaveCheck
         }
 
         track.DropWorkers(worker => !Configures.worker.ContainsKey(worker.GetId()));
+
+        // A box that cannot land would stay at the head of the queue and hold back every box behind it.
+        track.DropBoxes(box =>
+            box.Type is < 0 or >= AddAutomobileSrcType.Count || !IsVehicleOf(id, id * VehicleIdsPerTrack + box.Id));
     }
 
     private static bool IsVehicleOf(int trackId, int vehicleId) =>

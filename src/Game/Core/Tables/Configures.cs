@@ -34,6 +34,29 @@ public static partial class Configures
     public static OrderedDictionary<int, StatsItemCfg> stats => Tables.stats;
     public static OrderedDictionary<int, UserExpCfg> userExp => Tables.userExp;
 
+    /// <summary>
+    /// The row that another row names by its id. A missing one is logged and gives null, and the caller skips what needed it;
+    /// the content check keeps the shipped tables from naming one.
+    /// </summary>
+    public static T? Named<T>(IReadOnlyDictionary<int, T> table, int id) where T : class
+    {
+        if (table.TryGetValue(id, out var row))
+            return row;
+
+        Log.Error($"{typeof(T).Name} not found: {id}");
+        return null;
+    }
+
+    /// <inheritdoc cref="Named{T}"/>
+    public static IAPPointCfg? NamedPoint(int id)
+    {
+        if (iap.GetPoint(id) is { } point)
+            return point;
+
+        Log.Error($"{nameof(IAPPointCfg)} not found: {id}");
+        return null;
+    }
+
     public static MallItemCfg? FindMallItem(int id)
     {
         foreach (var group in mall)

@@ -13,12 +13,14 @@ public sealed class FragmentFlight : Panel
     private readonly UIFragmentCounterGroup _uiFragmentCounterGroup;
     private readonly Pool<UIHeroFlyingFragment> m_lstRecycledFlyingFragment;
     private readonly List<UIHeroFlyingFragment> _flying = [];
+    private readonly List<HeroColor> _toLaunch = [];
     private readonly Panel _groupMostHigh = new();
     private readonly HeroPortrait _imgHeroToCut = new(PortraitSide);
     private readonly BaseScale _basescaleHeroToCut = new() { m_fForceStartScale = 0.4f, m_fMaxScale = 1.2f, m_fWaitTime = 0 };
     private readonly CFrameAnimationEffect _frameaniHeroCut;
 
     private Routine? _routine;
+    private bool m_bFragmentFlying;
 
     public FragmentFlight(UIFragmentCounterGroup counters)
     {
@@ -42,6 +44,22 @@ public sealed class FragmentFlight : Panel
             _uiFragmentCounterGroup.UpdateFragmentNum();
     }
 
+    /// <summary>The counter of fragments of that colour; null, with an error, for a colour that has none.</summary>
+    public UIFragmentCounter? GetFragmentCounterByColor(HeroColor color)
+    {
+        if (_uiFragmentCounterGroup.m_aryCounters.ElementAtOrDefault((int)color - 1) is { } counter)
+            return counter;
+
+        Log.Error("error!");
+        return null;
+    }
+
+    protected override void Update()
+    {
+        if (m_bFragmentFlying)
+            FragmentFlyingLoop();
+    }
+
     /// <summary>Closing the window stops the routine, which would leave the mask up for the next opening.</summary>
     protected override void OnDisable()
     {
@@ -54,15 +72,13 @@ public sealed class FragmentFlight : Panel
         _imgHeroToCut.Show(hero);
         _basescaleHeroToCut.BeginScale();
         _uiFragmentCounterGroup.LiftTo(_groupMostHigh);
-        var gainers = AimCounters();
+        _toLaunch.AddRange(AimCounters().Select(counter => counter.Color));
         yield return Wait.Seconds(LightSeconds);
 
         _basescaleHeroToCut.Owner.Active = false;
         _frameaniHeroCut.LoadByFilePathAndPlay("Hero/burst_", BurstFrames, bLoop: false);
-        yield return Wait.NextFrame;
-
-        gainers.ForEach(GenerateFlyingFragment);
-        while (_flying.Count > 0)
+        m_bFragmentFlying = true;
+        while (_toLaunch.Count > 0 || _flying.Count > 0)
             yield return Wait.NextFrame;
 
         yield return Wait.Seconds(CountSeconds);
@@ -79,6 +95,17 @@ public sealed class FragmentFlight : Panel
         return gainers;
     }
 
+    /// <summary>Launches, on the frame after the burst, one fragment for each colour that has gained.</summary>
+    private void FragmentFlyingLoop()
+    {
+        _toLaunch.ForEach(GenerateFlyingFragment);
+        _toLaunch.Clear();
+    }
+
+    private UIHeroFlyingFragment NewFlyingFragment() => m_lstRecycledFlyingFragment.Take();
+
+    private void RecycleFlyingFragment(UIHeroFlyingFragment fragment) => m_lstRecycledFlyingFragment.GiveBack(fragment);
+
     private UIHeroFlyingFragment BuildFragment()
     {
         var fragment = new UIHeroFlyingFragment();
@@ -87,9 +114,15 @@ public sealed class FragmentFlight : Panel
         return fragment;
     }
 
-    private void GenerateFlyingFragment(UIFragmentCounter counter)
+    private void GenerateFlyingFragment(HeroColor color)
     {
-        var fragment = m_lstRecycledFlyingFragment.Take();
+        if (GetFragmentCounterByColor(color) is not { } counter)
+        {
+            Log.Error("error");
+            return;
+        }
+
+        var fragment = NewFlyingFragment();
         _flying.Add(fragment);
         fragment.SetBoundCounter(counter);
         fragment.SetSprite(counter.GetIcon().Sprite);
@@ -99,7 +132,7 @@ public sealed class FragmentFlight : Panel
     private void HandledelegateOnMoveEnd(UIHeroFlyingFragment fragment)
     {
         _flying.Remove(fragment);
-        m_lstRecycledFlyingFragment.GiveBack(fragment);
+        RecycleFlyingFragment(fragment);
         fragment.GetBoundCounter()?.BeginIncNum(CountSeconds);
     }
 
@@ -107,7 +140,9 @@ public sealed class FragmentFlight : Panel
     {
         _routine?.Stop();
         _routine = null;
-        _flying.ForEach(m_lstRecycledFlyingFragment.GiveBack);
+        m_bFragmentFlying = false;
+        _toLaunch.Clear();
+        _flying.ForEach(RecycleFlyingFragment);
         _flying.Clear();
         _basescaleHeroToCut.Owner.Active = _frameaniHeroCut.Owner.Active = false;
     }

@@ -157,7 +157,12 @@ public sealed class UFOController : ControllerBase
 
     private static void Award(UFOCfg row)
     {
-        var bonus = row.bonus[0];
+        if (row.bonus.FirstOrDefault() is not { } bonus)
+        {
+            Log.Error($"UFOCfg {row.id} has no bonus");
+            return;
+        }
+
         int level = row.type == UFOType.FreeAutomobile ? Track.GetDropLevel() + row.para : 0;
         Info.AddReward(UFORewardInfo.Create(Track.GetId(), bonus.rewardId, row.type, bonus.num, level));
         if (row.type == UFOType.CoinAdd)
@@ -179,6 +184,9 @@ public sealed class UFOController : ControllerBase
             case AdsState.Rewarded:
                 AddEvent(VideoEvent, StatsActionType.Success);
                 OnUFOFinished(isSuccess: true);
+
+                // What a video has paid for must outlive the process, as what cash has.
+                GameDataController.GetInstance().SaveToFile(force: true);
                 break;
             case AdsState.Fail:
                 AddEvent(VideoEvent, StatsActionType.Fail);

@@ -101,14 +101,27 @@ public sealed partial class UIUfoMain : UIBase
         ResourceManager.GetInstance()
             .GetSpriteByPathName(ResourceManager.UfoOfferPath(type, MapManager.GetInstance().GetCurPlanet().GetId()));
 
-    private static string Describe(UFOCfg offer) => offer.type switch
+    /// <summary>An offer whose bonus is missing, or names no item, is described by its name alone.</summary>
+    private static string Describe(UFOCfg offer)
     {
-        UFOType.FreeAutomobile => Configures.GetInfo(VehiclesText, offer.bonus[0].num),
-        UFOType.CoinAdd => Configures.GetInfo(CoinsText, ZandrelMath.GetFormatMoney(Record.GetRewardCoins(), false)),
-        _ => Configures.GetInfo(
-            offer.type == UFOType.IncomeBuff ? IncomeBoostText : SpeedBoostText,
-            Configures.item[offer.bonus[0].rewardId].para + 1),
-    };
+        if (offer.bonus.FirstOrDefault() is not { } bonus)
+        {
+            Log.Error($"UFOCfg {offer.id} has no bonus");
+            return "";
+        }
+
+        switch (offer.type)
+        {
+            case UFOType.FreeAutomobile:
+                return Configures.GetInfo(VehiclesText, bonus.num);
+            case UFOType.CoinAdd:
+                return Configures.GetInfo(CoinsText, ZandrelMath.GetFormatMoney(Record.GetRewardCoins(), false));
+        }
+
+        return Configures.Named(Configures.item, bonus.rewardId) is { } boost
+            ? Configures.GetInfo(offer.type == UFOType.IncomeBuff ? IncomeBoostText : SpeedBoostText, boost.para + 1)
+            : "";
+    }
 
     /// <summary>The row centres the video button when it stands alone.</summary>
     private void UpdateButtonsPosition() => _btnUseCash.Active =

@@ -27,7 +27,9 @@ public sealed partial class PreShopItemBig : PreItemCounterBase
 
         _rewards.DestroyChildren();
         _rewards.Add(offer.RewardLines.Select(line => RewardWell(resources.GetItemIconSpriteById(line.Id), line.Count)));
-        _btnOpen.Caption.Text = offer.payID > 0 ? Configures.iap.GetPoint(offer.payID)!.PriceText : Configures.GetInfo(OpenText);
+        _btnOpen.Caption.Text = offer.payID > 0
+            ? Configures.NamedPoint(offer.payID)?.PriceText ?? ""
+            : Configures.GetInfo(OpenText);
     }
 
     public void OnClicked() => UIRechargeMain.GetInstance().OnBuy(_mallItemInfo!, NoCurrency);

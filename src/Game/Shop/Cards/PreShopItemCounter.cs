@@ -34,7 +34,9 @@ public sealed partial class PreShopItemCounter : PreItemCounterBase
     public void ShowOffer()
     {
         var offer = _mallItemInfo!.GetConfigure();
-        var item = Configures.item[offer.RewardLines.First().Id];
+        if (Configures.Named(Configures.item, offer.RewardLines.FirstOrDefault().Id) is not { } item)
+            return;
+
         SetItemCfg(item);
         SetImageAvatar(ResourceManager.GetInstance().GetItemIconSpriteById(item.id));
         SetTxtNumber("");
@@ -42,7 +44,7 @@ public sealed partial class PreShopItemCounter : PreItemCounterBase
         SetTxtDuration(ZandrelMath.FormatTime(item.effectTime, bShowSec: false));
         _btnBuy.Icon.Active = offer.payID <= 0;
         SetTxtPrice(offer.payID > 0
-            ? Configures.iap.GetPoint(offer.payID)!.PriceText
+            ? Configures.NamedPoint(offer.payID)?.PriceText ?? ""
             : $"{_mallItemInfo.GetPrice()[ID_DEFINE.CASH]}");
     }
 

@@ -40,11 +40,13 @@ public sealed class PreShopTrackCounter : PreItemCounterBase
     public void UpdateTextInfo()
     {
         var offer = _mallItemInfo!.GetConfigure();
-        var point = Configures.iap.GetPoint(offer.payID)!;
-        int rewardId = point.rewards[0].rewardId;
+        if (Configures.NamedPoint(offer.payID) is not { } point)
+            return;
+
+        int rewardId = point.rewards.FirstOrDefault()?.rewardId ?? 0;
         SetImageAvatar(ResourceManager.GetInstance().GetItemIconSpriteById(rewardId));
         _txtTitle.Text = Configures.GetInfo(offer.title);
-        _txtDesc.Text = Configures.item[rewardId].desc;
+        _txtDesc.Text = Configures.Named(Configures.item, rewardId)?.desc ?? "";
         _btnBuy.Caption.Text = point.PriceText;
     }
 

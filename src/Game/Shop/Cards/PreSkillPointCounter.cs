@@ -35,7 +35,7 @@ public sealed class PreSkillPointCounter : PreItemCounterBase
         COIN = 2,
     }
 
-    public static int GetPlanetIdByItemId(int nItemId) => Configures.item[nItemId].subType;
+    public static int GetPlanetIdByItemId(int nItemId) => Configures.Named(Configures.item, nItemId)?.subType ?? 0;
 
     public override void SetMallItemInfo(MallItemInfo itemInfo)
     {

@@ -39,11 +39,13 @@ public sealed class PreRechargeCashCounter : PreItemCounterBase
     public void Refresh()
     {
         var item = _mallItemInfo!.GetConfigure();
-        var point = Configures.iap.GetPoint(item.payID)!;
-        int packId = point.rewards[0].rewardId;
+        if (Configures.NamedPoint(item.payID) is not { } point)
+            return;
+
+        int packId = point.rewards.FirstOrDefault()?.rewardId ?? 0;
         SetCfg(point);
         SetImageAvatar(ResourceManager.GetInstance().GetItemIconSpriteById(packId));
-        SetTxtNumber(Configures.item[packId].desc);
+        SetTxtNumber(Configures.Named(Configures.item, packId)?.desc ?? "");
         SetTxtMoney(point.PriceText);
         _txtName.Text = Configures.GetInfo(item.title);
         _well.Tone = Tones[Math.Min(SiblingIndex, Tones.Length - 1)];

@@ -52,7 +52,9 @@ public sealed partial class PreShopChesterCounter : PreItemCounterBase
         else
             UpdatePacks();
 
-        var chest = Configures.chest[FirstItem.GetConfigure().reward[0].id];
+        if (Configures.Named(Configures.chest, FirstItem.GetConfigure().reward.FirstOrDefault()?.id ?? 0) is not { } chest)
+            return;
+
         int opened = Models.GetInstance().GetUserInfo().GetBag().GetUseCount(chest.id) % chest.specialBonusTimes;
         _txtChestDesc.Text = chest.specialDesc;
         _barBuyTimes.SetPercent((float)opened / chest.specialBonusTimes);

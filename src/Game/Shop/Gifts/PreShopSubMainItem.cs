@@ -33,7 +33,7 @@ public sealed class PreShopSubMainItem : PreItemCounterBase
 
         _imgIcon.Sprite = ResourceManager.GetInstance().GetItemIconSpriteById(reward.Id);
         _imgIcon.Sized(IconSide * (isHeadline ? fBigIcon : fSmallIcon));
-        _txtDesc.Text = Configures.item[reward.Id].desc;
+        _txtDesc.Text = Configures.Named(Configures.item, reward.Id)?.desc ?? "";
         _txtDesc.Sized(isHeadline ? 400 : 520, Height - Space.Medium);
         _txtNumber.Text = $"x{reward.Count}";
         if (isHeadline)

@@ -50,6 +50,6 @@ public sealed partial class UIRechargeGiftMain : UIBase
     {
         var offer = Models.GetInstance().GetUserInfo().GetMall().GetItemInfo(RECHARGE_GIFT_ID);
         _txtPrice.Text = ShownPrice.Of(offer).Amount;
-        _txtNum.Text = Configures.item[offer.GetConfigure().RewardLines.First().Id].desc;
+        _txtNum.Text = Configures.Named(Configures.item, offer.GetConfigure().RewardLines.FirstOrDefault().Id)?.desc ?? "";
     }
 }

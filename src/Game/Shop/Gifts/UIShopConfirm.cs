@@ -50,12 +50,11 @@ public sealed partial class UIShopConfirm : UIBase
         (_imgCurrency.Sprite, _txtCost.Text) = ShownPrice.Of(offer);
         _imgCurrency.Active = _imgCurrency.Sprite is not null;
 
-        var (id, count) = offer.GetConfigure().RewardLines.First();
-        var item = Configures.item[id];
+        var (id, count) = offer.GetConfigure().RewardLines.FirstOrDefault();
         // An item's own description speaks of one, which would undersell a pack of chests.
         _txtDesc.Text = count > 1 && Configures.chest.GetValueOrDefault(id)?.DescribePack(count) is { Length: > 0 } pack
             ? pack
-            : item.desc;
-        _imgIcon.Sprite = ResourceManager.GetInstance().GetItemIconSpriteById(item.id);
+            : Configures.Named(Configures.item, id)?.desc ?? "";
+        _imgIcon.Sprite = ResourceManager.GetInstance().GetItemIconSpriteById(id);
     }
 }

@@ -74,7 +74,7 @@ public sealed class UIGuideUFO : UIGuideBase
         if (!m_bDialogShowed)
         {
             m_bDialogShowed = true;
-            UIManager.Get<UIDialogMain>().BeginDialog(m_lstDialogId, bReverse: false);
+            UIManager.Get<UIDialogMain>().BeginDialog(m_lstDialogId, bReverse: false, Overlay.GetLegalClickArea());
         }
 
         // A press anywhere counts, so a tap that began before the finger showed still lands.

@@ -56,7 +56,7 @@ public sealed partial class UIGuideFirstIn
         {
             m_lstTempInfoId.Clear();
             m_lstTempInfoId.AddRange(lines);
-            _uiDialog?.BeginDialog(m_lstTempInfoId, bReverse: false);
+            _uiDialog?.BeginDialog(m_lstTempInfoId, bReverse: false, DialogueSubject());
             return;
         }
 
@@ -140,6 +140,22 @@ public sealed partial class UIGuideFirstIn
 
     private static Lot LotAt(int id) => Board.GetLotById(id)!;
 
+    /// <summary>What the dispatcher's lines at this step are about: what the step after them points at.</summary>
+    private Rect? DialogueSubject()
+    {
+        var startLane = Camera.WorldToScreen(StartBelt.GetInstance().GetArrowContainerAbsolutePos());
+        return Step switch
+        {
+            dialog_begin or dialog_end => _uiRecommendBtn?.GetButton().ScreenRect,
+            dialog_merge_level_1_to_2 => GuideWorld.OnScreen(LotAt(0), LotAt(1)),
+            dialog_drag_to_airline =>
+                GuideWorld.Union([GuideWorld.OnScreen(LotAt(0)), Rect.Around(startLane, new Vector2(120))]),
+            dialog_merge_level_2_to_3 => GuideWorld.OnScreen(LotAt(0), LotAt(GiftLot)),
+            dialog_after_merge_two_level3_auto_to_level4_auto => GuideWorld.OnScreen(LotAt(0)),
+            _ => null,
+        };
+    }
+
     private static int VehicleCount => Track.GetModelTrackInfo().GetAutomobiles().Count;
 
     private static bool IsMerging() =>
@@ -165,16 +181,7 @@ public sealed partial class UIGuideFirstIn
         }
     }
 
-    private void FocusOnRecommendButton()
-    {
-        var button = _uiRecommendBtn!.GetButton().ScreenRect;
-        var (leftTop, rightBottom) = (new Vector2(button.Left, button.Top), new Vector2(button.Right, button.Bottom));
-        Overlay.SetLegalClickArea(leftTop, rightBottom);
-        float radius = button.Width * RecommendRadius;
-        Overlay.SetSpotlightTarget(button.Center, 4 * radius, radius);
-        Overlay.BeginSpotlightCircle(bIsUI: true);
-        Overlay.ShowFinger(UIFreshGuideMain.FingerTap, button.Center, Vector2.Zero);
-    }
+    private void FocusOnRecommendButton() => FocusOnObj(_uiRecommendBtn!.GetButton(), RecommendRadius);
 
     /// <summary>Wide enough to take in both lots whole.</summary>
     private void FocusOnFirstMerge()

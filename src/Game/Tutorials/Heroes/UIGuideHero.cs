@@ -71,7 +71,7 @@ public sealed class UIGuideHero : UIGuideBase
         switch (Step)
         {
             case eHeroGuideStepId.dialog_begin:
-                Talk(BeginText, bReverse: false);
+                Talk(BeginText, bReverse: false, StaffButton?.GetButtonOpenAdminMain().ScreenRect);
                 break;
             case eHeroGuideStepId.click_get_hero_button:
                 uiHeroMain.OpenHeroMain();
@@ -83,7 +83,7 @@ public sealed class UIGuideHero : UIGuideBase
                 break;
             case eHeroGuideStepId.dialog_lucky_boy:
                 uiHeroMain.OpenHeroMain();
-                Talk(LuckyText, bReverse: true);
+                Talk(LuckyText, bReverse: true, uiHeroMain.GetHeroCounterByIndex(0)?.ScreenRect);
                 break;
             case eHeroGuideStepId.click_new_bought_hero:
                 uiHeroMain.OpenHeroMain();
@@ -97,10 +97,10 @@ public sealed class UIGuideHero : UIGuideBase
                 uiHeroMain.UpdateSelectedStatus();
                 break;
             case eHeroGuideStepId.dialog_let_hero_cast_skill:
-                Talk(CastText, bReverse: false);
+                Talk(CastText, bReverse: false, StaffButton?.GetButtonOpenAdminMain().ScreenRect);
                 break;
             case eHeroGuideStepId.dialog_car_fly:
-                Talk(FlyText, bReverse: false);
+                Talk(FlyText, bReverse: false, GuideWorld.TrackOnScreen);
                 break;
         }
     }
@@ -204,11 +204,12 @@ public sealed class UIGuideHero : UIGuideBase
             Overlay.SetBgMaskEnable(m_bBlackMask);
     }
 
-    private void Talk(int textId, bool bReverse)
+    /// <param name="subject">What the line is about, which the dispatcher keeps clear of.</param>
+    private void Talk(int textId, bool bReverse, Rect? subject)
     {
         m_lstTempInfoId.Clear();
         m_lstTempInfoId.Add(textId);
-        UIManager.Get<UIDialogMain>().BeginDialog(m_lstTempInfoId, bReverse);
+        UIManager.Get<UIDialogMain>().BeginDialog(m_lstTempInfoId, bReverse, subject);
     }
 
     private void Complete()

@@ -136,7 +136,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
     private void OutsideShop(EnergyLockInfo info)
     {
         if (info.GetStaus() == EnergyLockStatus.can_operate)
-            ShowDialogue(info.GetLv(), eDialogId.enter_tangeche_main_ui);
+            ShowDialogue(info.GetLv(), eDialogId.enter_tangeche_main_ui, _uiCPos!.GetOpenTanGeCheButton().ScreenRect);
 
         if (IsDialogueShowing)
         {
@@ -206,9 +206,9 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
 
         // A player who came into the shop alone hears both lines at once.
         if (wasLocated)
-            ShowDialogue(info.GetLv(), eDialogId.begin_unlock);
+            ShowDialogue(info.GetLv(), eDialogId.begin_unlock, card.ScreenRect);
         else
-            ShowEntryAndBeginDialogue(info.GetLv());
+            ShowEntryAndBeginDialogue(info.GetLv(), card.ScreenRect);
         Locate(info);
 
         if (IsDialogueShowing || !GuideWorld.IsReleaseInside(Overlay))
@@ -223,7 +223,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
         bool byCash = AccountSystem.GetInstance().GetGreenCash() >= card.GetRealtimeCashPrice() && GuidedIndex(info) == 0;
         var target = byCash ? card.GetButtonUseCash() : card.GetButtonWatchAds();
 
-        ShowDialogue(info.GetLv(), eDialogId.watch_ads_to_reduce_time);
+        ShowDialogue(info.GetLv(), eDialogId.watch_ads_to_reduce_time, card.ScreenRect);
         if (IsDialogueShowing)
         {
             Overlay.ClearAll();
@@ -256,7 +256,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
 
         FocusOnObj(card.GetButtonFinallyCompleted(), 1);
         if (wasLocated)
-            ShowDialogue(info.GetLv(), eDialogId.complete_unlock);
+            ShowDialogue(info.GetLv(), eDialogId.complete_unlock, card.ScreenRect);
         Locate(info);
 
         // Both the press and the release must fall on the button.
@@ -289,15 +289,16 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
         return 0;
     }
 
-    private void ShowDialogue(int level, eDialogId kind)
+    /// <param name="subject">What the line is about, which the dispatcher keeps clear of.</param>
+    private void ShowDialogue(int level, eDialogId kind, Rect subject)
     {
         int textId = GetTextId(level, kind);
         if (textId > 0 && m_dicDialogShowed.Add((level, kind)))
-            UIManager.Get<UIDialogMain>().BeginDialog([textId], bReverse: false);
+            UIManager.Get<UIDialogMain>().BeginDialog([textId], bReverse: false, subject);
     }
 
     /// <summary>Both lines in one dialogue, only when neither has been heard; once one has, both count as heard.</summary>
-    private void ShowEntryAndBeginDialogue(int level)
+    private void ShowEntryAndBeginDialogue(int level, Rect subject)
     {
         List<int> ids = [.. new[] { eDialogId.enter_tangeche_main_ui, eDialogId.begin_unlock }
             .Select(kind => GetTextId(level, kind)).Where(id => id > 0)];
@@ -309,7 +310,7 @@ public sealed class UIGuideEnergyUnlock : UIGuideBase
         }
 
         if (ids.Count > 0)
-            UIManager.Get<UIDialogMain>().BeginDialog(ids, bReverse: false);
+            UIManager.Get<UIDialogMain>().BeginDialog(ids, bReverse: false, subject);
     }
 
     private int GuidedIndex(EnergyLockInfo info) => Array.IndexOf(m_aryNeedGuideEnegryLevel, info.GetLv());

@@ -18,6 +18,19 @@ public sealed partial class UIDialogMain
     private Image _imgNpcAvatar = null!;
     private Image _imgDialogPopo = null!;
     private Label _txtDialogContent = null!;
+    private Image _imgNext = null!;
+
+    /// <summary>
+    /// Where the parts lie on each edge, in the group's space. On the bottom edge she stands beside a speech bubble; on the top
+    /// edge she sits, smaller, at one end of a banner, so that the board and the windows below stay in view.
+    /// </summary>
+    private static readonly Stage BottomStage = new(
+        AvatarX: AvatarShowX, AvatarY: 330, AvatarScale: 1,
+        Bubble: new Rect(-480, 660, 960, 420), Text: new Rect(-400, 792, 800, 240), NextAt: new(412, 804), TextSize: 46);
+
+    private static readonly Stage TopStage = new(
+        AvatarX: -378, AvatarY: -188, AvatarScale: 0.5f,
+        Bubble: new Rect(-520, -360, 1040, 340), Text: new Rect(-200, -310, 650, 260), NextAt: new(470, -320), TextSize: 42);
 
     // The shade is light, because she talks about what lies beneath it.
     protected override Widget BuildLayout() => new Panel
@@ -31,8 +44,17 @@ public sealed partial class UIDialogMain
             {
                 (_imgDialogPopo = new Image().Fill()),
                 (_txtDialogContent = new Label(TextStyles.Body with { Size = 46 }).Wrapped().Sized(800, 240).At(0, 42)),
-                new Image("Dialog/next").At(412, -66),
+                (_imgNext = new Image("Dialog/next").At(412, -66)),
             }.Sized(960, 420).At(0, 870).Scaled(BubbleRestScale).With(_basescaleDialog).Inactive()),
         }),
     };
+
+    /// <param name="Bubble">The bubble's rectangle; the text and the next mark lie within it.</param>
+    private sealed record Stage(
+        float AvatarX, float AvatarY, float AvatarScale, Rect Bubble, Rect Text, Vector2 NextAt, float TextSize)
+    {
+        /// <summary>The avatar's rectangle when she has slid in, mirrored or not.</summary>
+        public Rect Avatar(bool mirrored) =>
+            Rect.Around(new Vector2(mirrored ? -AvatarX : AvatarX, AvatarY), new Vector2(504, 672) * AvatarScale);
+    }
 }

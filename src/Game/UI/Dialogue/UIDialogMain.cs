@@ -3,6 +3,10 @@ namespace OrbitHaulers.Game.UI.Dialogue;
 /// <summary>
 /// The dispatcher slides in, says one line for each tap and slides out. A dialogue is over when the window hides.
 /// </summary>
+/// <remarks>
+/// She speaks from the bottom edge, from the left unless mirrored. Given what her lines are about, she keeps clear of it:
+/// mirrored, or from the top edge, whichever first covers none of it.
+/// </remarks>
 public sealed partial class UIDialogMain : UIBase
 {
     private const float m_fAvatarMoveTime = 0.5f;
@@ -17,25 +21,35 @@ public sealed partial class UIDialogMain : UIBase
     private Vector2 m_vecAvatarShowPos = new(AvatarShowX, 0);
     private Sprite? m_sprPopoLeft;
     private Sprite? m_sprPopoRight;
+    private Sprite? m_sprBanner;
+    private Stage m_stage = BottomStage;
 
     private Vector2 Mirror => new(m_bReverse ? -1 : 1, 1);
 
     /// <param name="lstInfoId">The text ids of the lines.</param>
     /// <param name="bReverse">She speaks from the right.</param>
-    public void BeginDialog(List<int> lstInfoId, bool bReverse)
+    /// <param name="subject">What the lines are about, in screen pixels: she covers none of it where she can.</param>
+    public void BeginDialog(List<int> lstInfoId, bool bReverse, Rect? subject = null)
     {
-        m_bReverse = bReverse;
         _isLeaving = false;
         LoadImages();
         Open();
+        PlaceClearOf(bReverse, subject);
         m_lstInfoId = [.. lstInfoId];
         m_nIndex = 0;
         SetDialogVisible(false);
         BeginAvatarShow();
         After(m_fAvatarMoveTime, ShowDialog);
-        _imgDialogPopo.Sprite = bReverse ? m_sprPopoRight : m_sprPopoLeft;
-        _imgNpcAvatar.Scale = Mirror;
     }
+
+    /// <summary>She speaks from the top edge.</summary>
+    public bool IsAtTop() => m_stage == TopStage;
+
+    public bool IsMirrored() => m_bReverse;
+
+    /// <summary>What she and her bubble cover once she has slid in, in screen pixels, as drawn.</summary>
+    public IReadOnlyList<Rect> GetFootprint() =>
+        [m_stage.Avatar(m_bReverse).Transformed(_goBottom.LocalToScreen), m_stage.Bubble.Transformed(_goBottom.LocalToScreen)];
 
     public bool CanTap() => _groupDialog.Active && _basescaleDialog.IsHalting();
 
@@ -61,11 +75,62 @@ public sealed partial class UIDialogMain : UIBase
         });
     }
 
+    /// <summary>Should the window start only after its first dialogue has been placed, it keeps that place.</summary>
     protected override void Start()
     {
-        MatchScreen();
-        m_vecAvatarHidePos.Y = m_vecAvatarShowPos.Y = _basemoveAvatar.GetPos().Y;
+        Place(m_stage, m_bReverse);
         _basescaleDialog.m_fScaleTime = m_fDialogAniTime;
+    }
+
+    /// <summary>The first of: as asked, mirrored, from the top as asked, from the top mirrored, that covers none of the subject.</summary>
+    private void PlaceClearOf(bool bReverse, Rect? subject)
+    {
+        (Stage Stage, bool Mirrored)[] choices =
+            [(BottomStage, bReverse), (BottomStage, !bReverse), (TopStage, bReverse), (TopStage, !bReverse)];
+        var choice = subject is not { } rect
+            ? choices[0]
+            : choices.OrderBy(choice => Footprint(choice.Stage, choice.Mirrored).Sum(part => Overlap(part, rect))).First();
+        Place(choice.Stage, choice.Mirrored);
+    }
+
+    private void Place(Stage stage, bool mirrored)
+    {
+        m_stage = stage;
+        m_bReverse = mirrored;
+        if (stage == TopStage)
+            MatchScreenTop(_goBottom, 0);
+        else
+            MatchScreen();
+
+        var mirror = Mirror;
+        m_vecAvatarShowPos = new Vector2(stage.AvatarX, stage.AvatarY);
+        m_vecAvatarHidePos = new Vector2(AvatarHideX, stage.AvatarY);
+        _imgNpcAvatar.Position = m_vecAvatarHidePos * mirror;
+        _imgNpcAvatar.Scale = mirror * stage.AvatarScale;
+
+        // At the top she sits in front of her banner; at the bottom she stands beside her bubble.
+        _imgNpcAvatar.SiblingIndex = stage == TopStage ? 1 : 0;
+        _groupDialog.Size = stage.Bubble.Size;
+        _groupDialog.Position = stage.Bubble.Center;
+        _imgDialogPopo.Sprite = stage == TopStage ? m_sprBanner : mirrored ? m_sprPopoRight : m_sprPopoLeft;
+        _txtDialogContent.Size = stage.Text.Size;
+        _txtDialogContent.Position = (stage.Text.Center - stage.Bubble.Center) * mirror;
+        _txtDialogContent.Style = _txtDialogContent.Style with { Size = stage.TextSize };
+        _imgNext.Position = (stage.NextAt - stage.Bubble.Center) * (stage == TopStage ? mirror : Vector2.One);
+    }
+
+    /// <summary>Where the parts would lie on that edge, in screen pixels: the group sits in the middle of the edge.</summary>
+    private static Rect[] Footprint(Stage stage, bool mirrored)
+    {
+        var origin = new Vector2(Screen.Width / 2, stage == TopStage ? Screen.Height : 0);
+        return [.. new[] { stage.Avatar(mirrored), stage.Bubble }.Select(part => new Rect(part.Min + origin, part.Size))];
+    }
+
+    private static float Overlap(Rect a, Rect b)
+    {
+        float width = MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left);
+        float height = MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom);
+        return width > 0 && height > 0 ? width * height : 0;
     }
 
     protected override void Update()
@@ -111,6 +176,7 @@ public sealed partial class UIDialogMain : UIBase
         _imgNpcAvatar.Sprite = ResourceManager.LoadSpriteByPathName("Dialog/NpcAvatar");
         m_sprPopoLeft = ResourceManager.LoadSpriteByPathName("Dialog/DialogPopoLeft");
         m_sprPopoRight = ResourceManager.LoadSpriteByPathName("Dialog/DialogPopoRight");
+        m_sprBanner = ResourceManager.LoadSpriteByPathName("Dialog/DialogBanner");
     }
 
     private void UnloadImages()
@@ -118,6 +184,7 @@ public sealed partial class UIDialogMain : UIBase
         _imgNpcAvatar.Sprite?.Unload();
         m_sprPopoLeft?.Unload();
         m_sprPopoRight?.Unload();
+        m_sprBanner?.Unload();
         _imgNpcAvatar.Sprite = _imgDialogPopo.Sprite = null;
     }
 }

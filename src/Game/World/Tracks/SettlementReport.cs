@@ -59,8 +59,8 @@ internal sealed class SettlementReport
         int listedKind = type == Def.ePromoteType.item_speed ? ItemType.SpeedBoost : ItemType.CoinBoost;
         foreach (string id in detail.szIdList.Split(ItemSystem.IdSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
-            var item = Configures.item[int.Parse(id, CultureInfo.InvariantCulture)];
-            if (item.type == listedKind)
+            var item = Configures.Named(Configures.item, int.Parse(id, CultureInfo.InvariantCulture));
+            if (item?.type == listedKind)
                 Line($"\t*{item.name}");
         }
 

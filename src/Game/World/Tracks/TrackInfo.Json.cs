@@ -20,6 +20,8 @@ public sealed partial class TrackInfo
         m_lstAutomobiles = saved.Records<AutomobileInfo>(TrackInfoDataKey.AUTOMOBILE);
         m_mapAutomobileBuyCount = saved.Map(TrackInfoDataKey.BUY, count => count.AsInt());
         m_lstEnergyLockInfo = saved.Map(TrackInfoDataKey.ENERGY, FromJson<EnergyLockInfo>);
+        m_mapBoxs.Clear();
+        m_mapBoxs.AddRange(saved.Records<RewardBoxInfo>(TrackInfoDataKey.BOX));
         return true;
     }
 
@@ -40,6 +42,7 @@ public sealed partial class TrackInfo
         [TrackInfoDataKey.AUTOMOBILE] = ToJson(m_lstAutomobiles),
         [TrackInfoDataKey.BUY] = ToJson(m_mapAutomobileBuyCount),
         [TrackInfoDataKey.ENERGY] = ToJson(m_lstEnergyLockInfo, energyLock => energyLock.GetJsonData()),
+        [TrackInfoDataKey.BOX] = ToJson(m_mapBoxs),
     };
 }
 
@@ -60,4 +63,7 @@ public static class TrackInfoDataKey
     public const string AUTOMOBILE = "automobile";
     public const string BUY = "buy";
     public const string ENERGY = "energy";
+
+    /// <summary>The boxes that wait for a free lot, in their order. A save from before it has none.</summary>
+    public const string BOX = "box";
 }

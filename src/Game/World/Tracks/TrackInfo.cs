@@ -1,6 +1,6 @@
 namespace OrbitHaulers.Game.World.Tracks;
 
-/// <summary>The saved state of one track, and its queue of boxes.</summary>
+/// <summary>The saved state of one track, with its queue of boxes.</summary>
 public sealed partial class TrackInfo : ModelInfoBase
 {
     public const int M_WORKER_HISTORY_MAX = 20;
@@ -143,6 +143,9 @@ public sealed partial class TrackInfo : ModelInfoBase
 
     public void InsertBox(AddAutomobileSrcType type, int id, int num, bool first) =>
         m_mapBoxs.Insert(first ? 0 : m_mapBoxs.Count, new RewardBoxInfo { Type = type, Id = id, Num = num });
+
+    /// <summary>Forgets the boxes that cannot land, without telling anybody.</summary>
+    public void DropBoxes(Predicate<RewardBoxInfo> match) => m_mapBoxs.RemoveAll(match);
 
     /// <summary>The queue itself, sorted by source; boxes of one source keep their order.</summary>
     public List<RewardBoxInfo> GetSortedBoxs()

@@ -46,6 +46,29 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_waiting_box_that_cannot_land_costs_only_that_box()
+    {
+        static JsonObject Box(AddAutomobileSrcType type, int level) => new()
+        {
+            [RewardBoxInfoDataKey.TYPE] = (int)type,
+            [RewardBoxInfoDataKey.ID] = level,
+            [RewardBoxInfoDataKey.NUM] = 1,
+        };
+        using var game = HeadlessGame.Start();
+        var saved = game.WriteSave(Saves.WithVehicles(3).EditTrack(track => track[TrackInfoDataKey.BOX] = new JsonArray
+        {
+            Box(AddAutomobileSrcType.UFfo_Reward, 2), Box(AddAutomobileSrcType.Drop, 99), Box(AddAutomobileSrcType.Count, 2),
+            Box(AddAutomobileSrcType.Drop, 1),
+        }));
+        var user = ModelInfoBase.FromJson<Models>(saved).GetUserInfo();
+
+        SaveCheck.RequirePlayable(user);
+
+        var track = user.GetBigMapWithIndex(1)!.GetTrackWithId(11);
+        Assert.Equal([1, 2], track.GetSortedBoxs().Select(box => box.Id));
+    }
+
+    [Fact]
     public void A_locked_first_planet_is_odd_but_playable()
     {
         using var game = StartDamaged(

@@ -70,6 +70,32 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(77, _game.User.GetCash());
     }
 
+    [Theory]
+    [InlineData("a real written as an integer", true)]
+    [InlineData("an integer written as a real", true)]
+    [InlineData("an integer written with an exponent", true)]
+    [InlineData("a number written as a string", false)]
+    [InlineData("a number written as an object", false)]
+    [InlineData("an integer with a fraction", false)]
+    public void A_number_counts_in_any_notation_but_nothing_else_counts_as_a_number(string notation, bool isReadable)
+    {
+        var save = Saves.WithCash(50);
+        _game.WriteSave(notation switch
+        {
+            "a real written as an integer" => save.EditTrack(track => track[TrackInfoDataKey.INCOME_TIME] = 60),
+            "an integer written as a real" => save.EditUser(user => user["u_lv"] = 3.0),
+            "an integer written with an exponent" => save.EditTrack(track => track[TrackInfoDataKey.LV] = 2e0),
+            "a number written as a string" => save.EditTrack(track => track[TrackInfoDataKey.INCOME_TIME] = "60"),
+            "a number written as an object" => save.EditTrack(track => track[TrackInfoDataKey.INCOME] = new JsonObject()),
+            _ => save.EditUser(user => user["u_lv"] = 2.5),
+        });
+        _game.WriteSave(Saves.WithCash(77), _game.BackupPath);
+
+        _game.Launch();
+
+        Assert.Equal(isReadable ? 50 : 77, _game.User.GetCash());
+    }
+
     [Fact]
     public void With_both_files_damaged_the_game_starts_over_and_overwrites_nothing()
     {

@@ -1,14 +1,8 @@
-using OrbitHaulers.Playtest.Headless;
-
 namespace OrbitHaulers.Playtest.Gallery.Chapters;
 
-/// <summary>The first tutorial, step by step, as a new player follows its finger.</summary>
+/// <summary>Every step of every guide, as a new player follows its finger: each line of the dispatcher's and each spotlight.</summary>
 internal sealed class GuidesChapter : IGalleryChapter
 {
-    public void Shoot(Photographer photographer)
-    {
-        using var game = HeadlessGame.Start(photographer.Options with { Tutorials = true });
-        GuideSteps.Shoot(photographer, game, game.Overlay.GetGuide<UIGuideFirstIn>()!,
-            step => $"first-play-{step:00}-{(UIGuideFirstIn.eFirstInGuideStepId)step}");
-    }
+    public void Shoot(Photographer photographer) =>
+        GuideTour.Walk(photographer.Options, stop => photographer.Take(stop.Game, stop.Name));
 }

@@ -1,0 +1,164 @@
+namespace OrbitHaulers.Game.Tutorials;
+
+/// <summary>
+/// Where the finger touches a button so that it points at it from beside its label: the hand hangs below the button, or comes
+/// from above or from a side where that hides less, and never lies over the words or the icon it asks the player to read.
+/// </summary>
+public static class FingerPlacement
+{
+    /// <summary>How far inside the button the tip rests, at most.</summary>
+    private const float Inset = 18;
+
+    /// <summary>How far the hand reaches beyond its tip towards what it points at.</summary>
+    private const float Reach = 14;
+
+    /// <summary>What the hand covers around its tip, pointing up, in screen pixels with y up.</summary>
+    private static readonly Rect Hand = new(-45, -178, 150, 190);
+
+    /// <summary>What the arrow covers around its tip, pointing down.</summary>
+    private static readonly Rect Arrow = new(-62, -10, 124, 164);
+
+    /// <summary>The tip's point on the target and how far the pointer is turned, in degrees anticlockwise.</summary>
+    /// <param name="inside">A pointer that hangs inside the target is cut off by the list around it, where there is one.</param>
+    public static (Vector2 Tip, float Turn) Beside(Widget target, bool arrow, bool inside = false)
+    {
+        var seen = inside ? Visible(target) : Screen.Bounds;
+        var rect = target.ScreenRect;
+        var label = LabelRect(target, rect);
+        var others = OtherWords(target);
+        float inset = MathF.Min(Inset, rect.Height * 0.15f);
+        float quarter = rect.Width * 0.25f;
+
+        // Below, above or beside the label, as near the edge as the label leaves room for, and always on the button.
+        float low = Math.Clamp(MathF.Min(rect.Bottom + inset, label.Bottom - Reach), rect.Bottom + 1, rect.Top - 1);
+        float high = Math.Clamp(MathF.Max(rect.Top - inset, label.Top + Reach), rect.Bottom + 1, rect.Top - 1);
+        float left = Math.Clamp(MathF.Min(rect.Left + inset, label.Left - Reach), rect.Left + 1, rect.Right - 1);
+        float right = Math.Clamp(MathF.Max(rect.Right - inset, label.Right + Reach), rect.Left + 1, rect.Right - 1);
+
+        // The arrow's own way is from above; the hand's from below.
+        (Vector2 Tip, float Turn)[] choices = arrow
+            ?
+            [
+                (new(rect.Center.X, high), 0), (new(rect.Center.X, low), 180),
+            ]
+            :
+            [
+                (new(rect.Center.X + quarter, low), 0), (new(rect.Center.X, low), 0),
+                (new(MathF.Max(label.Right + 46, rect.Center.X), rect.Center.Y), 0),
+                (new(rect.Center.X - quarter, high), 180), (new(rect.Center.X, high), 180),
+                (new(left, rect.Center.Y), -90), (new(right, rect.Center.Y), 90),
+            ];
+
+        return choices
+            .Select((choice, order) => (choice, order, cost: Cost(Cover(choice.Tip, choice.Turn, arrow), label, others, seen)))
+            .Where(entry => rect.Grown(1).Contains(entry.choice.Tip))
+            .OrderBy(entry => entry.cost)
+            .ThenBy(entry => entry.order)
+            .Select(entry => entry.choice)
+            .DefaultIfEmpty((rect.Center, 0))
+            .First();
+    }
+
+    /// <summary>What the pointer covers, turned about its tip, in screen pixels.</summary>
+    public static Rect Cover(Vector2 tip, float turn, bool arrow)
+    {
+        var shape = arrow ? Arrow : Hand;
+        var rotation = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
+        Vector2[] corners = [.. new[] { shape.Min, shape.Max, new(shape.Left, shape.Top), new(shape.Right, shape.Bottom) }
+            .Select(corner => Vector2.Transform(corner, rotation))];
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(tip + min, max - min);
+    }
+
+    /// <summary>
+    /// The words on the target, or, where it has none, its icon: the middle of the button, in screen pixels.
+    /// </summary>
+    public static Rect LabelRect(Widget target, Rect rect)
+    {
+        var words = Words(target).ToList();
+        if (words.Count == 0)
+            return Rect.Around(rect.Center, rect.Size * 0.4f);
+
+        float left = words.Min(word => word.Left), right = words.Max(word => word.Right);
+        float bottom = words.Min(word => word.Bottom), top = words.Max(word => word.Top);
+        return new Rect(left, bottom, right - left, top - bottom);
+    }
+
+    /// <summary>Covering the target's label is worst; then what the pointer hides of other words, and what is cut off of it.</summary>
+    private static float Cost(Rect cover, Rect label, IReadOnlyList<Rect> others, Rect seen) =>
+        1e6f * Area(cover, label) + others.Sum(other => Area(cover, other)) + (cover.Width * cover.Height - Area(cover, seen));
+
+    private static float Area(Rect a, Rect b)
+    {
+        float width = MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left);
+        float height = MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom);
+        return width > 0 && height > 0 ? width * height : 0;
+    }
+
+    private static IEnumerable<Rect> Words(Widget widget) => widget.FindAll<Label>()
+        .Where(label => label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
+        .Select(label => label.TextRect.Transformed(label.LocalToScreen));
+
+    /// <summary>
+    /// The words around the target, other than its own: in a pop-up, of the pop-up and what is drawn over it; on the main
+    /// screen, of every part of the main screen.
+    /// </summary>
+    private static List<Rect> OtherWords(Widget target)
+    {
+        var window = WindowOf(target);
+        var own = target.FindAll<Label>();
+        IEnumerable<Label> labels;
+        if (window is { Parent: { } layer } && UIManager.IsPopWindow(window.GetId()))
+        {
+            labels = layer.Children.Where(other => other.SiblingIndex >= window.SiblingIndex)
+                .SelectMany(other => other.FindAll<Label>());
+        }
+        else
+        {
+            SceneObject root = target;
+            while (root.Parent is { } parent)
+                root = parent;
+            labels = root.FindAll<Label>().Where(label => WindowOf(label) is not { } other || !UIManager.IsPopWindow(other.GetId()));
+        }
+
+        return [.. labels
+            .Where(label => !own.Contains(label) && label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text)
+                && IsSeen(label))
+            .Select(label => label.TextRect.Transformed(label.LocalToScreen))];
+    }
+
+    private static UIBase? WindowOf(SceneObject part)
+    {
+        for (SceneObject? above = part; above is not null; above = above.Parent)
+        {
+            if (above is UIBase window)
+                return window;
+        }
+
+        return null;
+    }
+
+    /// <summary>Neither the label nor anything around it is faded out.</summary>
+    private static bool IsSeen(Widget label)
+    {
+        for (SceneObject? part = label; part is not null; part = part.Parent)
+        {
+            if (part is Widget { Opacity: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The part of the screen that the innermost clipping widget around the target shows.</summary>
+    private static Rect Visible(Widget target)
+    {
+        for (var parent = target.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is Widget { ClipsChildren: true } clip)
+                return clip.ScreenRect;
+        }
+
+        return Screen.Bounds;
+    }
+}
