@@ -14,6 +14,7 @@ public sealed class Painter : IDisposable
     private readonly Tints _tints = new();
     private readonly SpritePainter _sprites;
     private readonly TextPainter _texts = new();
+    private readonly SurroundPainter _surround = new();
     private readonly SKPaint _fill = new();
     private readonly SKPaint _spotlight = new();
     private readonly SKRoundRect _roundRect = new();
@@ -43,12 +44,24 @@ public sealed class Painter : IDisposable
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame has begun.");
     private Matrix3x2 ToDevice => Transform * _screenToDevice;
 
-    /// <param name="viewport">The device pixels that the virtual screen maps to. Nothing is drawn outside them.</param>
-    public void Begin(SKCanvas canvas, SKRect viewport)
+    /// <summary>The surround pictures made so far; a frame like the one before makes none.</summary>
+    public int SurroundsMade => _surround.PicturesMade;
+
+    /// <summary>
+    /// Begins a frame on a whole window, with the virtual screen placed by <see cref="Letterbox"/>. Drawing reaches only the
+    /// screen; around it the frame shows what <see cref="ContinuePicture"/> and <see cref="ContinueShade"/> offered.
+    /// </summary>
+    /// <param name="holdsLastFrame">
+    /// Whether the canvas still shows the last frame that this painter drew, so that what is unchanged around the screen
+    /// need not be drawn again.
+    /// </param>
+    public void Begin(SKCanvas canvas, SKSizeI window, bool holdsLastFrame = false)
     {
+        var viewport = Letterbox.Viewport(window);
         _canvas = canvas;
         _saveCount = canvas.Save();
         canvas.ResetMatrix();
+        _surround.Begin(window, viewport, holdsLastFrame);
         canvas.ClipRect(viewport);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
@@ -60,6 +73,10 @@ public sealed class Painter : IDisposable
     public void End()
     {
         Canvas.RestoreToCount(_saveCount);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        _surround.Draw(Canvas);
+        Canvas.Restore();
         _canvas = null;
         _outerClips.Clear();
         _sprites.EndFrame();
@@ -72,6 +89,19 @@ public sealed class Painter : IDisposable
         if (tint.A > 0 && IsVisible(dest))
             _sprites.Draw(Canvas, sprite, Placement.Of(dest, ToDevice), dest.Size, tint.ToSkia(), shading);
     }
+
+    /// <summary>
+    /// Continues a picture that covers the screen into the window around it, quietly. The last picture offered at full
+    /// opacity in a frame hides those offered before it.
+    /// </summary>
+    public void ContinuePicture(Sprite sprite, Color tint)
+    {
+        if (!sprite.IsSliced)
+            _surround.OfferPicture(sprite, tint.ToSkia());
+    }
+
+    /// <summary>Continues a shade over the screen into the window around it, over what was continued before it.</summary>
+    public void ContinueShade(Color color) => _surround.OfferShade(color.ToSkia());
 
     /// <param name="block">A rectangle of the text's size.</param>
     /// <param name="fill">Replaces the style's colour. Its alpha also applies to the colours of tags.</param>
@@ -155,6 +185,7 @@ public sealed class Painter : IDisposable
     {
         _sprites.Dispose();
         _texts.Dispose();
+        _surround.Dispose();
         _tints.Dispose();
         _fill.Dispose();
         _spotlight.Dispose();

@@ -18,6 +18,10 @@ public sealed class Spotlight : Widget
 
     public float HoleRadius { get; set; }
 
-    internal override void Draw(Painter painter, float opacity) =>
+    internal override void Draw(Painter painter, float opacity)
+    {
         painter.FillOutsideCircle(Rect, ScreenToLocal(HoleCenter), HoleRadius, _shade.Faded(opacity));
+        if (ContinuesPastScreen)
+            painter.ContinueShade(_shade.Faded(opacity));
+    }
 }
