@@ -31,7 +31,6 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
     private const int FramesBetweenDrops = 60;
 
     private readonly Dictionary<TStamp, Entry> _entries = new(InitialCapacity);
-    private readonly SKPixmap _pixels = new();
     private HashSet<object> _shown = new(InitialCapacity);
     private HashSet<object> _shownBefore = new(InitialCapacity);
     private readonly List<Aged> _byAge = [];
@@ -74,7 +73,6 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
             entry.Image?.Dispose();
         _entries.Clear();
         _bytes = 0;
-        _pixels.Dispose();
     }
 
     /// <summary>
@@ -89,19 +87,24 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
         var size = stamp.PixelSize;
         if ((long)size.Width * size.Height is <= 0 or > MostPixels)
             return null;
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        stamp.Draw(surface.Canvas);
+        var info = new SKImageInfo(size.Width, size.Height);
+        // Drawn straight into the memory that the image keeps: a copy would need as much again, and fresh pages are slow.
+        using var pixels = SKData.Create(info.BytesSize64);
+        using (var surface = SKSurface.Create(info, pixels.Data, info.RowBytes))
+        {
+            surface.Canvas.Clear(SKColors.Transparent);
+            stamp.Draw(surface.Canvas);
+        }
+
         // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
-        var image = surface.PeekPixels(_pixels) && IsOpaque(_pixels)
-            ? SKImage.FromPixelCopy(_pixels.Info.WithAlphaType(SKAlphaType.Opaque), _pixels.GetPixels(), _pixels.RowBytes)
-            : surface.Snapshot();
+        var image = SKImage.FromPixels(IsOpaque(pixels) ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels, info.RowBytes);
         _bytes += image.Info.BytesSize;
         return image;
     }
 
-    private static bool IsOpaque(SKPixmap pixels)
+    private static bool IsOpaque(SKData pixels)
     {
-        foreach (uint pixel in pixels.GetPixelSpan<uint>())
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()))
         {
             if (pixel >> 24 != byte.MaxValue)
                 return false;
