@@ -28,6 +28,7 @@ public sealed class Painter : IDisposable
 
     public Painter()
     {
+        NativeHeap.KeepLargeBlocksApart();
         _sprites = new SpritePainter(_tints);
         using var edge = SKShader.CreateRadialGradient(
             SKPoint.Empty,
