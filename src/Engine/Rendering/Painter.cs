@@ -8,8 +8,8 @@ namespace OrbitHaulers.Engine.Rendering;
 /// </summary>
 public sealed class Painter : IDisposable
 {
-    // The spotlight fades over this share of its radius, on either side of it.
-    private const float SpotlightSoftness = 0.08f;
+    /// <summary>The spotlight fades over this share of its radius, on either side of it.</summary>
+    public const float SpotlightSoftness = 0.08f;
 
     private readonly Tints _tints = new();
     private readonly SpritePainter _sprites;
@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     private readonly SurroundPainter _surround = new();
     private readonly SKPaint _fill = new();
     private readonly SKPaint _spotlight = new();
+    private readonly SKPaint _spotlightSide = new();
     private readonly SKRoundRect _roundRect = new();
     private readonly Stack<Rect> _outerClips = [];
     private SKCanvas? _canvas;
@@ -37,6 +38,15 @@ public sealed class Painter : IDisposable
             [(1 - SpotlightSoftness) / (1 + SpotlightSoftness), 1],
             SKShaderTileMode.Clamp);
         _spotlight.Shader = edge;
+
+        // The same fade across a straight edge, which runs along y and is cleared towards negative x.
+        using var side = SKShader.CreateLinearGradient(
+            SKPoint.Empty,
+            new SKPoint(1 + SpotlightSoftness, 0),
+            [SKColors.White.WithAlpha(0), SKColors.White],
+            [(1 - SpotlightSoftness) / (1 + SpotlightSoftness), 1],
+            SKShaderTileMode.Clamp);
+        _spotlightSide.Shader = side;
     }
 
     /// <summary>From the space of the arguments to screen pixels; y points up in both.</summary>
@@ -127,20 +137,60 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Fills a rectangle except for a circle with a soft edge.</summary>
-    public void FillOutsideCircle(Rect rect, Vector2 center, float radius, Color color)
+    public void FillOutsideCircle(Rect rect, Vector2 center, float radius, Color color) =>
+        FillOutsideRoundedBox(rect, center, Vector2.Zero, radius, color);
+
+    /// <summary>
+    /// Fills a rectangle except for what lies within a radius of a box, with a soft edge: a circle for a box of no size, a
+    /// stadium for a line.
+    /// </summary>
+    /// <param name="stretch">Half the box's size.</param>
+    public void FillOutsideRoundedBox(Rect rect, Vector2 center, Vector2 stretch, float radius, Color color)
     {
-        // A gradient is slow on the CPU, so it covers only the square around the circle.
-        var square = Rect.Around(center, new Vector2(2 * MathF.Max(0, radius) * (1 + SpotlightSoftness))).ToSkia();
+        stretch = Vector2.Max(stretch, Vector2.Zero);
+        radius = MathF.Max(0, radius);
+        float reach = radius * (1 + SpotlightSoftness);
+
+        // A gradient is slow on the CPU, so it covers only the box around the hole.
+        var around = Rect.Around(center, 2 * (stretch + new Vector2(reach)));
         PushClip(rect);
         Canvas.Save();
-        Canvas.ClipRect(square, SKClipOperation.Difference);
+        Canvas.ClipRect(around.ToSkia(), SKClipOperation.Difference);
         FillRect(rect, color);
         Canvas.Restore();
-        Canvas.ClipRect(square);
-        Canvas.SetTransform(Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center) * ToDevice);
-        _spotlight.Color = color.ToSkia();
-        _spotlight.ColorFilter = _tints.Get(color.WithAlpha(1).ToSkia());
-        Canvas.DrawPaint(_spotlight);
+        _spotlight.Color = _spotlightSide.Color = color.ToSkia();
+        _spotlight.ColorFilter = _spotlightSide.ColorFilter = _tints.Get(color.WithAlpha(1).ToSkia());
+        if (stretch == Vector2.Zero)
+        {
+            Canvas.ClipRect(around.ToSkia());
+            Canvas.SetTransform(Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center) * ToDevice);
+            Canvas.DrawPaint(_spotlight);
+            PopClip();
+            return;
+        }
+
+        // Round at the corners of the box, and straight along its sides: each part fades alike across the edge.
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var side = new Vector2(corner % 2 == 0 ? 1 : -1, corner < 2 ? 1 : -1);
+            var point = center + stretch * side;
+            DrawSpotlightPart(_spotlight, Rect.Around(point + side * reach / 2, new Vector2(reach)),
+                Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(point));
+        }
+
+        for (int edge = 0; edge < 4; edge++)
+        {
+            var outward = edge switch { 0 => Vector2.UnitX, 1 => Vector2.UnitY, 2 => -Vector2.UnitX, _ => -Vector2.UnitY };
+            var along = new Vector2(MathF.Abs(outward.Y), MathF.Abs(outward.X));
+            if (Vector2.Dot(stretch, along) <= 0)
+                continue;
+
+            var point = center + stretch * outward;
+            var strip = Rect.Around(point + outward * reach / 2, 2 * stretch * along + new Vector2(reach) * Vector2.Abs(outward));
+            DrawSpotlightPart(_spotlightSide, strip, Matrix3x2.CreateScale(radius)
+                * Matrix3x2.CreateRotation(MathF.Atan2(outward.Y, outward.X)) * Matrix3x2.CreateTranslation(point));
+        }
+
         PopClip();
     }
 
@@ -190,7 +240,19 @@ public sealed class Painter : IDisposable
         _tints.Dispose();
         _fill.Dispose();
         _spotlight.Dispose();
+        _spotlightSide.Dispose();
         _roundRect.Dispose();
+    }
+
+    /// <summary>Fills a part of a spotlight's edge with its fade, laid from the unit space onto the part.</summary>
+    private void DrawSpotlightPart(SKPaint fade, Rect part, Matrix3x2 fromUnit)
+    {
+        Canvas.Save();
+        Canvas.SetTransform(ToDevice);
+        Canvas.ClipRect(part.ToSkia());
+        Canvas.SetTransform(fromUnit * ToDevice);
+        Canvas.DrawPaint(fade);
+        Canvas.Restore();
     }
 
     private bool IsVisible(Rect rect) =>
