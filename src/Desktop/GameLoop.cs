@@ -68,10 +68,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
     private void Draw()
     {
         _undrawnFrames = 0;
-        if (window.BeginPicture(out var viewport) is not { } canvas)
+        if (window.BeginPicture(out var size, out bool holdsLastPicture) is not { } canvas)
             return;
 
-        _painter.Begin(canvas, viewport);
+        _painter.Begin(canvas, size, holdsLastPicture);
         runtime.Draw(_painter);
         _painter.End();
         window.Present();

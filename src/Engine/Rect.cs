@@ -24,6 +24,23 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 
+    /// <summary>The area that the two share; 0 when they do not overlap.</summary>
+    public float OverlapArea(Rect other)
+    {
+        float width = MathF.Min(Right, other.Right) - MathF.Max(Left, other.Left);
+        float height = MathF.Min(Top, other.Top) - MathF.Max(Bottom, other.Bottom);
+        return width > 0 && height > 0 ? width * height : 0;
+    }
+
+    /// <summary>The smallest rectangle around all of them; there must be at least one.</summary>
+    public static Rect Union(IEnumerable<Rect> rects)
+    {
+        var all = rects.ToList();
+        var min = all.Select(rect => rect.Min).Aggregate(Vector2.Min);
+        var max = all.Select(rect => rect.Max).Aggregate(Vector2.Max);
+        return new Rect(min, max - min);
+    }
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The smallest axis-aligned rectangle around this one after the transform.</summary>

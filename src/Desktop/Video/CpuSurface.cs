@@ -20,6 +20,9 @@ internal sealed unsafe class CpuSurface : IWindowSurface
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
+    /// <summary>The window's memory is drawn into and shown from, and outlives a frame while the window keeps its size.</summary>
+    public bool HoldsLastFrame { get; private set; }
+
     public SKCanvas? Acquire(out SKSizeI size)
     {
         var target = SDL_GetWindowSurface(_window);
@@ -28,6 +31,7 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
         size = new SKSizeI(target->w, target->h);
         var memory = (target->pixels, target->pitch, size);
+        HoldsLastFrame = memory == _memory && _surface is not null;
         if (memory != _memory)
         {
             _memory = memory;

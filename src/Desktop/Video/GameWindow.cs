@@ -52,12 +52,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
-    /// <summary>A cleared canvas, and the place of the virtual screen on it; null while nothing can be drawn.</summary>
-    public SKCanvas? BeginPicture(out SKRect viewport)
+    /// <summary>
+    /// A canvas as large as the window, and its size; null while nothing can be drawn. The part that shows the virtual
+    /// screen is cleared; the painter covers the rest with the surround.
+    /// </summary>
+    public SKCanvas? BeginPicture(out SKSizeI size, out bool holdsLastPicture)
     {
-        var canvas = _surface.Acquire(out var size);
-        canvas?.Clear(Letterbox.BarColor);
-        viewport = Letterbox.Viewport(size);
+        var canvas = _surface.Acquire(out size);
+        holdsLastPicture = _surface.HoldsLastFrame;
+        if (canvas is null)
+            return null;
+        canvas.Save();
+        canvas.ClipRect(Letterbox.Viewport(size));
+        canvas.Clear(Letterbox.BarColor);
+        canvas.Restore();
         return canvas;
     }
 

@@ -8,5 +8,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>A canvas as large as the window is now, good until <see cref="Present"/>; null while there is none.</summary>
     SKCanvas? Acquire(out SKSizeI size);
 
+    /// <summary>Whether the canvas that <see cref="Acquire"/> gave still holds the pixels of the frame before.</summary>
+    bool HoldsLastFrame { get; }
+
     void Present();
 }

@@ -51,6 +51,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return new OpenGlSurface(window, glContext, skiaContext);
     }
 
+    /// <summary>A swap leaves the back buffer undefined.</summary>
+    public bool HoldsLastFrame => false;
+
     public SKCanvas? Acquire(out SKSizeI size)
     {
         int width, height;

@@ -1,8 +1,11 @@
+using OrbitHaulers.Engine.Rendering;
+
 namespace OrbitHaulers.Engine.Input;
 
 /// <summary>
 /// Takes the host's input events and hands them to the frames. A frame sees at most one press, release or key, at the place
-/// where it happened, so even the quickest click is a press in one frame and a release in a later one.
+/// where it happened, so even the quickest click is a press in one frame and a release in a later one. Around the screen the
+/// window only shows the scene continued: there the pointer hovers over nothing, and a press is no press at all.
 /// </summary>
 public sealed class InputState
 {
@@ -16,7 +19,10 @@ public sealed class InputState
     public bool IsOverButton { get; internal set; }
 
     internal Vector2 Position { get; private set; }
-    internal bool IsInWindow { get; private set; }
+
+    /// <summary>Whether the pointer is over the screen, and not over the window around it or outside the window.</summary>
+    internal bool IsOverScreen { get; private set; }
+
     internal bool IsDown { get; private set; }
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
@@ -63,10 +69,10 @@ public sealed class InputState
         {
             case Kind.Move:
                 Position = input.Value;
-                IsInWindow = true;
+                IsOverScreen = Screen.Bounds.Contains(Position);
                 break;
-            case Kind.Press when !IsDown:
-                IsDown = WentDown = IsInWindow = true;
+            case Kind.Press when !IsDown && Screen.Bounds.Contains(Position):
+                IsDown = WentDown = IsOverScreen = true;
                 break;
             case Kind.Release or Kind.Cancel when IsDown:
                 IsDown = false;
@@ -74,7 +80,7 @@ public sealed class InputState
                 WasCancelled = input.Kind == Kind.Cancel;
                 break;
             case Kind.Leave:
-                IsInWindow = false;
+                IsOverScreen = false;
                 break;
             case Kind.Wheel:
                 Wheel += input.Value.Y;

@@ -26,7 +26,7 @@ internal sealed class PointerRouter(Runtime runtime)
 
     private InputState Input => runtime.Input;
 
-    public void Sample() => Hit = Input.IsInWindow || Input.IsDown || Input.WentUp ? HitTest(Input.Position) : null;
+    public void Sample() => Hit = Input.IsOverScreen || Input.IsDown || Input.WentUp ? HitTest(Input.Position) : null;
 
     public void Dispatch()
     {

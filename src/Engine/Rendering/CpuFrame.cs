@@ -2,13 +2,17 @@ using SkiaSharp;
 
 namespace OrbitHaulers.Engine.Rendering;
 
-/// <summary>The virtual screen drawn into memory, for pictures and measurements without a window.</summary>
+/// <summary>
+/// A window drawn into memory, for pictures and measurements without a display: the virtual screen placed in it as the
+/// desktop places it, and the surround about it.
+/// </summary>
 public sealed class CpuFrame : IDisposable
 {
     private readonly Painter _painter = new();
     private readonly SKBitmap _bitmap;
     private readonly SKSurface _surface;
     private readonly SKCanvas _canvas;
+    private readonly SKRectI _viewport;
 
     public CpuFrame(int width, int height)
     {
@@ -16,13 +20,16 @@ public sealed class CpuFrame : IDisposable
         // A surface, unlike a bare canvas, lets the painter reach the pixels, as it does in the window.
         _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
         _canvas = _surface.Canvas;
+        _viewport = Letterbox.Viewport(_bitmap.Info.Size);
     }
+
+    public Painter Painter => _painter;
 
     /// <summary>Draws one frame over black.</summary>
     public void Render(Action<Painter> draw)
     {
         _canvas.Clear(SKColors.Black);
-        _painter.Begin(_canvas, SKRect.Create(_bitmap.Width, _bitmap.Height));
+        _painter.Begin(_canvas, _bitmap.Info.Size);
         try
         {
             draw(_painter);
@@ -40,12 +47,13 @@ public sealed class CpuFrame : IDisposable
     }
 
     /// <summary>The colour at a point of the virtual screen.</summary>
-    public Color PixelAt(Vector2 screenPoint)
-    {
-        int x = Math.Clamp((int)(screenPoint.X * _bitmap.Width / Screen.Width), 0, _bitmap.Width - 1);
-        int y = Math.Clamp((int)((Screen.Height - screenPoint.Y) * _bitmap.Height / Screen.Height), 0, _bitmap.Height - 1);
-        return Color.Hex((uint)_bitmap.GetPixel(x, y));
-    }
+    public Color PixelAt(Vector2 screenPoint) => WindowPixelAt(
+        _viewport.Left + (int)(screenPoint.X * _viewport.Width / Screen.Width),
+        _viewport.Top + (int)((Screen.Height - screenPoint.Y) * _viewport.Height / Screen.Height));
+
+    /// <summary>The colour of a pixel of the window, counted from its top left corner.</summary>
+    public Color WindowPixelAt(int x, int y) =>
+        Color.Hex((uint)_bitmap.GetPixel(Math.Clamp(x, 0, _bitmap.Width - 1), Math.Clamp(y, 0, _bitmap.Height - 1)));
 
     public void Dispose()
     {

@@ -8,14 +8,16 @@ namespace OrbitHaulers.Engine.Rendering;
 /// </summary>
 public sealed class Painter : IDisposable
 {
-    // The spotlight fades over this share of its radius, on either side of it.
-    private const float SpotlightSoftness = 0.08f;
+    /// <summary>The spotlight fades over this share of its radius, on either side of it.</summary>
+    public const float SpotlightSoftness = 0.08f;
 
     private readonly Tints _tints = new();
     private readonly SpritePainter _sprites;
     private readonly TextPainter _texts = new();
+    private readonly SurroundPainter _surround = new();
     private readonly SKPaint _fill = new();
     private readonly SKPaint _spotlight = new();
+    private readonly SKPaint _spotlightSide = new();
     private readonly SKRoundRect _roundRect = new();
     private readonly Stack<Rect> _outerClips = [];
     private SKCanvas? _canvas;
@@ -27,6 +29,7 @@ public sealed class Painter : IDisposable
 
     public Painter()
     {
+        NativeHeap.KeepLargeBlocksApart();
         _sprites = new SpritePainter(_tints);
         using var edge = SKShader.CreateRadialGradient(
             SKPoint.Empty,
@@ -35,6 +38,15 @@ public sealed class Painter : IDisposable
             [(1 - SpotlightSoftness) / (1 + SpotlightSoftness), 1],
             SKShaderTileMode.Clamp);
         _spotlight.Shader = edge;
+
+        // The same fade across a straight edge, which runs along y and is cleared towards negative x.
+        using var side = SKShader.CreateLinearGradient(
+            SKPoint.Empty,
+            new SKPoint(1 + SpotlightSoftness, 0),
+            [SKColors.White.WithAlpha(0), SKColors.White],
+            [(1 - SpotlightSoftness) / (1 + SpotlightSoftness), 1],
+            SKShaderTileMode.Clamp);
+        _spotlightSide.Shader = side;
     }
 
     /// <summary>From the space of the arguments to screen pixels; y points up in both.</summary>
@@ -43,12 +55,24 @@ public sealed class Painter : IDisposable
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame has begun.");
     private Matrix3x2 ToDevice => Transform * _screenToDevice;
 
-    /// <param name="viewport">The device pixels that the virtual screen maps to. Nothing is drawn outside them.</param>
-    public void Begin(SKCanvas canvas, SKRect viewport)
+    /// <summary>The surround pictures made so far; a frame like the one before makes none.</summary>
+    public int SurroundsMade => _surround.PicturesMade;
+
+    /// <summary>
+    /// Begins a frame on a whole window, with the virtual screen placed by <see cref="Letterbox"/>. Drawing reaches only the
+    /// screen; around it the frame shows what <see cref="ContinuePicture"/> and <see cref="ContinueShade"/> offered.
+    /// </summary>
+    /// <param name="holdsLastFrame">
+    /// Whether the canvas still shows the last frame that this painter drew, so that what is unchanged around the screen
+    /// need not be drawn again.
+    /// </param>
+    public void Begin(SKCanvas canvas, SKSizeI window, bool holdsLastFrame = false)
     {
+        var viewport = Letterbox.Viewport(window);
         _canvas = canvas;
         _saveCount = canvas.Save();
         canvas.ResetMatrix();
+        _surround.Begin(window, viewport, holdsLastFrame);
         canvas.ClipRect(viewport);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
@@ -60,6 +84,10 @@ public sealed class Painter : IDisposable
     public void End()
     {
         Canvas.RestoreToCount(_saveCount);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        _surround.Draw(Canvas);
+        Canvas.Restore();
         _canvas = null;
         _outerClips.Clear();
         _sprites.EndFrame();
@@ -72,6 +100,19 @@ public sealed class Painter : IDisposable
         if (tint.A > 0 && IsVisible(dest))
             _sprites.Draw(Canvas, sprite, Placement.Of(dest, ToDevice), dest.Size, tint.ToSkia(), shading);
     }
+
+    /// <summary>
+    /// Continues a picture that covers the screen into the window around it, quietly. The last picture offered at full
+    /// opacity in a frame hides those offered before it.
+    /// </summary>
+    public void ContinuePicture(Sprite sprite, Color tint)
+    {
+        if (!sprite.IsSliced)
+            _surround.OfferPicture(sprite, tint.ToSkia());
+    }
+
+    /// <summary>Continues a shade over the screen into the window around it, over what was continued before it.</summary>
+    public void ContinueShade(Color color) => _surround.OfferShade(color.ToSkia());
 
     /// <param name="block">A rectangle of the text's size.</param>
     /// <param name="fill">Replaces the style's colour. Its alpha also applies to the colours of tags.</param>
@@ -96,20 +137,60 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Fills a rectangle except for a circle with a soft edge.</summary>
-    public void FillOutsideCircle(Rect rect, Vector2 center, float radius, Color color)
+    public void FillOutsideCircle(Rect rect, Vector2 center, float radius, Color color) =>
+        FillOutsideRoundedBox(rect, center, Vector2.Zero, radius, color);
+
+    /// <summary>
+    /// Fills a rectangle except for what lies within a radius of a box, with a soft edge: a circle for a box of no size, a
+    /// stadium for a line.
+    /// </summary>
+    /// <param name="stretch">Half the box's size.</param>
+    public void FillOutsideRoundedBox(Rect rect, Vector2 center, Vector2 stretch, float radius, Color color)
     {
-        // A gradient is slow on the CPU, so it covers only the square around the circle.
-        var square = Rect.Around(center, new Vector2(2 * MathF.Max(0, radius) * (1 + SpotlightSoftness))).ToSkia();
+        stretch = Vector2.Max(stretch, Vector2.Zero);
+        radius = MathF.Max(0, radius);
+        float reach = radius * (1 + SpotlightSoftness);
+
+        // A gradient is slow on the CPU, so it covers only the box around the hole.
+        var around = Rect.Around(center, 2 * (stretch + new Vector2(reach)));
         PushClip(rect);
         Canvas.Save();
-        Canvas.ClipRect(square, SKClipOperation.Difference);
+        Canvas.ClipRect(around.ToSkia(), SKClipOperation.Difference);
         FillRect(rect, color);
         Canvas.Restore();
-        Canvas.ClipRect(square);
-        Canvas.SetTransform(Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center) * ToDevice);
-        _spotlight.Color = color.ToSkia();
-        _spotlight.ColorFilter = _tints.Get(color.WithAlpha(1).ToSkia());
-        Canvas.DrawPaint(_spotlight);
+        _spotlight.Color = _spotlightSide.Color = color.ToSkia();
+        _spotlight.ColorFilter = _spotlightSide.ColorFilter = _tints.Get(color.WithAlpha(1).ToSkia());
+        if (stretch == Vector2.Zero)
+        {
+            Canvas.ClipRect(around.ToSkia());
+            Canvas.SetTransform(Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center) * ToDevice);
+            Canvas.DrawPaint(_spotlight);
+            PopClip();
+            return;
+        }
+
+        // Round at the corners of the box, and straight along its sides: each part fades alike across the edge.
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var side = new Vector2(corner % 2 == 0 ? 1 : -1, corner < 2 ? 1 : -1);
+            var point = center + stretch * side;
+            DrawSpotlightPart(_spotlight, Rect.Around(point + side * reach / 2, new Vector2(reach)),
+                Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(point));
+        }
+
+        for (int edge = 0; edge < 4; edge++)
+        {
+            var outward = edge switch { 0 => Vector2.UnitX, 1 => Vector2.UnitY, 2 => -Vector2.UnitX, _ => -Vector2.UnitY };
+            var along = new Vector2(MathF.Abs(outward.Y), MathF.Abs(outward.X));
+            if (Vector2.Dot(stretch, along) <= 0)
+                continue;
+
+            var point = center + stretch * outward;
+            var strip = Rect.Around(point + outward * reach / 2, 2 * stretch * along + new Vector2(reach) * Vector2.Abs(outward));
+            DrawSpotlightPart(_spotlightSide, strip, Matrix3x2.CreateScale(radius)
+                * Matrix3x2.CreateRotation(MathF.Atan2(outward.Y, outward.X)) * Matrix3x2.CreateTranslation(point));
+        }
+
         PopClip();
     }
 
@@ -155,10 +236,23 @@ public sealed class Painter : IDisposable
     {
         _sprites.Dispose();
         _texts.Dispose();
+        _surround.Dispose();
         _tints.Dispose();
         _fill.Dispose();
         _spotlight.Dispose();
+        _spotlightSide.Dispose();
         _roundRect.Dispose();
+    }
+
+    /// <summary>Fills a part of a spotlight's edge with its fade, laid from the unit space onto the part.</summary>
+    private void DrawSpotlightPart(SKPaint fade, Rect part, Matrix3x2 fromUnit)
+    {
+        Canvas.Save();
+        Canvas.SetTransform(ToDevice);
+        Canvas.ClipRect(part.ToSkia());
+        Canvas.SetTransform(fromUnit * ToDevice);
+        Canvas.DrawPaint(fade);
+        Canvas.Restore();
     }
 
     private bool IsVisible(Rect rect) =>

@@ -14,6 +14,12 @@ public class SpriteRenderer : SceneObject
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// A picture that covers the screen, which the window around the screen continues quietly while this is drawn. It should
+    /// match <see cref="Sprite"/> along the screen's edges.
+    /// </summary>
+    public Sprite? Surround { get; set; }
+
     /// <summary>Higher orders draw above lower ones anywhere in the scene; equal orders draw in tree order.</summary>
     public int SortOrder { get; set; }
 
@@ -31,5 +37,7 @@ public class SpriteRenderer : SceneObject
 
         painter.Transform = PixelsToLocal * painter.Transform;
         painter.DrawSprite(Sprite, PixelRect, Color.Faded(opacity));
+        if (Surround is not null)
+            painter.ContinuePicture(Surround, Color.Faded(opacity));
     }
 }

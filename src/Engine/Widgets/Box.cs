@@ -13,5 +13,10 @@ public class Box : Widget
 
     public Color Color { get; set; }
 
-    internal override void Draw(Painter painter, float opacity) => painter.FillRect(Rect, Color.Faded(opacity), CornerRadius);
+    internal override void Draw(Painter painter, float opacity)
+    {
+        painter.FillRect(Rect, Color.Faded(opacity), CornerRadius);
+        if (ContinuesPastScreen)
+            painter.ContinueShade(Color.Faded(opacity));
+    }
 }

@@ -27,6 +27,12 @@ public class Image : Widget
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// What the window around the screen continues in place of the picture when <see cref="Widget.ContinuesPastScreen"/>:
+    /// a picture that matches it along the screen's edges, without what would only repeat there. By default the picture.
+    /// </summary>
+    public Sprite? Surround { get; set; }
+
     /// <summary>Draws the picture without its colours.</summary>
     public bool Grey { get; set; }
 
@@ -80,6 +86,8 @@ public class Image : Widget
         if (cuts)
             PushFillClip(painter, rect);
         painter.DrawSprite(Sprite, rect, Color.Faded(opacity), Silhouette ? Shading.Flat : Grey ? Shading.Grey : Shading.Full);
+        if (ContinuesPastScreen)
+            painter.ContinuePicture(Surround ?? Sprite, Color.Faded(opacity));
         if (cuts)
             painter.PopClip();
     }

@@ -2,7 +2,7 @@ using OrbitHaulers.Engine.Rendering;
 
 namespace OrbitHaulers.Engine.Widgets;
 
-/// <summary>A shade with a round hole. It takes the pointer everywhere, in the hole too.</summary>
+/// <summary>A shade with a hole. It takes the pointer everywhere, in the hole too.</summary>
 public sealed class Spotlight : Widget
 {
     private readonly Color _shade;
@@ -13,11 +13,31 @@ public sealed class Spotlight : Widget
         TakesPointer = true;
     }
 
-    /// <summary>In screen pixels.</summary>
-    public Vector2 HoleCenter { get; set; }
+    public SpotlightHole Hole { get; set; }
 
-    public float HoleRadius { get; set; }
+    internal override void Draw(Painter painter, float opacity)
+    {
+        painter.FillOutsideRoundedBox(Rect, ScreenToLocal(Hole.Center), Hole.Stretch, Hole.Radius, _shade.Faded(opacity));
+        if (ContinuesPastScreen)
+            painter.ContinueShade(_shade.Faded(opacity));
+    }
+}
 
-    internal override void Draw(Painter painter, float opacity) =>
-        painter.FillOutsideCircle(Rect, ScreenToLocal(HoleCenter), HoleRadius, _shade.Faded(opacity));
+/// <summary>
+/// The clear part of a spotlight, in screen pixels: what lies within a radius of a box around its centre. The box has no
+/// size in a round hole; round a wide target it makes a long hole with round corners.
+/// </summary>
+/// <param name="Stretch">Half the box's size.</param>
+public readonly record struct SpotlightHole(Vector2 Center, float Radius, Vector2 Stretch)
+{
+    /// <summary>The rectangle the hole fits in, its soft edge aside.</summary>
+    public Rect Bounds => Rect.Around(Center, 2 * (Stretch + new Vector2(Radius)));
+
+    public bool Contains(Vector2 point) => Vector2.Max(Vector2.Abs(point - Center) - Stretch, Vector2.Zero).Length() <= Radius;
+
+    /// <summary>The hole is convex, so a rectangle lies in it when its four corners do.</summary>
+    public bool Covers(Rect rect) => Contains(rect.Min) && Contains(rect.Max)
+        && Contains(new Vector2(rect.Left, rect.Top)) && Contains(new Vector2(rect.Right, rect.Bottom));
+
+    public void Deconstruct(out Vector2 center, out float radius) => (center, radius) = (Center, Radius);
 }

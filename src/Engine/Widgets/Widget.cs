@@ -25,6 +25,13 @@ public class Widget(string? name = null) : SceneObject(name)
     public bool TakesPointer { get; set; }
 
     public bool ClipsChildren { get; set; }
+
+    /// <summary>
+    /// Whether the window around the screen continues what this draws, quietly: a picture that covers the screen, or a shade
+    /// over it. Only <see cref="Image"/>, <see cref="Box"/> and <see cref="Spotlight"/> draw anything to continue.
+    /// </summary>
+    public bool ContinuesPastScreen { get; set; }
+
     public float CornerRadius { get; set; }
 
     /// <summary>

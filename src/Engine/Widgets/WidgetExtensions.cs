@@ -67,6 +67,13 @@ public static class WidgetExtensions
             return self;
         }
 
+        /// <summary>Continues the picture or shade into the window around the screen.</summary>
+        public T Continued()
+        {
+            self.ContinuesPastScreen = true;
+            return self;
+        }
+
         public T Clipping(float cornerRadius = 0)
         {
             self.ClipsChildren = true;
@@ -77,6 +84,14 @@ public static class WidgetExtensions
 
     extension<T>(T self) where T : Image
     {
+        /// <summary>Continues another picture in place of this one into the window around the screen.</summary>
+        public T Continued(string surroundName)
+        {
+            self.ContinuesPastScreen = true;
+            self.Surround = self.Runtime.Sprites.Load(surroundName);
+            return self;
+        }
+
         public T Tinted(Color color)
         {
             self.Color = color;

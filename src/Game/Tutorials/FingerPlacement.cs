@@ -79,21 +79,13 @@ public static class FingerPlacement
         if (words.Count == 0)
             return Rect.Around(rect.Center, rect.Size * 0.4f);
 
-        float left = words.Min(word => word.Left), right = words.Max(word => word.Right);
-        float bottom = words.Min(word => word.Bottom), top = words.Max(word => word.Top);
-        return new Rect(left, bottom, right - left, top - bottom);
+        return Rect.Union(words);
     }
 
     /// <summary>Covering the target's label is worst; then what the pointer hides of other words, and what is cut off of it.</summary>
     private static float Cost(Rect cover, Rect label, IReadOnlyList<Rect> others, Rect seen) =>
-        1e6f * Area(cover, label) + others.Sum(other => Area(cover, other)) + (cover.Width * cover.Height - Area(cover, seen));
-
-    private static float Area(Rect a, Rect b)
-    {
-        float width = MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left);
-        float height = MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom);
-        return width > 0 && height > 0 ? width * height : 0;
-    }
+        1e6f * cover.OverlapArea(label) + others.Sum(cover.OverlapArea)
+        + (cover.Width * cover.Height - cover.OverlapArea(seen));
 
     private static IEnumerable<Rect> Words(Widget widget) => widget.FindAll<Label>()
         .Where(label => label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))

@@ -21,13 +21,5 @@ public static class GuideWorld
 
     /// <summary>The lots, in screen pixels.</summary>
     public static Rect OnScreen(params Lot[] lots) =>
-        Union(lots.Select(lot => OnScreen(Rect.Around(lot.GetBoundCenter(), lot.GetBoundSize()))));
-
-    public static Rect Union(IEnumerable<Rect> rects)
-    {
-        var all = rects.ToList();
-        var min = all.Select(rect => rect.Min).Aggregate(Vector2.Min);
-        var max = all.Select(rect => rect.Max).Aggregate(Vector2.Max);
-        return new Rect(min, max - min);
-    }
+        Rect.Union(lots.Select(lot => OnScreen(Rect.Around(lot.GetBoundCenter(), lot.GetBoundSize()))));
 }

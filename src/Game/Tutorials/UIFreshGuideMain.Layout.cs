@@ -59,7 +59,7 @@ public sealed partial class UIFreshGuideMain
 
     protected override Widget BuildLayout() => new Panel
     {
-        (_imgBgMask = new Spotlight(Palette.Shade).Fill().Inactive()),
+        (_imgBgMask = new Spotlight(Palette.Shade).Fill().Continued().Inactive()),
         (_Finger = new UIFinger()),
         (_groupGuide = new SceneObject("Guides")
             .With([.. GuideCatalog.Build().Select(guide => new SceneObject(guide.GetType().Name).With(guide))])),

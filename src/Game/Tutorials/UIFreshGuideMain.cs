@@ -13,6 +13,12 @@ public sealed partial class UIFreshGuideMain : UIBase
     /// <summary>Draws no darkening at all, while the mask still swallows presses.</summary>
     private const float NoDarkening = 10000;
 
+    /// <summary>How many times as long as it is high a target must be to get a long hole, rather than a circle.</summary>
+    private const float WideTarget = 1.5f;
+
+    /// <summary>How far a long hole reaches beyond its target, at most, in window units.</summary>
+    private const float LongHoleMargin = 20;
+
     /// <summary>The seconds the hole takes to close onto its target.</summary>
     public float m_fSpotLightRadiusChangeTime = 0.5f;
 
@@ -20,6 +26,9 @@ public sealed partial class UIFreshGuideMain : UIBase
     private UIGuideBase? _curDoingGuide;
     private float m_fScale = 1;
     private Vector2 m_vecThingPos;
+
+    /// <summary>The window element under the spotlight, in screen pixels; none for a spotlight on the board.</summary>
+    private Rect? m_rectHoleTarget;
     private float m_fSpotLightStartRadius;
     private float m_fSpotLightEndRadius;
     private float m_fRadius;
@@ -47,7 +56,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public bool IsMaskActive() => _imgBgMask.Active;
 
     /// <summary>The hole as it is drawn, in screen pixels.</summary>
-    public (Vector2 Center, float Radius) GetSpotlight() => (_imgBgMask.HoleCenter, _imgBgMask.HoleRadius);
+    public SpotlightHole GetSpotlight() => _imgBgMask.Hole;
 
     public bool IsSpotlightAnimating() => m_bSpotLightAnimating;
 
@@ -102,7 +111,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public void UpdateSpotlightCircle(float posX, float posY, float fRadius)
     {
         m_bHoleOnTarget = false;
-        DrawHole(new Vector2(posX, posY), fRadius);
+        DrawHole(new Vector2(posX, posY), fRadius, Vector2.Zero);
     }
 
     /// <summary>The legal click area, in screen pixels.</summary>
@@ -122,6 +131,7 @@ public sealed partial class UIFreshGuideMain : UIBase
         int nFingerStatus, Vector2 vecFingerStartPos, Vector2 vecFingerEndPos)
     {
         m_vecThingPos = pos;
+        m_rectHoleTarget = go is Widget widget ? widget.ScreenRect : null;
         (m_fSpotLightStartRadius, m_fSpotLightEndRadius) = (fStartRadius, fEndRadius);
         if (m_Go.Exists() && m_Go == go && m_nBigStep == nBigStep)
             return;
@@ -144,6 +154,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public void SetSpotlightTarget(Vector2 pos, float fStartRadius, float fEndRadius)
     {
         m_vecThingPos = pos;
+        m_rectHoleTarget = null;
         (m_fSpotLightStartRadius, m_fSpotLightEndRadius) = (fStartRadius, fEndRadius);
     }
 
@@ -244,7 +255,10 @@ public sealed partial class UIFreshGuideMain : UIBase
         if (m_bSpotLightAnimating)
             AnimateSpotlight();
         else if (m_bHoleOnTarget)
-            DrawHole(m_vecThingPos, MathF.Min(m_fRadius, FittedEndRadius()));
+        {
+            var (end, stretch) = FittedEnd();
+            DrawHole(m_vecThingPos, MathF.Min(m_fRadius, end), stretch);
+        }
     }
 
     /// <summary>
@@ -278,23 +292,48 @@ public sealed partial class UIFreshGuideMain : UIBase
 
         m_rectFingerTarget = rect;
         m_vecThingPos = rect.Center;
+        if (m_rectHoleTarget is not null)
+            m_rectHoleTarget = rect;
         if (_Finger.IsHandShown() || _Finger.IsArrowShown() || m_bSpotLightAnimating)
             PutFingerBeside(widget, _Finger.IsArrowType() ? FingerArrow : FingerTap);
     }
 
-    /// <summary>The end radius, made no larger than the room between the target and the nearest edge of the screen.</summary>
-    private float FittedEndRadius()
+    /// <summary>
+    /// The hole's end radius, made no larger than the room between the target and the nearest edge of the screen; and half the
+    /// box that its edge goes round, which is none for a circle. A wide target that the circle would show only the middle of,
+    /// as near an edge, gets a long hole with round corners that runs along it, a little beyond it where the screen has room.
+    /// </summary>
+    private (float Radius, Vector2 Stretch) FittedEnd()
     {
         var pos = m_vecThingPos;
-        float room = MathF.Max(0, MathF.Min(MathF.Min(pos.X, Screen.Width - pos.X), MathF.Min(pos.Y, Screen.Height - pos.Y)));
-        return MathF.Min(m_fSpotLightEndRadius, m_bIsUI ? room * m_fScale : room);
+        var room = Vector2.Max(Vector2.Zero, Vector2.Min(pos, Screen.Size - pos));
+        float round = MathF.Min(m_fSpotLightEndRadius, Units(MathF.Min(room.X, room.Y)));
+        if (m_rectHoleTarget is not { } target || m_fSpotLightEndRadius <= 0 || !NeedsLongHole(target, Pixels(round)))
+            return (round, Vector2.Zero);
+
+        // Round at the ends where the margin allows it, else with corners that just clear the target's: a corner radius of
+        // (2 + √2) times the margin would put them on the hole's edge.
+        var half = target.Size / 2;
+        float margin = Math.Clamp(MathF.Min(room.X - half.X, room.Y - half.Y), 0, Pixels(LongHoleMargin));
+        float corner = MathF.Min(MathF.Min(half.X, half.Y) + margin, margin * 3.4f);
+        return (Units(corner), half + new Vector2(margin - corner));
     }
 
-    private void DrawHole(Vector2 center, float fRadius)
-    {
-        _imgBgMask.HoleCenter = center;
-        _imgBgMask.HoleRadius = m_bIsUI ? fRadius / m_fScale : fRadius;
-    }
+    /// <summary>
+    /// The target is clearly longer one way than the other, and the circle, soft edge and all, leaves its corners dark: it
+    /// could not be larger and whole on the screen, or the guide asked for one too small.
+    /// </summary>
+    private static bool NeedsLongHole(Rect target, float round) =>
+        MathF.Max(target.Width, target.Height) >= WideTarget * MathF.Min(target.Width, target.Height)
+        && round * (1 + Painter.SpotlightSoftness) < target.Size.Length() / 2;
+
+    /// <summary>From screen pixels to the units of the radii.</summary>
+    private float Units(float pixels) => m_bIsUI ? pixels * m_fScale : pixels;
+
+    private float Pixels(float units) => m_bIsUI ? units / m_fScale : units;
+
+    private void DrawHole(Vector2 center, float fRadius, Vector2 stretch) =>
+        _imgBgMask.Hole = new SpotlightHole(center, Pixels(fRadius), stretch);
 
     /// <summary>Only pop-ups may lie over the mask, so that nothing on the main screen can be pressed past the guide.</summary>
     private void KeepHudBelow()
@@ -335,16 +374,19 @@ public sealed partial class UIFreshGuideMain : UIBase
 
         SetFingerVisible(false);
         m_fRadius += Time.DeltaTime * m_fSpotLightRadiusChangeSpeed;
-        float end = FittedEndRadius();
+        var (end, stretch) = FittedEnd();
         if (m_fRadius > end)
         {
-            DrawHole(m_vecThingPos, m_fRadius);
+            DrawHole(m_vecThingPos, m_fRadius, stretch);
             return;
         }
 
+        // A long hole fits its target closely, so it stops at its end rather than a frame's step short of it.
+        if (stretch != Vector2.Zero)
+            m_fRadius = end;
         m_bSpotLightAnimating = false;
         m_bHoleOnTarget = true;
-        DrawHole(m_vecThingPos, MathF.Min(m_fRadius, end));
+        DrawHole(m_vecThingPos, MathF.Min(m_fRadius, end), stretch);
         SetFingerVisible(true);
     }
 }

@@ -120,12 +120,27 @@ public sealed class PainterTests : IDisposable
     }
 
     [Fact]
-    public void A_spotlight_leaves_only_its_circle_clear()
+    public void A_spotlight_leaves_only_its_hole_clear_and_fades_alike_across_each_edge()
     {
-        _frame.Render(painter => painter.FillOutsideCircle(Screen.Bounds, Screen.Center, 200, Blue));
-        AssertColor(Color.Black, 170, 0);
-        AssertColor(Blue, 170, 170);
-        AssertColor(Blue, 0, 500);
+        var half = new Color(0, 0, 0.5f);
+        foreach (var (stretch, clear, shaded, fading) in new (Vector2, Vector2[], Vector2[], Vector2[])[]
+        {
+            (Vector2.Zero, [new(170, 0)], [new(170, 170), new(0, 500)], [new(200, 0), new(0, -200)]),
+
+            // Round at both ends of a line, and with round corners about a box.
+            (new(250, 0), [new(0, 0), new(400, 0), new(-250, 170)], [new(0, 230), new(470, 0), new(-400, 200)],
+                [new(0, 200), new(-450, 0), new(250, -200)]),
+            (new(200, 300), [new(0, 0), new(300, 400), new(-360, 0)], [new(380, 480), new(0, -540), new(-440, 0)],
+                [new(400, 0), new(0, 500), new(200 + 200 * MathF.Sqrt(0.5f), -300 - 200 * MathF.Sqrt(0.5f))]),
+        })
+        {
+            _frame.Render(painter => painter.FillOutsideRoundedBox(Screen.Bounds, Screen.Center, stretch, 200, Blue));
+            foreach (var (points, color) in new[] { (clear, Color.Black), (shaded, Blue), (fading, half) })
+            {
+                foreach (var point in points)
+                    AssertColor(color, point.X, point.Y);
+            }
+        }
     }
 
     [Fact]
@@ -158,6 +173,7 @@ public sealed class PainterTests : IDisposable
             painter.DrawSprite(_pictures["flag"], Square with { X = 300 + time * 50 }, Red.WithAlpha(time), Shading.Grey);
             painter.PopClip();
             painter.FillOutsideCircle(Square, Screen.Center, 100 + time, Blue);
+            painter.FillOutsideRoundedBox(Square, Screen.Center, new Vector2(100 + time, 0), 40, Blue);
             painter.Transform = Matrix3x2.CreateRotation(time, Screen.Center);
             painter.DrawSprite(_pictures["flag"], Square, Color.White);
             painter.Transform = Matrix3x2.CreateScale(0.9f - time / 4);

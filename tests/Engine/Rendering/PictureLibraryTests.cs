@@ -28,6 +28,6 @@ public sealed class PictureLibraryTests
     {
         using var pictures = new SamplePictures();
         File.AppendAllText(Path.Combine(pictures.Folder, "pictures.tsv"), "broken\t1");
-        Assert.Contains("line 4", Assert.Throws<InvalidDataException>(() => new PictureLibrary(pictures.Folder)).Message);
+        Assert.Contains("line 6", Assert.Throws<InvalidDataException>(() => new PictureLibrary(pictures.Folder)).Message);
     }
 }

@@ -17,6 +17,8 @@ internal sealed class SamplePictures : IDisposable
         Add("flag", border: 0, (SKRect.Create(50, 50), SKColors.Red), (SKRect.Create(50, 0, 50, 50), SKColors.Blue));
         Add("plate", border: 30, (SKRect.Create(Side, Side), SKColors.White), (SKRect.Create(20, 20, 60, 60), SKColors.Lime));
         Add("pill", border: 50, (SKRect.Create(Side, Side), SKColors.White));
+        Add("halves", border: 0, (SKRect.Create(50, Side), SKColors.Red), (SKRect.Create(50, 0, 50, Side), SKColors.Blue));
+        Add("green", border: 0, (SKRect.Create(Side, Side), SKColors.Lime));
         Library = new PictureLibrary(Folder, budget);
     }
 

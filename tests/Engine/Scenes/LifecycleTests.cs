@@ -162,7 +162,7 @@ public class LifecycleTests
 
     private sealed class Probe(string name, List<string> log, int order = 0) : SceneObject(name)
     {
-        protected override int StartOrder => order;
+        protected internal override int StartOrder => order;
 
         protected override void OnCreate() => log.Add($"{Name} create");
 

@@ -32,6 +32,25 @@ public class PointerTests
     }
 
     [Fact]
+    public void The_window_around_the_screen_takes_no_press_and_shows_no_hover()
+    {
+        using var rig = new Rig();
+        var button = NewButton("edge").Anchored(Anchor.Left);
+        rig.Screen.Add(button);
+        var edge = button.ScreenPosition;
+        Assert.Equal(0, edge.X);
+
+        rig.Swipe(edge - new Vector2(50, 0));
+        rig.Runtime.Input.MovePointer(edge - new Vector2(50, 0));
+        rig.Step();
+        Assert.False(rig.Runtime.Input.IsOverButton);
+
+        rig.Swipe(edge + new Vector2(50, 0));
+        rig.Swipe(edge + new Vector2(50, 0), edge - new Vector2(50, 0), edge + new Vector2(60, 0));
+        Assert.Equal(["edge", "edge"], _clicks);
+    }
+
+    [Fact]
     public void A_scroll_view_takes_a_drag_from_its_buttons_coasts_and_clips_their_presses()
     {
         using var rig = new Rig();

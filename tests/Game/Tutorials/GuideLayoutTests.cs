@@ -44,13 +44,17 @@ public sealed class GuideLayoutTests
                     faults.Add($"{stop.Name}: the dialogue covers the spotlight's target {now}");
             }
 
-            var (center, radius) = overlay.GetSpotlight();
-            if (overlay.IsMaskActive() && !overlay.IsSpotlightAnimating() && radius is > 0 and < WidestHole)
+            var hole = overlay.GetSpotlight();
+            if (overlay.IsMaskActive() && !overlay.IsSpotlightAnimating() && hole.Radius is > 0 and < WidestHole)
             {
-                if (!Screen.Bounds.Grown(1).Contains(center - new Vector2(radius)) || !Screen.Bounds.Grown(1).Contains(center + new Vector2(radius)))
-                    faults.Add($"{stop.Name}: the spotlight at {center} of radius {radius} leaves the screen");
-                if (bound is not null && Vector2.Distance(center, bound.ScreenRect.Center) > 2)
-                    faults.Add($"{stop.Name}: the spotlight at {center} is off its target's middle {bound.ScreenRect.Center}");
+                if (!Screen.Bounds.Grown(1).Contains(hole.Bounds.Min) || !Screen.Bounds.Grown(1).Contains(hole.Bounds.Max))
+                    faults.Add($"{stop.Name}: the spotlight at {hole.Center} reaching {hole.Bounds} leaves the screen");
+                if (bound is not null && Vector2.Distance(hole.Center, bound.ScreenRect.Center) > 2)
+                    faults.Add($"{stop.Name}: the spotlight at {hole.Center} is off its target's middle {bound.ScreenRect.Center}");
+
+                // A hole too small for its target lights a few letters of it.
+                if (bound is not null && FingerPlacement.LabelRect(bound, bound.ScreenRect) is var label && !hole.Covers(label))
+                    faults.Add($"{stop.Name}: the spotlight at {hole.Center} of radius {hole.Radius} and stretch {hole.Stretch} lights only part of its target's label {label}");
             }
 
             // The finger on the overlay, or the one that hangs inside the element.

@@ -67,6 +67,35 @@ public sealed class GuideOverlayTests : IDisposable
         Assert.True(Overlay.IsSpotlightAnimating());
     }
 
+    [Theory]
+    [InlineData(700, 132, 90, true)]
+    [InlineData(700, 132, 960, false)]
+    [InlineData(132, 132, 90, false)]
+    public void A_wide_target_that_no_circle_on_the_screen_takes_in_gets_a_long_hole_that_follows_it(
+        float width, float height, float y, bool isLong)
+    {
+        var bar = new Widget("Bar").Sized(width, height).Anchored(Anchor.Bottom, 0, y);
+        UIManager.Get<UIRoot>().Add(bar);
+        Join(new PointingGuide(FirstId, forced: true, () => bar));
+        _game.Run(seconds: 0.25);
+        Assert.True(Overlay.IsSpotlightAnimating());
+        Assert.True(Overlay.GetSpotlight().Covers(bar.ScreenRect));
+
+        foreach (float moveTo in new[] { y, y + 40 })
+        {
+            bar.Anchored(Anchor.Bottom, 0, moveTo);
+            _game.Run(seconds: 0.5);
+            Assert.False(Overlay.IsSpotlightAnimating());
+            var hole = Overlay.GetSpotlight();
+            Assert.Equal(bar.ScreenRect.Center, hole.Center);
+            Assert.Equal(isLong, hole.Stretch != Vector2.Zero);
+            Assert.True(Screen.Bounds.Grown(1).Contains(hole.Bounds.Min) && Screen.Bounds.Grown(1).Contains(hole.Bounds.Max),
+                $"{hole.Bounds} leaves the screen");
+            if (isLong)
+                Assert.True(hole.Covers(bar.ScreenRect), $"{hole} leaves part of {bar.ScreenRect} dark");
+        }
+    }
+
     [Fact]
     public void The_dialogue_holds_the_hole_shut_and_the_shrink_goes_on_after_it()
     {

@@ -38,6 +38,9 @@ internal static partial class BenchCommand
                 frame.Render(game.Runtime.Draw);
             }
 
+            // What the headless game records of the sounds and events, for the playtests to read, is not the game's memory.
+            game.Sounds.Clear();
+            game.Events.Clear();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench: after {hour + 1} h of game time {Memory()}"));
         }
 

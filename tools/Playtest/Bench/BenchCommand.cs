@@ -16,6 +16,8 @@ internal static partial class BenchCommand
     private const int WarmUpFrames = 600, MeasuredFrames = 1200;
     private const int TopLevel = 30;
 
+    private static readonly (int Width, int Height)[] WindowShapes = [(1100, 640), (1920, 1080)];
+
     public static Command Create()
     {
         var hours = new Option<int>("--hours")
@@ -59,8 +61,27 @@ internal static partial class BenchCommand
             + $"drawing at {Width} x {Height} {Percentile(drawing, 50):F2} ms (median), {Percentile(drawing, 99):F2} ms (99th); "
             + $"{costs.Average(cost => cost.Bytes):F0} bytes a frame"));
 
+        MeasureWindowShapes(game);
         MeasureCrowd(game, frame);
         return lots == Main.MAX_LOT_NUM && running == StartBelt.MAX_START_ARROW_NUM;
+    }
+
+    /// <summary>The same board in windows of other shapes, where the scene goes on around the screen.</summary>
+    private static void MeasureWindowShapes(HeadlessGame game)
+    {
+        var medians = new List<string>();
+        foreach (var (width, height) in WindowShapes)
+        {
+            using var frame = new CpuFrame(width, height);
+            var first = Measure(game, frame, 1)[0].Drawing;
+            Measure(game, frame, WarmUpFrames / 4);
+            var costs = Measure(game, frame, MeasuredFrames / 2);
+            double[] drawing = [.. costs.Select(cost => cost.Drawing.TotalMilliseconds).Order()];
+            medians.Add(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{width} x {height} {Percentile(drawing, 50):F2} ms (the first frame {first.TotalMilliseconds:F0} ms)"));
+        }
+        Console.WriteLine($"bench: drawing in a window of {string.Join(", ", medians)}, median, the scene continued beside it");
     }
 
     private static void MakeRoomForAll(JsonValue vehicles)

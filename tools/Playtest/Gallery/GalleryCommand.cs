@@ -13,21 +13,28 @@ internal static class GalleryCommand
         };
         var only = new Option<string>("--only") { Description = "Only the chapters whose name contains this." };
         var width = new Option<int>("--width") { Description = "The pictures' width in pixels.", DefaultValueFactory = _ => 540 };
+        var height = new Option<int?>("--height")
+        {
+            Description = "The pictures' height in pixels, for a window of another shape than the screen's.",
+        };
 
-        var command = new Command("gallery", "Draws every window in its main states.") { folder, language, only, width };
+        var command = new Command("gallery", "Draws every window in its main states.") { folder, language, only, width, height };
         command.SetAction(args =>
-            Run(args.GetRequiredValue(folder), args.GetRequiredValue(language), args.GetValue(only) ?? "", args.GetValue(width)));
+        {
+            var size = WindowSize.Of(args.GetValue(width), args.GetValue(height));
+            return Run(args.GetRequiredValue(folder), args.GetRequiredValue(language), args.GetValue(only) ?? "", size);
+        });
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string language, string only, int width)
+    private static int Run(DirectoryInfo folder, string language, string only, WindowSize size)
     {
         folder.Create();
         var results = typeof(IGalleryChapter).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryChapter)))
             .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .AsParallel()
-            .Select(type => Shoot(type, new Photographer(folder.FullName, language, width)))
+            .Select(type => Shoot(type, new Photographer(folder.FullName, language, size)))
             .ToList();
 
         var faults = results.SelectMany(result => result.Faults).Order().ToList();

@@ -3,7 +3,7 @@ using OrbitHaulers.Playtest.Headless;
 namespace OrbitHaulers.Playtest.Gallery;
 
 /// <summary>Saves a chapter's pictures, and notes every text in them that a player could not read.</summary>
-internal sealed class Photographer(string folder, string language, int width)
+internal sealed class Photographer(string folder, string language, WindowSize size)
 {
     private const float SmallestReadableType = 22;
 
@@ -13,9 +13,11 @@ internal sealed class Photographer(string folder, string language, int width)
     public List<string> Faults { get; } = [];
     public int PictureCount { get; private set; }
 
-    public void Take(HeadlessGame game, string name)
+    /// <param name="window">The window's size, when not the one the gallery was asked for.</param>
+    public void Take(HeadlessGame game, string name, WindowSize? window = null)
     {
-        game.SavePicture(Path.Combine(folder, $"{name}.png"), width);
+        var (width, height) = window ?? size;
+        game.SavePicture(Path.Combine(folder, $"{name}.png"), width, height);
         PictureCount++;
 
         foreach (var label in game.Visible<Label>().Where(label => label.Text.Length > 0))

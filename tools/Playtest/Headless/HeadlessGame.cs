@@ -132,9 +132,10 @@ public sealed partial class HeadlessGame : IDisposable
         Step();
     }
 
-    public void SavePicture(string path, int width = 540)
+    /// <param name="height">By default the screen's own shape; otherwise the window is letterboxed as on the desktop.</param>
+    public void SavePicture(string path, int width = 540, int? height = null)
     {
-        using var frame = new CpuFrame(width, (int)(width * Screen.Height / Screen.Width));
+        using var frame = new CpuFrame(width, height ?? (int)(width * Screen.Height / Screen.Width));
         frame.Render(Runtime.Draw);
         frame.SavePng(path);
     }

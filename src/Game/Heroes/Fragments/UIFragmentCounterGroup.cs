@@ -9,7 +9,8 @@ public sealed class UIFragmentCounterGroup : Widget
         [.. Enum.GetValues<HeroColor>().Select(color => new UIFragmentCounter(color, CounterWidth))];
 
     /// <summary>Large enough to cover the screen from wherever the row is.</summary>
-    private readonly Box _imgBlackMask = new Box(Palette.Shade).Sized(2 * Screen.Width, 2 * Screen.Height).Blocking().Inactive();
+    private readonly Box _imgBlackMask = new Box(Palette.Shade).Sized(2 * Screen.Width, 2 * Screen.Height).Blocking().Continued()
+        .Inactive();
 
     private readonly Widget _content;
     private bool m_bAutoUpdateValue = true;

@@ -22,7 +22,7 @@ public sealed partial class UIChestRewardsMain
     protected override Widget BuildLayout() => new Panel
     {
         new Shade(),
-        new Image("Kit/backdrop_celebration").Fill(),
+        new Image("Kit/backdrop_celebration").Fill().Continued("Kit/backdrop_celebration_surround"),
         new Image("Kit/glow").Sized(760).At(ChestPosition),
         new Image("Kit/podium").At(0, 60),
         (_objOpened = new Panel

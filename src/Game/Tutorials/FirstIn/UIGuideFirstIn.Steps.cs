@@ -149,7 +149,7 @@ public sealed partial class UIGuideFirstIn
             dialog_begin or dialog_end => _uiRecommendBtn?.GetButton().ScreenRect,
             dialog_merge_level_1_to_2 => GuideWorld.OnScreen(LotAt(0), LotAt(1)),
             dialog_drag_to_airline =>
-                GuideWorld.Union([GuideWorld.OnScreen(LotAt(0)), Rect.Around(startLane, new Vector2(120))]),
+                Rect.Union([GuideWorld.OnScreen(LotAt(0)), Rect.Around(startLane, new Vector2(120))]),
             dialog_merge_level_2_to_3 => GuideWorld.OnScreen(LotAt(0), LotAt(GiftLot)),
             dialog_after_merge_two_level3_auto_to_level4_auto => GuideWorld.OnScreen(LotAt(0)),
             _ => null,

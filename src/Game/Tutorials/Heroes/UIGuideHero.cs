@@ -97,7 +97,7 @@ public sealed class UIGuideHero : UIGuideBase
                 uiHeroMain.UpdateSelectedStatus();
                 break;
             case eHeroGuideStepId.dialog_let_hero_cast_skill:
-                Talk(CastText, bReverse: false, StaffButton?.GetButtonOpenAdminMain().ScreenRect);
+                Talk(CastText, bReverse: false, StaffButton?.GetCastSkillButton().ScreenRect);
                 break;
             case eHeroGuideStepId.dialog_car_fly:
                 Talk(FlyText, bReverse: false, GuideWorld.TrackOnScreen);

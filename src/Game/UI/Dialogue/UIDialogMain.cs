@@ -89,7 +89,7 @@ public sealed partial class UIDialogMain : UIBase
             [(BottomStage, bReverse), (BottomStage, !bReverse), (TopStage, bReverse), (TopStage, !bReverse)];
         var choice = subject is not { } rect
             ? choices[0]
-            : choices.OrderBy(choice => Footprint(choice.Stage, choice.Mirrored).Sum(part => Overlap(part, rect))).First();
+            : choices.OrderBy(choice => Footprint(choice.Stage, choice.Mirrored).Sum(part => part.OverlapArea(rect))).First();
         Place(choice.Stage, choice.Mirrored);
     }
 
@@ -124,13 +124,6 @@ public sealed partial class UIDialogMain : UIBase
     {
         var origin = new Vector2(Screen.Width / 2, stage == TopStage ? Screen.Height : 0);
         return [.. new[] { stage.Avatar(mirrored), stage.Bubble }.Select(part => new Rect(part.Min + origin, part.Size))];
-    }
-
-    private static float Overlap(Rect a, Rect b)
-    {
-        float width = MathF.Min(a.Right, b.Right) - MathF.Max(a.Left, b.Left);
-        float height = MathF.Min(a.Top, b.Top) - MathF.Max(a.Bottom, b.Bottom);
-        return width > 0 && height > 0 ? width * height : 0;
     }
 
     protected override void Update()

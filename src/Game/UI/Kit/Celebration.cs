@@ -19,7 +19,7 @@ public class Celebration : Panel
 
         base.Add(new Shade());
         if (hidesScreen)
-            base.Add(new Image("Kit/backdrop_celebration").Fill());
+            base.Add(new Image("Kit/backdrop_celebration").Fill().Continued("Kit/backdrop_celebration_surround"));
         base.Add(new Widget
         {
             (hidesScreen ? new Image("Kit/glow").Sized(640) : new Rays(760)),

@@ -1,7 +1,8 @@
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>
-/// A window that takes the whole screen: night backdrop, header with title and close button, and a body for what is added.
+/// A window that takes the whole screen: night backdrop, also around the screen, header with title and close button, and a
+/// body for what is added.
 /// </summary>
 public class FullScreenFrame : Panel
 {
@@ -9,7 +10,7 @@ public class FullScreenFrame : Panel
 
     public FullScreenFrame(out Label title, Action onClose)
     {
-        base.Add(new Image("Kit/backdrop_space").Fill().Blocking());
+        base.Add(new Image("Kit/backdrop_space").Fill().Blocking().Continued());
         base.Add(Body = new Widget().Fill(new Insets(Top: HeaderHeight)));
         base.Add(new Image("Kit/window_header").Docked(Anchor.Top));
         base.Add(Header = new Widget

@@ -43,6 +43,9 @@ public sealed class KelbSceneManager : SceneObject
     public void ChangeScene(int nPlanetId, int nTrackId)
     {
         Replace(_srMainBg, LoadSceneSpr_RebirthVersion(nPlanetId));
+        // The scenery goes on beside the board, without it, in a window wider or taller than the screen.
+        _srMainBg.Surround?.Unload();
+        _srMainBg.Surround = ResourceManager.LoadSpriteByPathName(SurroundPath(nPlanetId));
         Replace(_srAirline, GetRunwaySpr_RebirthVersion(nPlanetId));
         var lotSprite = GetLotSpr_RebirthVersion(nPlanetId);
         foreach (var lot in Main.GetInstance().GetLots())
@@ -77,7 +80,7 @@ public sealed class KelbSceneManager : SceneObject
     public static string[] PicturesOf(int planetId) =>
     [
         ScenePath(planetId), RunwayPath(planetId), LotPath(planetId), AutoShopIconPath(m_aryAutoSubOrder[planetId - 1]),
-        .. m_aryAutoOrder.Select(kind => ResourceManager.LotPath(kind, planetId)),
+        .. m_aryAutoOrder.Select(kind => ResourceManager.LotPath(kind, planetId)), SurroundPath(planetId),
     ];
 
     public static string AutoShopIconPath(string kind) => "Main/AutoShopIcon/auto_shop_icon_" + kind;
@@ -90,6 +93,8 @@ public sealed class KelbSceneManager : SceneObject
     }
 
     private static string ScenePath(int planetId) => $"Scene/SceneBg/{KindOf(planetId)}_scene_bg";
+
+    private static string SurroundPath(int planetId) => $"Scene/SceneBg/{KindOf(planetId)}_scene_surround";
 
     private static string RunwayPath(int planetId) => $"Scene/runway/{KindOf(planetId)}_runway";
 

@@ -11,8 +11,8 @@ public sealed partial class UILoading
     // The title is a name, the same in every language; and at boot no text has been loaded yet.
     protected override Widget BuildLayout() => new Panel
     {
-        new Image("Kit/backdrop_space").Fill().Blocking(),
-        (_imgMainBg = new Image().Fill()),
+        new Image("Kit/backdrop_space").Fill().Blocking().Continued(),
+        (_imgMainBg = new Image().Fill().Continued()),
         new Label(TextStyles.Outlined(190).In(Palette.Reward), "ORBIT").Anchored(Anchor.Top, y: -270).Rotated(4),
         new Label(TextStyles.Outlined(170), "HAULERS").Anchored(Anchor.Top, y: -450).Rotated(4),
         (_progressBar = new UIProgressBar(Tone.Orange, 800, 60)

@@ -1,14 +1,17 @@
-using OrbitHaulers.Engine.Rendering;
 using SkiaSharp;
 
-namespace OrbitHaulers.Desktop.Video;
+namespace OrbitHaulers.Engine.Rendering;
 
-/// <summary>Where the virtual screen lies in a window: centred, as large as fits, on whole pixels.</summary>
-internal static class Letterbox
+/// <summary>
+/// Where the virtual screen lies in a window: centred, as large as fits, on whole pixels. The rest of the window is its
+/// surround, where the scene is continued.
+/// </summary>
+public static class Letterbox
 {
+    /// <summary>What the surround shows while nothing in the scene is continued there.</summary>
     public static SKColor BarColor => new(0x23, 0x20, 0x4A);
 
-    public static SKRect Viewport(SKSizeI window)
+    public static SKRectI Viewport(SKSizeI window)
     {
         var scale = Math.Min(window.Width / Screen.Width, window.Height / Screen.Height);
         var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
@@ -16,7 +19,7 @@ internal static class Letterbox
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 
-    /// <summary>The point of the virtual screen under a pixel of the window. Over the bars it lies outside the screen.</summary>
+    /// <summary>The point of the virtual screen under a pixel of the window; over the surround, one outside the screen.</summary>
     public static Vector2 ToScreen(Vector2 pixel, SKSizeI window)
     {
         var viewport = Viewport(window);

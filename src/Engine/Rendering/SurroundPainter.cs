@@ -1,0 +1,242 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace OrbitHaulers.Engine.Rendering;
+
+/// <summary>
+/// Fills the window around the virtual screen with the scene continued past the screen's edges: the topmost picture that
+/// asked for it, mirrored at each edge, softened and dimmed so that the screen stays the focus, and under it a shadow that
+/// the screen casts. Shades laid over the scene later in the frame darken it too. Nothing there takes the pointer.
+/// </summary>
+/// <remarks>
+/// Softening costs tens of milliseconds on the CPU, so the finished surround of a picture is kept for the window's size, and
+/// a frame only copies it; on a canvas that still holds the last frame, a frame with the same offers draws nothing at all.
+/// </remarks>
+internal sealed class SurroundPainter : IDisposable
+{
+    // In design pixels, so that the surround looks alike at any window size.
+    private const float Softness = 10;
+    private const float ShadowReach = 44;
+
+    private const float ShadowAlpha = 0.45f;
+    private const float Dimming = 0.32f;
+
+    // Enough for the board, a window over it and the window that replaces it.
+    private const int KeptPictures = 3;
+
+    // Blurred on fewer pixels, the picture is as soft and costs a fraction; this many pixels of the sigma go into one.
+    private const float SigmaPerReducedPixel = 1.5f;
+    private const int LeastReduction = 2, MostReduction = 8;
+
+    private readonly List<Layer> _layers = [];
+    private readonly List<Layer> _drawn = [];
+    private readonly List<Entry> _pictures = [];
+    private readonly SKRectI[] _margins = new SKRectI[4];
+    private readonly SKPaint _paint = new();
+    private readonly SKPixmap _pixels = new();
+    private int _marginCount;
+    private SKSizeI _window;
+    private SKRectI _viewport;
+    private long _frame;
+    private bool _holdsDrawn;
+
+    /// <summary>The surround pictures made so far, for tests that show that a frame reuses them.</summary>
+    public int PicturesMade { get; private set; }
+
+    /// <param name="holdsLastFrame">Whether the canvas still shows what the last frame drew around the screen.</param>
+    public void Begin(SKSizeI window, SKRectI viewport, bool holdsLastFrame)
+    {
+        _layers.Clear();
+        _holdsDrawn = holdsLastFrame;
+        if (window == _window && viewport == _viewport)
+            return;
+
+        _holdsDrawn = false;
+        DropPictures(keep: 0);
+        _window = window;
+        _viewport = viewport;
+        _marginCount = 0;
+        AddMargin(new SKRectI(0, 0, window.Width, viewport.Top));
+        AddMargin(new SKRectI(0, viewport.Bottom, window.Width, window.Height));
+        AddMargin(new SKRectI(0, viewport.Top, viewport.Left, viewport.Bottom));
+        AddMargin(new SKRectI(viewport.Right, viewport.Top, window.Width, viewport.Bottom));
+    }
+
+    /// <summary>Continues a picture that covers the screen. Its tint's alpha is the opacity it is drawn with.</summary>
+    public void OfferPicture(Sprite sprite, SKColor tint)
+    {
+        if (tint.Alpha > 0)
+            _layers.Add(new Layer(sprite, tint));
+    }
+
+    /// <summary>Continues a shade over whatever was continued before it.</summary>
+    public void OfferShade(SKColor color)
+    {
+        if (color.Alpha > 0)
+            _layers.Add(new Layer(null, color));
+    }
+
+    /// <summary>Draws the surround of the frame's offers, on a canvas without transform or clip.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        _frame++;
+        if (_marginCount == 0 || (_holdsDrawn && ShowsTheDrawnLayers()))
+            return;
+
+        _drawn.Clear();
+        _drawn.AddRange(_layers);
+
+        int first = _layers.FindLastIndex(static layer => layer is { Sprite: not null, Color.Alpha: byte.MaxValue });
+        if (first < 0)
+            FillMargins(canvas, Letterbox.BarColor);
+
+        for (int i = Math.Max(first, 0); i < _layers.Count; i++)
+        {
+            var (sprite, color) = _layers[i];
+            if (sprite is null)
+            {
+                FillMargins(canvas, color);
+                continue;
+            }
+
+            var pieces = Find(sprite, color.WithAlpha(byte.MaxValue));
+            _paint.Color = SKColors.White.WithAlpha(color.Alpha);
+            // Drawn whole at a whole pixel, an opaque image is a plain copy of rows.
+            for (int m = 0; m < _marginCount; m++)
+                canvas.DrawImage(pieces[m], _margins[m].Left, _margins[m].Top, SKSamplingOptions.Default, _paint);
+        }
+        _paint.Color = SKColors.White;
+    }
+
+    public void Dispose()
+    {
+        DropPictures(keep: 0);
+        _paint.Dispose();
+        _pixels.Dispose();
+    }
+
+    private bool ShowsTheDrawnLayers() => CollectionsMarshal.AsSpan(_layers).SequenceEqual(CollectionsMarshal.AsSpan(_drawn));
+
+    private void AddMargin(SKRectI margin)
+    {
+        if (margin is { Width: > 0, Height: > 0 })
+            _margins[_marginCount++] = margin;
+    }
+
+    private void FillMargins(SKCanvas canvas, SKColor color)
+    {
+        _paint.Color = color;
+        for (int m = 0; m < _marginCount; m++)
+            canvas.DrawRect(_margins[m], _paint);
+    }
+
+    private SKImage[] Find(Sprite sprite, SKColor tint)
+    {
+        for (int i = 0; i < _pictures.Count; i++)
+        {
+            if (_pictures[i].Sprite == sprite && _pictures[i].Tint == tint)
+            {
+                _pictures[i] = _pictures[i] with { LastFrame = _frame };
+                return _pictures[i].Pieces;
+            }
+        }
+
+        DropPictures(keep: KeptPictures - 1);
+        var image = Render(sprite, tint);
+        _pictures.Add(new Entry(sprite, tint, image, _frame));
+        PicturesMade++;
+        return image;
+    }
+
+    private void DropPictures(int keep)
+    {
+        while (_pictures.Count > keep)
+        {
+            int oldest = 0;
+            for (int i = 1; i < _pictures.Count; i++)
+            {
+                if (_pictures[i].LastFrame < _pictures[oldest].LastFrame)
+                    oldest = i;
+            }
+            foreach (var piece in _pictures[oldest].Pieces)
+                piece.Dispose();
+            _pictures.RemoveAt(oldest);
+        }
+    }
+
+    /// <summary>
+    /// The picture over the screen, mirrored beyond, softened, dimmed and shadowed, in one piece for each margin: the screen's
+    /// part of it would only take memory.
+    /// </summary>
+    private SKImage[] Render(Sprite sprite, SKColor tint)
+    {
+        float scale = _viewport.Height / Screen.Height;
+        float sigma = Softness * scale;
+        int reduction = Math.Clamp((int)MathF.Round(sigma / SigmaPerReducedPixel), LeastReduction, MostReduction);
+        var reduced = new SKImageInfo(
+            (_window.Width + reduction - 1) / reduction, (_window.Height + reduction - 1) / reduction);
+
+        using var mirrored = SKSurface.Create(reduced);
+        var picture = sprite.Decode(halfSize: scale / reduction <= 0.5f).Image;
+        var toReduced = SKMatrix.CreateScaleTranslation(
+            _viewport.Width / (float)picture.Width, _viewport.Height / (float)picture.Height, _viewport.Left, _viewport.Top)
+            .PostConcat(SKMatrix.CreateScale(1f / reduction, 1f / reduction));
+        // Without mipmaps, which would cost more than the rest together; the blur hides what they would smooth.
+        using (var shader = picture.ToShader(
+            SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, new SKSamplingOptions(SKFilterMode.Linear), toReduced))
+        using (var tinting = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+        using (var paint = new SKPaint { Shader = shader, ColorFilter = tinting })
+            mirrored.Canvas.DrawPaint(paint);
+        // Dims towards the ink, which also takes some of the colour out.
+        mirrored.Canvas.DrawColor(Letterbox.BarColor.WithAlpha((byte)(Dimming * byte.MaxValue)), SKBlendMode.SrcOver);
+
+        using var sharp = mirrored.Snapshot();
+        using var softened = SKSurface.Create(reduced);
+        using (var blur = SKImageFilter.CreateBlur(sigma / reduction, sigma / reduction, SKShaderTileMode.Mirror))
+        using (var paint = new SKPaint { ImageFilter = blur })
+            softened.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+
+        using var soft = softened.Snapshot();
+        using var whole = SKSurface.Create(new SKImageInfo(_window.Width, _window.Height));
+        var enlarged = SKRect.Create(reduced.Width * reduction, reduced.Height * reduction);
+        whole.Canvas.DrawImage(soft, enlarged, new SKSamplingOptions(SKFilterMode.Linear));
+        DrawShadow(whole.Canvas, ShadowReach * scale);
+
+        // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
+        whole.PeekPixels(_pixels);
+        var pieces = new SKImage[_marginCount];
+        using var piece = new SKPixmap();
+        for (int m = 0; m < _marginCount; m++)
+        {
+            _pixels.ExtractSubset(piece, _margins[m]);
+            pieces[m] = SKImage.FromPixelCopy(piece.Info.WithAlphaType(SKAlphaType.Opaque), piece.GetPixels(), piece.RowBytes);
+        }
+        return pieces;
+    }
+
+    /// <summary>The screen's shadow on the surround, which also hides the seam between sharp and soft.</summary>
+    private void DrawShadow(SKCanvas canvas, float reach)
+    {
+        var ink = Letterbox.BarColor;
+        SKColor[] colors = [ink.WithAlpha((byte)(ShadowAlpha * byte.MaxValue)), ink.WithAlpha(0)];
+        float left = _viewport.Left, right = _viewport.Right, top = _viewport.Top, bottom = _viewport.Bottom;
+        (SKRect Band, SKPoint From, SKPoint To)[] edges =
+        [
+            (new SKRect(left - reach, top, left, bottom), new(left, 0), new(left - reach, 0)),
+            (new SKRect(right, top, right + reach, bottom), new(right, 0), new(right + reach, 0)),
+            (new SKRect(left, top - reach, right, top), new(0, top), new(0, top - reach)),
+            (new SKRect(left, bottom, right, bottom + reach), new(0, bottom), new(0, bottom + reach)),
+        ];
+        using var paint = new SKPaint();
+        foreach (var (band, from, to) in edges)
+        {
+            using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
+            paint.Shader = shader;
+            canvas.DrawRect(band, paint);
+        }
+    }
+
+    private readonly record struct Layer(Sprite? Sprite, SKColor Color);
+
+    private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage[] Pieces, long LastFrame);
+}

@@ -1,0 +1,104 @@
+using OrbitHaulers.Engine.Rendering;
+using SkiaSharp;
+
+namespace OrbitHaulers.Engine.Tests.Rendering;
+
+public sealed class SurroundTests : IDisposable
+{
+    private readonly SamplePictures _pictures = new();
+
+    public void Dispose() => _pictures.Dispose();
+
+    // A picture red on its left half and blue on its right is mirrored at each edge of the screen, so that the colour next
+    // to an edge goes on beyond it.
+    [Theory]
+    [InlineData(1100, 640, 360, 320, true)]
+    [InlineData(1100, 640, 30, 320, false)]
+    [InlineData(1100, 640, 740, 320, false)]
+    [InlineData(1100, 640, 1070, 320, true)]
+    [InlineData(450, 1000, 100, 40, true)]
+    [InlineData(450, 1000, 350, 960, false)]
+    public void The_window_around_the_screen_continues_the_picture_quietly(int width, int height, int x, int y, bool red)
+    {
+        using var frame = new CpuFrame(width, height);
+        frame.Render(painter => painter.ContinuePicture(_pictures["halves"], Color.White));
+
+        var pixel = frame.WindowPixelAt(x, y);
+        var (own, other) = red ? (pixel.R, pixel.B) : (pixel.B, pixel.R);
+        Assert.InRange(own, 0.4f, 0.85f);
+        Assert.InRange(other, 0, 0.3f);
+    }
+
+    [Fact]
+    public void The_topmost_opaque_picture_hides_those_below_and_shades_darken_it()
+    {
+        using var frame = new CpuFrame(1100, 640);
+        Color Surround(Action<Painter> offers)
+        {
+            frame.Render(offers);
+            return frame.WindowPixelAt(100, 320);
+        }
+
+        Assert.Equal(Color.Hex(0x23204A), Surround(_ => { }));
+        var green = Surround(painter => painter.ContinuePicture(_pictures["green"], Color.White));
+        Assert.Equal(green, Surround(painter =>
+        {
+            painter.ContinuePicture(_pictures["halves"], Color.White);
+            painter.ContinuePicture(_pictures["green"], Color.White);
+        }));
+
+        var faded = Surround(painter =>
+        {
+            painter.ContinuePicture(_pictures["green"], Color.White);
+            painter.ContinuePicture(_pictures["halves"], Color.White.WithAlpha(0.5f));
+        });
+        Assert.InRange(faded.G, 0.2f, green.G - 0.2f);
+        Assert.InRange(faded.B, 0.2f, 1);
+
+        var shaded = Surround(painter =>
+        {
+            painter.ContinuePicture(_pictures["green"], Color.White);
+            painter.ContinueShade(Color.Black.WithAlpha(0.5f));
+        });
+        Assert.InRange(shaded.G, green.G * 0.4f, green.G * 0.6f);
+    }
+
+    [Fact]
+    public void A_frame_copies_the_surround_made_for_an_earlier_one()
+    {
+        using var frame = new CpuFrame(1100, 640);
+        foreach (string picture in new[] { "halves", "halves", "green", "halves", "green" })
+            frame.Render(painter => painter.ContinuePicture(_pictures[picture], Color.White));
+        Assert.Equal(2, frame.Painter.SurroundsMade);
+
+        using var screenShaped = new CpuFrame(540, 960);
+        screenShaped.Render(painter => painter.ContinuePicture(_pictures["halves"], Color.White));
+        Assert.Equal(0, screenShaped.Painter.SurroundsMade);
+    }
+
+    [Fact]
+    public void A_window_that_still_shows_the_last_frame_is_drawn_around_the_screen_only_when_that_changes()
+    {
+        var size = new SKSizeI(1100, 640);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var painter = new Painter();
+        using var pixel = new SKBitmap(1, 1);
+        SKColor Frame(bool holdsLastFrame, string picture)
+        {
+            painter.Begin(surface.Canvas, size, holdsLastFrame);
+            painter.ContinuePicture(_pictures[picture], Color.White);
+            painter.End();
+            surface.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, 10, 10);
+            var shown = pixel.GetPixel(0, 0);
+            // Stands for a pixel that only the painter would change.
+            using var marker = new SKPaint { Color = SKColors.White };
+            surface.Canvas.DrawRect(SKRect.Create(10, 10, 1, 1), marker);
+            return shown;
+        }
+
+        var green = Frame(false, "green");
+        Assert.Equal(SKColors.White, Frame(true, "green"));
+        Assert.Equal(green, Frame(false, "green"));
+        Assert.NotEqual(SKColors.White, Frame(true, "halves"));
+    }
+}
