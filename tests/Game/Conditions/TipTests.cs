@@ -104,6 +104,78 @@ public sealed class TipTests
         Assert.DoesNotContain("btnTrackPrestige", Arrows(game));
     }
 
+    /// <summary>Each kind of list entry gets its arrow from a shipped tip, on the entry that the moment asks for.</summary>
+    [Theory]
+    [InlineData("research", 1e30)]
+    [InlineData("research", 0.0)]
+    [InlineData("free vehicle", 0.0)]
+    [InlineData("adventure", 0.0)]
+    [InlineData("hero", 0.0)]
+    [InlineData("talent", 120.0)]
+    [InlineData("talent", 40.0)]
+    public void The_shipped_tips_point_at_the_entry_of_a_list_that_helps_now(string kind, double money)
+    {
+        const int LockLevel = 10;
+        var save = kind switch
+        {
+            "research" => Saves.WithCoins(money).WithVehicles(LockLevel, LockLevel).WithResearchDone(),
+            "free vehicle" => Saves.WithVehicles(12).WithResearchDone(),
+            "hero" => Saves.WithVehicles(1).WithHero(310101, level: 2).WithHero(310404, level: 1).WithHero(310202),
+            "talent" => Saves.WithCash((int)money).WithPlayerLevel(30),
+            _ => Saves.WithVehicles(1),
+        };
+        using var game = HeadlessGame.Start(save);
+        Func<SceneObject?> expected;
+        switch (kind)
+        {
+            case "research":
+                // The shop was open once before the lock could begin.
+                UITanGeCheMain.GetInstance().OpenTanGeCheMain(LockLevel + 2);
+                game.Run(seconds: 0.5);
+                UIManager.GetInstance().CloseAllPopupWindows();
+                game.Merge(0, 1);
+                UITanGeCheMain.GetInstance().OpenTanGeCheMain(LockLevel + 2);
+                expected = () => game.Visible<ResearchCounter>()
+                    .Single(card => card.GetInfo().GetStaus() == EnergyLockStatus.can_operate);
+                break;
+            case "free vehicle":
+                // The shop was open once before the gift was due.
+                UITanGeCheMain.GetInstance().OpenTanGeCheMain();
+                game.Run(seconds: 0.5);
+                UIManager.GetInstance().CloseAllPopupWindows();
+                game.Run(Configures.sys.freeVehicle_firstInterval + 1);
+                UITanGeCheMain.GetInstance().OpenTanGeCheMain(TanGeChe.GetInstance().GetFreeAutoLevel());
+                expected = () => UITanGeCheMain.GetInstance().GetFirstFreeCounter();
+                break;
+            case "adventure":
+                UIManager.Get<UIAdventureMain>().OpenAdventureMain();
+                expected = () => UIManager.Get<UIAdventureMain>().GetBestQualityCounter();
+                break;
+            case "hero":
+                UIManager.Get<UIHeroMain>().OpenHeroMain();
+                expected = () => UIManager.Get<UIHeroMain>().GetAllHeroCounters()
+                    .MaxBy(tile => tile.GetInfo()!.GetOrderValue());
+                break;
+            default:
+                // The first card's next level costs 50 cash, the second's 150.
+                game.Tap("btnTalent");
+                expected = () => game.Visible<UITalentShopCounter>()[0];
+                break;
+        }
+
+        var arrows = ArrowsOn(game);
+        if (kind is "research" or "talent" && money < 50)
+        {
+            Assert.Empty(arrows);
+            return;
+        }
+
+        var entry = Assert.Single(arrows);
+        var target = expected();
+        Assert.NotNull(target);
+        Assert.True(entry.IsWithin(target), $"The arrow is on {entry.Name} in {entry.Parent}, outside {target}.");
+    }
+
     [Fact]
     public void Idleness_counts_from_the_last_release_of_the_pointer()
     {
@@ -122,6 +194,12 @@ public sealed class TipTests
         Saves.WithVehicles(12),
         new HeadlessOptions()
             .WithTable("config_triggerTips.json", $$"""{ {{string.Concat(tips)}} "1402": { "cfgId": 1402 } }"""));
+
+    private static List<Button> ArrowsOn(HeadlessGame game)
+    {
+        game.Run(seconds: 0.5);
+        return [.. game.Visible<HintArrow>().Select(arrow => arrow.FindAbove<Button>()!)];
+    }
 
     /// <summary>The buttons that show an arrow, once the tips have had time to settle.</summary>
     private static string[] Arrows(HeadlessGame game)

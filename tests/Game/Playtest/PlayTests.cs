@@ -4,16 +4,39 @@ namespace OrbitHaulers.Game.Tests.Playtest;
 
 public class PlayTests
 {
-    [Fact]
-    public void The_bot_gets_through_the_first_play_guide_in_four_minutes_without_a_long_wait()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bot_gets_through_the_first_play_guide_in_four_minutes_without_a_long_wait(bool atPersonsPace)
     {
         using var game = HeadlessGame.Start(PlayCommand.AsPlayed(seed: 3, folder: null, new SteppedClock()));
         var milestones = new Milestones(TextWriter.Null);
-        PlayCommand.Visit(game, new PlayPolicy(free: true, trace: null), milestones, new PlayProgress(), minutes: 4, trace: null);
+        PlayCommand.Visit(game, new PlayPolicy(free: true, trace: null), milestones, new PlayProgress(), minutes: 4, trace: null,
+            atPersonsPace ? Pace.Person(seed: 3) : Pace.Bot);
 
         Assert.Contains("first-play guide done", milestones.Reached.Keys);
         Assert.InRange(milestones.LongestFirstWait, 0, 60);
         Assert.Contains(game.VehicleLevels, level => level >= 5);
+    }
+
+    [Fact]
+    public void The_bot_reads_a_price_above_its_cash_and_leaves_the_offer()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(1).WithCash(10));
+        game.Tap("btnShop");
+        var policy = new PlayPolicy(free: true, trace: null);
+        var hand = new Hand(game, Pace.Bot, trace: null);
+        var seen = new HashSet<UIManager.eUIId>();
+        for (int move = 0; move < 40; move++)
+        {
+            var view = new PlayerView(game);
+            seen.UnionWith(view.Windows);
+            if (policy.Act(view, hand, now: move) == MoveKind.None)
+                game.Run(seconds: 0.25);
+        }
+
+        Assert.DoesNotContain(UIManager.eUIId.recharge_main, seen);
+        Assert.Empty(policy.CashSpent);
     }
 
     [Theory]

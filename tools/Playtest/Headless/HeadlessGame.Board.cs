@@ -15,11 +15,13 @@ public sealed partial class HeadlessGame
     public Plane Vehicle(int lot) => Board.GetLots()[lot].GetPlane() ?? throw new PlaytestException($"Lot {lot} is empty.");
 
     /// <summary>Drops the vehicle of one lot on another: a merge, or else a swap or a move.</summary>
-    public void Merge(int from, int onto) => Carry(from, Lot(onto));
+    /// <param name="dragSeconds">How long the drag takes; a player's hand is slower than the shortest.</param>
+    public void Merge(int from, int onto, double dragSeconds = 0) => Carry(from, Lot(onto), dragSeconds);
 
-    public void SendToTrack(int lot) => Carry(lot, Camera.WorldToScreen(BoardLayout.StartBelt));
+    public void SendToTrack(int lot, double dragSeconds = 0) =>
+        Carry(lot, Camera.WorldToScreen(BoardLayout.StartBelt), dragSeconds);
 
-    public void Recycle(int lot) => Carry(lot, Camera.WorldToScreen(BoardLayout.RecycleBox));
+    public void Recycle(int lot, double dragSeconds = 0) => Carry(lot, Camera.WorldToScreen(BoardLayout.RecycleBox), dragSeconds);
 
     /// <summary>Taps the hidden switch of the developer buttons twice, quickly.</summary>
     public void DoubleTapDeveloperSwitch()
@@ -36,9 +38,9 @@ public sealed partial class HeadlessGame
         Run(SettleSeconds);
     }
 
-    private void Carry(int lot, Vector2 to)
+    private void Carry(int lot, Vector2 to, double dragSeconds)
     {
-        Drag(Lot(lot), to);
+        Drag(Lot(lot), to, dragSeconds);
         Run(SettleSeconds);
     }
 }

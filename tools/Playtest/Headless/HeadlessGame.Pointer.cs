@@ -70,11 +70,13 @@ public sealed partial class HeadlessGame
     /// <summary>The buttons that a tap on their centre would press now.</summary>
     public List<Pressable> ReachableButtons() => Visible<Pressable>().FindAll(button => button.AcceptsPress && CanReach(button));
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>Presses, moves and releases; a drag lasts at least <paramref name="seconds"/>, and never under 8 frames.</summary>
+    public void Drag(Vector2 from, Vector2 to, double seconds = 0)
     {
+        int frames = Math.Max(DragFrames, (int)Math.Round(seconds / Runtime.FrameSeconds));
         Press(from);
-        for (int i = 1; i <= DragFrames; i++)
-            MoveTo(Vector2.Lerp(from, to, (float)i / DragFrames));
+        for (int i = 1; i <= frames; i++)
+            MoveTo(Vector2.Lerp(from, to, (float)i / frames));
         Release();
     }
 

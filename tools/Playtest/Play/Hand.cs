@@ -3,7 +3,7 @@ using OrbitHaulers.Playtest.Headless;
 namespace OrbitHaulers.Playtest.Play;
 
 /// <summary>The bot's hand on the headless game: every move goes through the pointer or a key, as a player's would.</summary>
-internal sealed class Hand(HeadlessGame game, TextWriter? trace)
+internal sealed class Hand(HeadlessGame game, Pace pace, TextWriter? trace)
 {
     /// <summary>The cash counter at the top of the screen.</summary>
     public int Cash => game.Cash;
@@ -25,11 +25,11 @@ internal sealed class Hand(HeadlessGame game, TextWriter? trace)
 
     public void TapLot(int lot) => game.TapLot(lot);
 
-    public void Merge(int from, int onto) => game.Merge(from, onto);
+    public void Merge(int from, int onto) => game.Merge(from, onto, pace.DragSeconds());
 
-    public void SendToTrack(int lot) => game.SendToTrack(lot);
+    public void SendToTrack(int lot) => game.SendToTrack(lot, pace.DragSeconds());
 
-    public void Recycle(int lot) => game.Recycle(lot);
+    public void Recycle(int lot) => game.Recycle(lot, pace.DragSeconds());
 
     public void TapUfo()
     {

@@ -54,6 +54,16 @@ internal sealed class Milestones(TextWriter output)
         }
     }
 
+    /// <summary>Notes the hint arrows in view, by their tips: each is reached when it first shows.</summary>
+    public void NoteTips(HeadlessGame game, PlayTime now)
+    {
+        foreach (var arrow in game.Visible<HintArrow>())
+        {
+            if (arrow.FindAbove<Button>() is { } button && button.Get<ViewGuideScript>()?.GetTipsInfo() is { } tip)
+                Reach($"tip {tip.GetId()} shown", now, $"on {button.Name}");
+        }
+    }
+
     /// <summary>Looks at the game once; fails on an amount that is not a number, is infinite or is negative.</summary>
     public void Observe(HeadlessGame game, PlayerView view, PlayTime now)
     {

@@ -53,6 +53,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
         ("btnPrestige", 300), ("btnPlanetUnlock", 300), ("btnTalent", 300), ("btnShop", 600), ("btnItemBag", 600),
     ];
 
+    /// <summary>Whether the button is one of the main screen's doors to a feature.</summary>
+    public static bool IsDoor(string name) => Array.Exists(Doors, door => door.Name == name);
+
     /// <summary>The boosts on the main screen that a video pays for.</summary>
     private static readonly string[] VideoBoosts = ["btnSpeedx2", "btnAdsMain", "btnAdsBoost"];
 
@@ -125,10 +128,12 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             trace?.WriteLine($"{window.GetId()} shows {string.Join(" | ", view.Texts(window).Where(text => text.Length > 0))}");
         }
 
-        // Cash goes first to what has not been bought yet; a repeat waits until the reserve is there.
+        // Cash goes first to what has not been bought yet; a repeat waits until the reserve is there. A price above the cash
+        // in hand is read, not tapped.
         var buttons = Tills.Contains(window.GetId()) ? [] : view.Buttons(window).FindAll(button =>
             !tapped.Contains(button) && !_realMoney.Contains(Key(window, button))
-            && (hand.Cash >= CashReserve || !CashSpent.ContainsKey(Key(window, button))));
+            && (hand.Cash >= CashReserve || !CashSpent.ContainsKey(Key(window, button)))
+            && !(PlayerView.CashPrice(button) > hand.Cash));
 
         // The newest open track is the one to play: on the planet in view, the road climbs up the map from left to right.
         var islands = buttons.FindAll(button => button.Name == "btnIsland");

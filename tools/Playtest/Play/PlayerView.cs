@@ -54,6 +54,21 @@ internal sealed class PlayerView
     /// <summary>A price in cash: the icon beside the amount.</summary>
     public static bool AsksCash(Pressable button) => button is PriceButton && Shows(button, "Icon/cash");
 
+    /// <summary>The price of a button that shows the cash icon, as its caption gives it; none for any other button.</summary>
+    public static int? CashPrice(Pressable button)
+    {
+        if (!Shows(button, "Icon/cash"))
+            return null;
+
+        foreach (var label in button.FindAll<Label>())
+        {
+            if (int.TryParse(label.Text.Replace(",", "", StringComparison.Ordinal), out int price))
+                return price;
+        }
+
+        return null;
+    }
+
     /// <summary>What the button says, as one line.</summary>
     public static string Caption(Pressable button) => string.Join('|', button.FindAll<Label>().Select(label => label.Text));
 

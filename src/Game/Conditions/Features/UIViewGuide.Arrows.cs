@@ -4,6 +4,7 @@ namespace OrbitHaulers.Game.Conditions.Features;
 public sealed partial class UIViewGuide
 {
     private const int PrestigeRowTip = 604;
+    private const string TalentButton = "btnBuy";
 
     private readonly OrderedDictionary<string, ViewGuideScript> _guideViews = [];
     private readonly Dictionary<int, ViewGuideScript> _groupViews = [];
@@ -48,6 +49,7 @@ public sealed partial class UIViewGuide
     {
         TargetBestAdventure();
         TargetBestHero();
+        TargetAffordableTalent();
         foreach (var (name, view) in _guideViews)
         {
             if (view.Exists() && view.CanShowArrow && GetViewIsOpened(name) && ActiveTipOf(view) is { } tip)
@@ -77,11 +79,11 @@ public sealed partial class UIViewGuide
         { VehicleCounter: { } row } => row == GetGuideVehicleCounter(),
         { ZengShouCounter: { } row } => current.Exists() ? !CanPrestige(current.ZengShouCounter) : CanPrestige(row),
         { MainLand: { } page } => !current.Exists() && WorldPredicates.SavedPlanet(page.GetPlanetId()).GetLockState(),
-        { TalentShopCounter: { } card } =>
-            !current.Exists() && card.GetNodeInfo().GetId() == (int)Def.eTalentShopId.track_1_promote,
         { UIResearchCounter: { } row } =>
             row.GetInfo().GetStaus() is not (EnergyLockStatus.can_not_operate or EnergyLockStatus.completed),
-        { HeroCounter: not null } => false,
+
+        // Cards and tiles change what they show while they live, so the arrow check chooses among them.
+        { TalentShopCounter: not null } or { HeroCounter: not null } => false,
         _ => true,
     };
 
@@ -161,6 +163,34 @@ public sealed partial class UIViewGuide
         var best = window.GetAllHeroCounters().MaxBy(tile => tile.GetInfo()?.GetOrderValue());
         if (best?.BtnClickHero.Get<ViewGuideScript>() is { Tips.Count: > 0 } view)
             SetTarget(view);
+    }
+
+    /// <summary>The first talent card, in list order, whose next level the player's cash pays for.</summary>
+    private void TargetAffordableTalent()
+    {
+        if (UIManager.Find<UITalentShopMain>() is not { } window || !window.IsVisible())
+            return;
+
+        UITalentShopCounter? affordable = null;
+        foreach (var card in window.GetCounters())
+        {
+            if (card.CanAfford())
+            {
+                affordable = card;
+                break;
+            }
+        }
+
+        TargetEntry(TalentButton, affordable?.GetBuyButton());
+    }
+
+    /// <summary>Makes the entry's button the target of its name, or withdraws that name's target when there is none.</summary>
+    private void TargetEntry(string name, Button? entry)
+    {
+        if (entry?.Get<ViewGuideScript>() is { Tips.Count: > 0 } view)
+            SetTarget(view);
+        else if (_guideViews.Remove(name, out var replaced))
+            Withdraw(replaced);
     }
 
     private void PointAtAffordableTrack()

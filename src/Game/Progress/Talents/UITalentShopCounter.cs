@@ -10,6 +10,13 @@ public sealed partial class UITalentShopCounter : ListRow
 
     public TalentNodeInfo GetNodeInfo() => m_data;
 
+    public Button GetBuyButton() => _btnBuy;
+
+    /// <summary>Whether the player's cash pays for the next level; a talent sold in the store never counts.</summary>
+    public bool CanAfford() => _btnBuy.ActiveInHierarchy && m_data.GetConfigure() is { payId: <= 0 }
+        && m_data.GetNextCost() is { } cost
+        && (cost.id != ID_DEFINE.CASH || cost.num <= AccountSystem.GetInstance().GetGreenCash());
+
     public void SetData(TalentNodeInfo node, bool bPlayEffect)
     {
         m_data = node;

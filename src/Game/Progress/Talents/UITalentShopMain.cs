@@ -8,6 +8,9 @@ public sealed partial class UITalentShopMain : UIBase
     private readonly OrderedDictionary<TalentNodeInfo, UITalentShopCounter> m_dicCounters = [];
     private bool m_bCountersInited;
 
+    /// <summary>The cards, in the order of the list.</summary>
+    public OrderedDictionary<TalentNodeInfo, UITalentShopCounter>.ValueCollection GetCounters() => m_dicCounters.Values;
+
     public void OpenTalentShopMain()
     {
         Open();
