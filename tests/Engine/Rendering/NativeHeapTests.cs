@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using OrbitHaulers.Engine.Rendering;
 
@@ -31,4 +32,33 @@ public sealed class NativeHeapTests
             }
         }
     }
+
+    [Fact]
+    public void Free_pages_inside_the_heap_go_back_to_the_system()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the C library of Linux is asked.");
+        const int Size = 1 << 10;
+        const int Count = 64 << 10;
+        var blocks = new nint[Count];
+        byte[] content = [.. Enumerable.Repeat((byte)1, Size)];
+        for (int i = 0; i < Count; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(Size);
+            Marshal.Copy(content, 0, blocks[i], Size);
+        }
+
+        // The last block keeps the free ones from being the end of the heap, which the library gives back by itself.
+        for (int i = 0; i < Count - 1; i++)
+            Marshal.FreeHGlobal(blocks[i]);
+        long before = ResidentBytes();
+        NativeHeap.GiveBackFreePages();
+        long after = ResidentBytes();
+        Marshal.FreeHGlobal(blocks[^1]);
+
+        // Of the 64 MB freed, other tests running meanwhile may take some.
+        Assert.True(before - after > 32 << 20, $"{before >> 20} MB resident before, {after >> 20} MB after");
+    }
+
+    private static long ResidentBytes() =>
+        long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1], CultureInfo.InvariantCulture) * Environment.SystemPageSize;
 }

@@ -103,6 +103,8 @@ public sealed partial class MapManager : SceneObject
 
         TriggerEvent_EnterTrack(nDistrictId);
         CalculateExpAttenuate();
+        // The last track's pictures, vehicles and views are gone.
+        NativeHeap.GiveBackFreePages();
     }
 
     /// <summary>What a lap's experience is multiplied by: below 1 once the planet after the current one is open.</summary>
