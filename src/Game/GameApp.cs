@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Boot;
+
 namespace OrbitHaulers.Game;
 
 /// <summary>The game's entry point for every host.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Platform;
+
 namespace OrbitHaulers.Game;
 
 /// <summary>What a host may choose about one run of the game. The defaults are those of the build.</summary>

@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.Security.Cryptography;
+using OrbitHaulers.Game;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest;

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Developer;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Board;
 
 public sealed partial class Main

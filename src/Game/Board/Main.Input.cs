@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
 using static OrbitHaulers.Game.Board.TweenRecycleBox;
 
 namespace OrbitHaulers.Game.Board;

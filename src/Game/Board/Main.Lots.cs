@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Board;
 
 public sealed partial class Main

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.SceneArt;
+
 namespace OrbitHaulers.Game.Board;
 
 /// <summary>The merge board: its lots, the start belt and the recycle box, and the tuning that all vehicles share.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Board;
 
 /// <summary>The bin beside the track. It opens and grows while a vehicle is dragged.</summary>

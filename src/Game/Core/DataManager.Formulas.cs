@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Core;
 
 // A track id is its planet's id x 10 + its index from 1; a vehicle id is its track's id x 100 + its level.

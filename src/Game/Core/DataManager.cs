@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Bridge;
+using OrbitHaulers.Game.Services.MakerSdk;
+
 namespace OrbitHaulers.Game.Core;
 
 /// <summary>

@@ -1,3 +1,19 @@
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Offline;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Core;
 
 /// <summary>Drives the main scene: starts the world, ticks once a second, saves on leaving and settles on return.</summary>

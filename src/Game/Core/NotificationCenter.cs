@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Sounds;
+
 namespace OrbitHaulers.Game.Core;
 
 /// <summary>Lets any feature show a message or ask a question without knowing the window that does it.</summary>

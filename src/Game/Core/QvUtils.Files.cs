@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using OrbitHaulers.Game.Core.Assets;
 
 namespace OrbitHaulers.Game.Core;
 

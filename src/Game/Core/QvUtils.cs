@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.MakerSdk;
+
 namespace OrbitHaulers.Game.Core;
 
 /// <summary>Conversions between local date-times and Unix seconds, day arithmetic, and the rules' random draws.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Game.Core;
 

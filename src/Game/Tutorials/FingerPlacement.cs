@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tutorials;
 
 /// <summary>

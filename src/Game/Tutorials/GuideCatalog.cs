@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Tutorials.Features;
+using OrbitHaulers.Game.Tutorials.FirstIn;
+using OrbitHaulers.Game.Tutorials.Heroes;
+using OrbitHaulers.Game.Tutorials.Hints;
+using OrbitHaulers.Game.Tutorials.Research;
+using OrbitHaulers.Game.Tutorials.Staff;
+using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.UI.Windows.UIManager;
 
 namespace OrbitHaulers.Game.Tutorials;

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Tutorials;
 
 /// <summary>The big step that each guide has reached; -1 once it is finished for good.</summary>

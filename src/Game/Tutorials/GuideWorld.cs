@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tutorials;
 
 /// <summary>What the guides read of the world and of the pointer.</summary>

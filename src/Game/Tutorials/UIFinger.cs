@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Tutorials;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tutorials;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Core.Tables;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Tests.Board;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.Vehicles;
 using static OrbitHaulers.Game.Tests.Board.DealerFixture;
 
 namespace OrbitHaulers.Game.Tests.Board;

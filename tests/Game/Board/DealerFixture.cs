@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tests.Board;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.World.Account;
 using static OrbitHaulers.Game.Core.DataManager;
 using static OrbitHaulers.Game.Tests.Board.DealerFixture;
 

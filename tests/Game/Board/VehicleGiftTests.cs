@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.Tests.Board.DealerFixture;
 
 namespace OrbitHaulers.Game.Tests.Board;

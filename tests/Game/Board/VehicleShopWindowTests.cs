@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Tests.Board;
 
 public sealed class VehicleShopWindowTests

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Conditions;
 
 public sealed class ConditionTests

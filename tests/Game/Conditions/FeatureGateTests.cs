@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Conditions.Features;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.NewLevel;
+
 namespace OrbitHaulers.Game.Tests.Conditions;
 
 public sealed class FeatureGateTests

@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Conditions.Features;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Conditions;
 
 public sealed class TipTests

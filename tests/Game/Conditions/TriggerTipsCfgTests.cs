@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Conditions.Tips;
+
 namespace OrbitHaulers.Game.Tests.Conditions;
 
 public sealed class TriggerTipsCfgTests

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Timers;
+using OrbitHaulers.Game.Services.Analytics;
+
 namespace OrbitHaulers.Game.Tests.Core;
 
 public class BootTests

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Assets;
+
 namespace OrbitHaulers.Game.Tests.Core;
 
 public sealed class DataFileTests

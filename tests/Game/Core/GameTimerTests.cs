@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Timers;
+
 namespace OrbitHaulers.Game.Tests.Core;
 
 public sealed class GameTimerTests : IDisposable

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Settings;
+
 namespace OrbitHaulers.Game.Tests.Core;
 
 public class SettingsTests

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Net;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Services.Analytics;
 
 namespace OrbitHaulers.Game.Tests.Core;
 

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Administrators;
+
 namespace OrbitHaulers.Game.Tests.Heroes;
 
 public sealed class AdministratorRecordTests

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Heroes.Fragments;
+using OrbitHaulers.Game.Heroes.Roster;
+
 namespace OrbitHaulers.Game.Tests.Heroes;
 
 public sealed class FragmentFlightTests : IDisposable

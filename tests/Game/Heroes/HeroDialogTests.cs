@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Dialogs;
+using OrbitHaulers.Game.Heroes.Fragments;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Heroes;
 
 public sealed class HeroDialogTests

@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Heroes;
 
 public sealed class HeroPanelTests : IDisposable

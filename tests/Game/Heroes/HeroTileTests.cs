@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Tests.Heroes;
 
 public sealed class HeroTileTests

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Roster;
+
 namespace OrbitHaulers.Game.Tests.Heroes;
 
 public sealed class RosterTests

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Play;
 
 namespace OrbitHaulers.Game.Tests.Playtest;

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Shop.Rewards;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
+
 namespace OrbitHaulers.Game.Tests.Progress;
 
 public class AdventureTests

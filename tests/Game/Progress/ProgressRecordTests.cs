@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Progress.Science;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Tutorials;
+
 namespace OrbitHaulers.Game.Tests.Progress;
 
 public sealed class ProgressRecordTests

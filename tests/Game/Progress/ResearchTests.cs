@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Tests.Progress;
 
 public sealed class ResearchTests

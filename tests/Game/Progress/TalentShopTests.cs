@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.Tests.Progress;
 
 public sealed class TalentShopTests

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Tests.Progress;
 
 public sealed class TaskTests

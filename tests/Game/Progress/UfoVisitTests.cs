@@ -1,3 +1,17 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Tests.Progress;
 
 public sealed class UfoVisitTests

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 public class AdBoostTests

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.Core.Def.eAdsPointId;
 
 namespace OrbitHaulers.Game.Tests.Services;

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Ads.Window;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 public class AdsWindowTests

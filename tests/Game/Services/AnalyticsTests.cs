@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Services.Analytics.Sdks;
+using OrbitHaulers.Game.Shop.Payments;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 public sealed class AnalyticsTests

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Bridge;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 public class BridgeTests

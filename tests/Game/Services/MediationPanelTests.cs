@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Mediation;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 public sealed class MediationPanelTests

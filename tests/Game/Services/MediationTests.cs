@@ -1,4 +1,6 @@
 using System.Web;
+using OrbitHaulers.Game.Services.Bridge;
+using OrbitHaulers.Game.Services.Mediation;
 using static OrbitHaulers.Game.Services.Mediation.OrvMediationManager;
 
 namespace OrbitHaulers.Game.Tests.Services;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Mediation;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 /// <summary>An ad SDK that notes what it is asked, and signals only what the test tells it to.</summary>

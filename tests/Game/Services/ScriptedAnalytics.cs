@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using OrbitHaulers.Game.Services.Analytics.Sdks;
 
 namespace OrbitHaulers.Game.Tests.Services;
 

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Services.Bridge;
+using OrbitHaulers.Game.Services.Platform;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 /// <summary>An Android side that records every call, and answers as a test tells it to or else as the desktop does.</summary>

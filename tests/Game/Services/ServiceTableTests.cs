@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 public sealed class ServiceTableTests

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Vibration;
+
 namespace OrbitHaulers.Game.Tests.Services;
 
 public sealed class VibrationTests

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Chests;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class BagInfoTests : IDisposable

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Decorations;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public class BuffTests

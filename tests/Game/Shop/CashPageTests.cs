@@ -1,4 +1,12 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Offers;
 using OrbitHaulers.Game.Tests.Services;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Tests.Shop;
 

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Store;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Offers;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class GiftWindowTests

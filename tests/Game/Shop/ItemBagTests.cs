@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class ItemBagTests

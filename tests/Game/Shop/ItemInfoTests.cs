@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Shop.Items;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class ItemInfoTests

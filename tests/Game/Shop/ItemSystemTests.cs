@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Shop.Items;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class ItemSystemTests

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Offers;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class MallInfoTests : IDisposable

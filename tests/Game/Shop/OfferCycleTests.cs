@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Offers;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class OfferCycleTests

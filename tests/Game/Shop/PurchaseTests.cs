@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Services.Store;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class PurchaseTests

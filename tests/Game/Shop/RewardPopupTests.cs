@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Shop.Rewards;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 public sealed class RewardPopupTests : IDisposable

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Shop.Items;
+
 namespace OrbitHaulers.Game.Tests.Shop;
 
 /// <summary>Items with round numbers, added to the shipped table.</summary>

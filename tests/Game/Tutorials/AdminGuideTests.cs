@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Tutorials.Staff;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class AdminGuideTests

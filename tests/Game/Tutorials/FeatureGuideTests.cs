@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Tutorials.Features;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class FeatureGuideTests

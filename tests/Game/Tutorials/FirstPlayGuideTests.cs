@@ -1,3 +1,21 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Tutorials.FirstIn;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Offline;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class FirstPlayGuideTests

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class GuideInterruptionTests

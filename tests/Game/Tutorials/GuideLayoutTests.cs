@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Gallery.Chapters;
 
 namespace OrbitHaulers.Game.Tests.Tutorials;

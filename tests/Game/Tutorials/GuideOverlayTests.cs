@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class GuideOverlayTests : IDisposable

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Tutorials.Heroes;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class HeroGuideTests

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Tutorials.Hints;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class IdleHintTests

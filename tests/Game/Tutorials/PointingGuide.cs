@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Tutorials;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 /// <summary>

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Tutorials.Research;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.Tutorials;
 
 public sealed class ResearchGuideTests

@@ -1,3 +1,19 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.LevelUp;
+using OrbitHaulers.Game.World.Offline;
 using static OrbitHaulers.Game.Core.NotificationCenter;
 
 namespace OrbitHaulers.Game.Tests.UI;

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
 using static OrbitHaulers.Game.Core.NotificationCenter;
 
 namespace OrbitHaulers.Game.Tests.UI;

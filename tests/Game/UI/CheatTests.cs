@@ -1,4 +1,15 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Tests.Core;
+using OrbitHaulers.Game.Tutorials.FirstIn;
+using OrbitHaulers.Game.UI.Developer;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.NewLevel;
+using OrbitHaulers.Game.World.Planets;
 
 namespace OrbitHaulers.Game.Tests.UI;
 

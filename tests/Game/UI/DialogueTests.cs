@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Rewards;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class DialogueTests : IDisposable

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class KitTests

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class MoverTests : IDisposable

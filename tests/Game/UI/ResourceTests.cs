@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Tests.UI;
 
 public sealed class ResourceTests : IDisposable

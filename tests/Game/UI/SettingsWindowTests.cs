@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Timers;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tests.UI;
 
 public class SettingsWindowTests

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.UI.Sounds.AudioManager;
 
 namespace OrbitHaulers.Game.Tests.UI;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+
 namespace OrbitHaulers.Game.Tests.UI;
 
 public class SurroundTests

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.UI.Windows.UIManager;
 
 namespace OrbitHaulers.Game.Tests.UI;

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public class AccountTests

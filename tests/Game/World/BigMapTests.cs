@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Prestige;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public class BigMapTests

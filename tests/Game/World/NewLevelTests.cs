@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.NewLevel;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public sealed class NewLevelTests

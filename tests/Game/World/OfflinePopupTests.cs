@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public class OfflinePopupTests

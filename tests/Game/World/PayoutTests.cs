@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public sealed class PayoutTests

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Prestige;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public sealed class PlanetCoinTests

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public class PlanetUnlockTests

@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Prestige;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public class PrestigeWindowTests

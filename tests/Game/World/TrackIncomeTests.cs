@@ -1,4 +1,10 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Tests.Shop;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.World;
 

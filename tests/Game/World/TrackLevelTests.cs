@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public sealed class TrackLevelTests

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tests.World;
 
 public sealed class TrackRecordTests

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Ad points and the income boost. A fault here shows in the game only as a button that stays grey.</summary>

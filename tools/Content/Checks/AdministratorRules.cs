@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Administrators, and what the draw that hires them may ask for.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Adventures;
+
 namespace OrbitHaulers.Content.Checks;
 
 public sealed class AdventureRules : IContentRule

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Analytics events must be told apart wherever they are sent.</summary>

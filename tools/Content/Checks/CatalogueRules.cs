@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Payments;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Everything in the shop has a price, can be granted, and fits the card that shows it.</summary>

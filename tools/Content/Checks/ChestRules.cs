@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Shop.Mall;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Every opening of every chest has its frames and finds a reward.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>The game takes an empty condition and a misspelt key for true, so only this check can find them.</summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Boot;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Asks every clause of every condition in a new game: a malformed argument shows only when it is evaluated.</summary>

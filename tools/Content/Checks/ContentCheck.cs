@@ -2,6 +2,7 @@ using OrbitHaulers.Content.Baking;
 using OrbitHaulers.Content.Pictures;
 using OrbitHaulers.Content.Sound;
 using OrbitHaulers.Content.Tables;
+using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Content.Checks;
 

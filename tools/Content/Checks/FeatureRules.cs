@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Conditions.Features;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Content.Checks;
 
 public sealed class FeatureRules : IContentRule

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Roster;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Heroes and their passive buffs.</summary>

@@ -1,5 +1,6 @@
 using OrbitHaulers.Content.Baking;
 using OrbitHaulers.Content.Pictures;
+using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Content.Checks;
 

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Items;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>The items that the rules name by id, and what each kind of item must be.</summary>

@@ -1,4 +1,9 @@
 using OrbitHaulers.Content.Curves;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Content.Checks;
 

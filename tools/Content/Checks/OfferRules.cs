@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Offers;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>The timed offers, and the offers that windows and side buttons name by id.</summary>

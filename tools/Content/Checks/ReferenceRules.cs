@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Shop.Mall;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>

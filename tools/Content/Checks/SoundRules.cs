@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Sounds;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>The music and every effect need a clip. The game would pass over a missing one in silence.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Content.Checks;
 
 public sealed class SystemConditionRules : IContentRule

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>What the features take for granted about config_system.json.</summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Shop.Items;
+
 namespace OrbitHaulers.Content.Checks;
 
 public sealed class TalentRules : IContentRule

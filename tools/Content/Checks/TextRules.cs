@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Content.Checks;
 

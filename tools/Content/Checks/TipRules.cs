@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Content.Checks;
 
 public sealed class TipRules : IContentRule

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Shop.Items;
+
 namespace OrbitHaulers.Content.Checks;
 
 public sealed class UfoRules : IContentRule

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>What the board and the vehicle shop need of every track's vehicles.</summary>

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.World.Offline;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Content.Checks;
 
 /// <summary>Planets, tracks, their research and the player levels must fit together.</summary>

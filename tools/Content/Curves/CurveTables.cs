@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Content.Curves;
 
 /// <summary>Turns content/config/curves.json into the large regular tables.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Content.Curves;
 
 /// <summary>The save of a new player. What it leaves out starts as the records construct it.</summary>

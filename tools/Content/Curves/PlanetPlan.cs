@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Content.Curves;
 
 /// <summary>One entry of "planets", with the ids that its position gives it and its tracks.</summary>

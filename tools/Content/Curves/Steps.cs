@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Content.Curves;
 
 /// <summary>A whole number that changes at certain levels.</summary>

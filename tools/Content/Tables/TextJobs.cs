@@ -1,4 +1,5 @@
 using OrbitHaulers.Content.Baking;
+using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Content.Tables;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Bench;

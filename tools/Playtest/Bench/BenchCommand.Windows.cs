@@ -1,5 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Bench;

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Bench;

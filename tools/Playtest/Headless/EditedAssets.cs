@@ -1,3 +1,7 @@
+using OrbitHaulers.Game;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Assets;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 /// <summary>The shipped data files as one game sees them; the files on disk stay as they are.</summary>

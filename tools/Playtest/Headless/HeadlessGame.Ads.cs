@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class HeadlessGame

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Board;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 /// <summary>Moves on the merge board, made through the pointer. Each waits until the vehicles have settled.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class HeadlessGame : IStatsObserver

@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Playtest.Headless;
 

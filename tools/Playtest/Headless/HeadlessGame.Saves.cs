@@ -1,3 +1,9 @@
+using OrbitHaulers.Game;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class HeadlessGame

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Store;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class HeadlessGame

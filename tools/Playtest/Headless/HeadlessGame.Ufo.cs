@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Progress.Ufo;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class HeadlessGame

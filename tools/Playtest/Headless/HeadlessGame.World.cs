@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class HeadlessGame

@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using OrbitHaulers.Game;
+using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Services.Analytics;
 
 namespace OrbitHaulers.Playtest.Headless;
 

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Tutorials;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed record HeadlessOptions

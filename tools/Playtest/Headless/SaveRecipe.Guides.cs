@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Tutorials;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class SaveRecipe

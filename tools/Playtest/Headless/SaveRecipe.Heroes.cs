@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Roster;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class SaveRecipe

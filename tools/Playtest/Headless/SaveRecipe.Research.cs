@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class SaveRecipe

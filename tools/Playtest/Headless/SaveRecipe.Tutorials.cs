@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Tutorials;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 public sealed partial class SaveRecipe

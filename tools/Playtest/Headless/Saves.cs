@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Playtest.Headless;
 
 /// <summary>Where a <see cref="SaveRecipe"/> begins: <c>HeadlessGame.Start(Saves.WithVehicles(3, 3).WithCash(50))</c>.</summary>

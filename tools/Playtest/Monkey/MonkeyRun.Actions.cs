@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Monkey;

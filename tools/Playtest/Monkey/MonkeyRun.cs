@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Monkey;

@@ -1,4 +1,11 @@
 using System.Globalization;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Play;

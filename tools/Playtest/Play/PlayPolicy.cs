@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Playtest.Play;
 
 /// <summary>What a move was worth: a productive one opens, buys, merges or collects something; browsing only looks.</summary>

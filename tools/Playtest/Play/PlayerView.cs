@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Play;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.UI.SceneArt;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Airline;

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.Airline;
 
 /// <summary>The arrows on the left straight: how many vehicles may run, and how many do.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Board.Airline;
 
 /// <summary>A straight or a clockwise quarter turn of the track's centre line, in world units.</summary>

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>A window that lies inside another one's layout, always shows, and hears the first entering of a track.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Conditions.Features;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 public static class HudPlacement

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 public sealed partial class UIBottomButtonsContainer

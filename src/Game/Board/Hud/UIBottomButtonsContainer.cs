@@ -1,3 +1,17 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Ads.Window;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The bottom bar, which leads to the feature windows. Its middle button shows the track's own ad boost.</summary>

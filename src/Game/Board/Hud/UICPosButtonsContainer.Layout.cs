@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 public sealed partial class UICPosButtonsContainer

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The centre bar: heroes, double speed, the recommended buy, and the vehicle shop with its hint bubble.</summary>

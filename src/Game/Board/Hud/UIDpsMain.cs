@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The income panel: the planet's coins, counting towards the balance, and the track's coins per second.</summary>

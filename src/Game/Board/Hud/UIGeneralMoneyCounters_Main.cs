@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The top bar's coin counter, which follows the player from planet to planet.</summary>

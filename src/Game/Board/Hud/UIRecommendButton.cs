@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The big button that buys whichever vehicle the shop recommends.</summary>

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Offers;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>A button of a side column. That of a timed offer carries the offer's id and counts down.</summary>

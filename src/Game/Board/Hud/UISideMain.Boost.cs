@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 // The ad boost's offer and countdown. Each slides from wherever it is, so that no order of events makes one jump.

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Offers;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The screen's two edges: timed offers and the ad boost on the left, tasks and offline coins on the right.</summary>

@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.World.Decorations;
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 public sealed partial class UITopButtons

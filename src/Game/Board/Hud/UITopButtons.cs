@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.LevelUp;
+using OrbitHaulers.Game.World.Prestige;
+
 namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The top bar: the player's level and experience, the track's prestige, the cash and the settings.</summary>

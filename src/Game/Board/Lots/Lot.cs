@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Board.Lots;
 
 /// <summary>One parking place. Its vehicle stays bound to it while away, and it shows that vehicle's ghost meanwhile.</summary>

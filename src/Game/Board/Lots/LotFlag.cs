@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Board.Lots;
 
 /// <summary>Planted for a moment on a lot that has just opened.</summary>

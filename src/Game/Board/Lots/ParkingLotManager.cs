@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Board.Lots;
 
 /// <summary>Shows as many lots as the track's level allows, in centred rows and in reading order.</summary>

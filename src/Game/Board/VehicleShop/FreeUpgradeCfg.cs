@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>The upgrade that may be offered after a vehicle has been bought for coins.</summary>

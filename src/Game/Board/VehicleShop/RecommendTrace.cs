@@ -1,4 +1,5 @@
 using System.Text;
+using OrbitHaulers.Game.Core;
 
 namespace OrbitHaulers.Game.Board.VehicleShop;
 

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.World.Account;
 using static OrbitHaulers.Game.Core.DataManager;
 
 namespace OrbitHaulers.Game.Board.VehicleShop;

@@ -1,4 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Board.VehicleShop;
 

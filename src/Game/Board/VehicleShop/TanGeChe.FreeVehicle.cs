@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 public sealed partial class TanGeChe

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Developer;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
 using static OrbitHaulers.Game.Core.Def;
 
 namespace OrbitHaulers.Game.Board.VehicleShop;

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 public sealed partial class TanGeChe

@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>

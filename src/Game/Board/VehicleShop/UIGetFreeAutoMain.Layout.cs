@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 public sealed partial class UIGetFreeAutoMain

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>Presents a vehicle that a video has paid for. It only shows: the caller grants it.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 public sealed partial class UIRandomLevelUpMain

@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>Offers to raise the vehicle just bought by a few levels, for a video or cash, and shows the result.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>One place of the vehicle shop's list. It holds a row only while it is in view.</summary>

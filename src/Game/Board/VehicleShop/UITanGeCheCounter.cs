@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>A row of the vehicle shop: a card with a showpiece in a well on the left, and its details on the right.</summary>

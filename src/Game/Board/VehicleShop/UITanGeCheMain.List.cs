@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
 using static OrbitHaulers.Game.Core.DataManager;
 
 namespace OrbitHaulers.Game.Board.VehicleShop;

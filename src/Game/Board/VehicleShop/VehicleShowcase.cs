@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Board.VehicleShop;
 
 /// <summary>The celebration of a gift: a vehicle on the podium, with its card below.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Board.Vehicles;
 
 /// <summary>One vehicle level of one track, and what the track is like while that is its highest level.</summary>

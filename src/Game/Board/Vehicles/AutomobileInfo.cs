@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Board.Vehicles;
 
 /// <summary>One vehicle on the board of a track.</summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Sounds;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Vehicles;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Core;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Vehicles;

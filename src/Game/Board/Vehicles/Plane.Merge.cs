@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.Services.Vibration;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Sounds;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Vehicles;

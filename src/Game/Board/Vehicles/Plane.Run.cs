@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.World.Payout;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Vehicles;

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Resources;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Vehicles;

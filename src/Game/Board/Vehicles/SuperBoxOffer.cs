@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Board.Vehicles;
 
 /// <summary>The video that turns a super box into a better vehicle. It follows the record, since views are pooled.</summary>

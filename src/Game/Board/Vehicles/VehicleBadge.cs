@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Board.Vehicles;
 
 /// <summary>A vehicle's level, drawn among the board's sprites.</summary>

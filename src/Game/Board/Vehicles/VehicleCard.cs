@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Board.Vehicles;
 
 /// <summary>A vehicle's name on a plate, above its ratings.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Conditions.Features;
 
 /// <summary>Presents the features that have opened, one after the other: each icon flies to the place of its button.</summary>

@@ -1,3 +1,19 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Conditions.Predicates;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Prestige;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Conditions.Features;
 
 /// <summary>Puts the arrows of the active tips on their buttons, at most one for each group above 0.</summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Conditions.Features;
 
 /// <summary>Watches the buttons that carry a <see cref="ViewGuideScript"/>, and how long the player has been idle.</summary>

@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Conditions.Features;
 
 public sealed partial class ViewGuideScript

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Boot;
+
 namespace OrbitHaulers.Game.Conditions.Features;
 
 /// <summary>Makes a button known, by its name, to the tables that hide it until its feature opens and that point at it.</summary>

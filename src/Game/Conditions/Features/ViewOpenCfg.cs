@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Conditions.Features;
 
 /// <summary>The condition under which a feature and its button become available.</summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Conditions.Predicates;
 
 /// <summary>What conditions ask about the lots and the vehicle shop.</summary>

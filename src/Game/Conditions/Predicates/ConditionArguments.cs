@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Conditions.Predicates;
 
 /// <summary>The forms that a predicate's argument takes, and searches that do without a boxed enumerator.</summary>

@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Prestige;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Conditions.Predicates;
 
 /// <summary>What conditions ask about planets and tracks. The saved records answer, so the map need not be built yet.</summary>

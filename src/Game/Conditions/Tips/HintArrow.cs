@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Conditions.Tips;
 
 /// <summary>An arrow that nudges towards one edge of the button it is added to. It never takes the pointer.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Conditions.Tips;
 
 /// <summary>A hint: while its condition holds, an arrow points at one button until the player presses it.</summary>

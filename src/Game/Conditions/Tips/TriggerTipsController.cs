@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Conditions.Predicates;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Conditions.Tips;
 
 /// <summary>Decides ten times a second which tips are active: of those that pass, the leaders of each group.</summary>

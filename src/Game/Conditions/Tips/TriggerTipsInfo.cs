@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Conditions.Tips;
 
 /// <summary>The counters of all tips, each made on first use.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Conditions.Tips;
 
 /// <summary>How often and when the player last followed one tip. Its activity and the count of this run are not saved.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Core.Boot;
 
 /// <summary>The first scene. Loading it again boots the game anew, as a change of language does.</summary>

@@ -1,3 +1,27 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Conditions.Features;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Developer;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Offline;
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.Core.Boot;
 
 /// <summary>The scene in which the game is played.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Timers;
+using OrbitHaulers.Game.Services.Analytics;
 
 namespace OrbitHaulers.Game.Core.Clocks;
 

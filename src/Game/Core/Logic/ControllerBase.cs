@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Timers;
+
 namespace OrbitHaulers.Game.Core.Logic;
 
 /// <summary>Game logic that needs no window and no scene object. <see cref="Controllers"/> holds the one of each kind.</summary>

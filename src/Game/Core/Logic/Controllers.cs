@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Settings;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Offers;
+
 namespace OrbitHaulers.Game.Core.Logic;
 
 /// <summary>The logic controllers of the main scene, each made on first use.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Analytics;
+
 namespace OrbitHaulers.Game.Core.Logic;
 
 /// <summary>Samples the frame rate once a second, and reports the mean of every ten samples.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Ufo;
+
 namespace OrbitHaulers.Game.Core.Saving;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using OrbitHaulers.Game.Core.Clocks;
 
 namespace OrbitHaulers.Game.Core.Saving;
 

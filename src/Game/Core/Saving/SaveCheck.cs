@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Core.Saving;
 
 /// <summary>

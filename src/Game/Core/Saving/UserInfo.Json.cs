@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.Core.Saving;
 
 public sealed partial class UserInfo

@@ -1,3 +1,16 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Progress.Science;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.Core.Saving;
 
 /// <summary>The player's own values, and the owner of every subsystem's saved records.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Sounds;
+
 namespace OrbitHaulers.Game.Core.Settings;
 
 /// <summary>The player's settings. They live in the preferences, so they outlast a reset of the saved game.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using OrbitHaulers.Game.Core.Logic;
 
 namespace OrbitHaulers.Game.Core.Tables;
 

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Progress.Ufo;
+
 namespace OrbitHaulers.Game.Core.Tables;
 
 /// <summary>

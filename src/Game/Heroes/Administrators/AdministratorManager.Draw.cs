@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Heroes.Administrators;
 
 // Which kind a purchase brings. Each draw leaves a trace of its path, for balancing.

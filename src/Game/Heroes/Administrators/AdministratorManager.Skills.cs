@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Progress.Tasks;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Heroes.Administrators;
 
 // An administrator's skill from cast to cooldown, and the interval gain of heroes and administrators.

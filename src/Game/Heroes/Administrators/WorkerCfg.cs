@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Heroes.Administrators;
 
 /// <summary>One kind of administrator.</summary>

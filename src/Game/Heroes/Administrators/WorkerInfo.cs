@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Heroes.Administrators;
 
 /// <summary>One administrator that a track has hired.</summary>

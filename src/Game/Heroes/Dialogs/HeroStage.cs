@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Heroes.Dialogs;
 
 /// <summary>The showpiece of a hero dialog: an enlarged tile among sparkles, which is only to be looked at.</summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Heroes.Fragments;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Heroes.Dialogs;
 
 /// <summary>One colour's line in the fragment help.</summary>

@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Heroes.Fragments;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Heroes.Dialogs;
 
 /// <summary>Shows what heroes are worth in fragments, and dismantles them: plainly, or by video for twice as many.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Heroes.Dialogs;
 
 /// <summary>Explains where fragments come from, and which heroes each colour levels up.</summary>

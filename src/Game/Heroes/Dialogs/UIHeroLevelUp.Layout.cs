@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Heroes.Dialogs;
 
 public sealed partial class UIHeroLevelUp

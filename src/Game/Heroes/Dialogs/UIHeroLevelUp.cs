@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Fragments;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Heroes.Dialogs;
 
 /// <summary>Shows what a hero's next level adds to its skill, and buys that level with fragments.</summary>

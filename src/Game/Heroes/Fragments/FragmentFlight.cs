@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Heroes.Fragments;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Heroes.Fragments;
 
 /// <summary>Shows the fragments of one colour, and can count up to a new number.</summary>

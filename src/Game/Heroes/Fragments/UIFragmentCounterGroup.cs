@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Heroes.Fragments;
 
 /// <summary>A row with a counter for each colour of fragment, which follow the roster.</summary>

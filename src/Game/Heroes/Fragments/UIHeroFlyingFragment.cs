@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.Heroes.Fragments;
 
 /// <summary>A fragment on its way to its counter.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Heroes.Fragments;
 
 /// <summary>A number of fragments, after their icon.</summary>

@@ -1,3 +1,16 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Heroes.Dialogs;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Heroes.Lineup;
 
 /// <summary>What the window's buttons do.</summary>

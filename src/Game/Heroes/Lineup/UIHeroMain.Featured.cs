@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Heroes.Lineup;
 
 /// <summary>The featured hero: the selected one, or else the one who works on the current track.</summary>

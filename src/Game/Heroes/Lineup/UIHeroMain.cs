@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Heroes.Lineup;
 
 /// <summary>The hero window: the roster as a grid of tiles under tabs by skill, below the details of one featured hero.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Heroes.Roster;
 
 /// <summary>A passive buff that a hero may be created with. It works while the hero is activated on any track.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Heroes.Roster;
 
 /// <summary>One kind of hero. Its lists go by level, from 0; a level past the end of a list uses the last entry.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Heroes.Roster;
 
 /// <summary>The player's heroes, which of them is activated on which track, and the fragments that level them.</summary>

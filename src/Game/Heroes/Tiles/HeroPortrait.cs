@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Heroes.Roster;
+
 namespace OrbitHaulers.Game.Heroes.Tiles;
 
 /// <summary>A hero on the rays of its quality, in a square of any size. Empty until it is given one.</summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Heroes.Tiles;
 
 public sealed partial class UIHeroCounter

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Heroes.Tiles;
 
 /// <summary>A hero's tile: its portrait, level, skill and track, over its progress towards the next level.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Heroes.Tiles;
 
 /// <summary>A cell of the roster's grid, which holds one tile.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Adventures;
 
 /// <summary>The template from which the adventures of one quality are drawn.</summary>

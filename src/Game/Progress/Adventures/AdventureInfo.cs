@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Adventures;
 
 /// <summary>The adventures on offer and the one that runs. All times are on the device's local clock.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Adventures;
 
 /// <summary>One adventure on offer, with its rewards already drawn.</summary>

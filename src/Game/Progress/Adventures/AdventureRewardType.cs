@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Adventures;
 
 /// <summary>An item that an adventure can bring, and the range of its amount, both ends included.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Progress.Adventures;
 
 /// <summary>A window onto the expedition: its ship flies past stars and planets, and at last hovers by the treasure.</summary>

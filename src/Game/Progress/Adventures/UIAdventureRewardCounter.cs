@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Progress.Adventures;
 
 /// <summary>One reward on an adventure's card: an item with its amount, or a surprise.</summary>

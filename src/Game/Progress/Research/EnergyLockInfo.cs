@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Research;
 
 /// <summary>The saved state of one research lock. A time that was never set is the smallest date.</summary>

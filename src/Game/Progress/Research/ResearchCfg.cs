@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Research;
 
 /// <summary>The research locks of one track.</summary>

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.World.Account;
 using static OrbitHaulers.Game.Core.NotificationCenter;
 
 namespace OrbitHaulers.Game.Progress.Research;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Research;
 
 /// <summary>One research. Until it is done nothing above its level is sold, and merging stops one level above it.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Science;
 
 /// <summary>No rule reads the science tree: it is part of the save format, and what is loaded is written back.</summary>

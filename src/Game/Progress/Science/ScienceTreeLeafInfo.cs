@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Science;
 
 public sealed class ScienceTreeLeafInfo : ModelInfoBase

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 /// <summary>Declares that a talent exists. What it costs and does is in its <see cref="TalentShopCfg"/>.</summary>

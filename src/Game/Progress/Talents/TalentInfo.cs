@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 /// <summary>The player's talents. One that is no longer on sale is dropped at load.</summary>

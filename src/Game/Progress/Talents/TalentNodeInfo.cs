@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 /// <summary>The level of one talent; 0 until it is bought.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 /// <summary>A permanent upgrade on sale, with the value and price of each level.</summary>

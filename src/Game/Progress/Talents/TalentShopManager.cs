@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 /// <summary>Sells the permanent upgrades, and tells the formulas that use them what each is worth.</summary>

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 public sealed partial class UITalentShopCounter

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 /// <summary>The card of one talent: what it does now, and what its next level does and costs.</summary>

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Progress.Talents;
 
 /// <summary>The list of permanent upgrades, a card for each.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Tasks;
 
 /// <summary>An action that is rewarded when it has been repeated often enough in one day.</summary>

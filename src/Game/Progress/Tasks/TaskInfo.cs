@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Tasks;
 
 /// <summary>The progress of one daily task. Its day changes at midnight UTC.</summary>

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+
 namespace OrbitHaulers.Game.Progress.Tasks;
 
 /// <summary>Counts the actions that the daily tasks ask for, and knows whether a reward waits.</summary>

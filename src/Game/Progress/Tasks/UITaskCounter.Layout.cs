@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Progress.Tasks;
 
 public sealed partial class UITaskCounter

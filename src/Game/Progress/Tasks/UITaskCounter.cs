@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Rewards;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Progress.Tasks;
 
 /// <summary>The card of one daily task. Its reward is paid once for reaching the target, and once more for a video.</summary>

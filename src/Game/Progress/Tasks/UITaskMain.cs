@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Progress.Tasks;
 
 /// <summary>Lists today's tasks, those with a waiting reward first.</summary>

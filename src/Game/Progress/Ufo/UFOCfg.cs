@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>One reward that a visiting UFO can offer.</summary>

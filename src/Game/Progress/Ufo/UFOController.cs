@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>Decides when a UFO visits, what it offers, and how the visit ends. <see cref="UfoManager"/> shows it.</summary>

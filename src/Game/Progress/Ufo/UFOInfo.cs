@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>The visits of the UFO. Only undelivered rewards and the total are saved, not a visit under way.</summary>

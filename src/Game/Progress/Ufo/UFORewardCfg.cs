@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 public sealed class UFORewardCfg

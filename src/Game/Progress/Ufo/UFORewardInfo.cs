@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>A UFO reward that has been won and is still to be delivered.</summary>

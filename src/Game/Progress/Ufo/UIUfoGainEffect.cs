@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>The show of a won reward: the UFO sweeps in on a band of night, drops its gift and sweeps out.</summary>

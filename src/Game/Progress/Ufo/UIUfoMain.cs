@@ -1,3 +1,17 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>Offers the reward of the UFO that was tapped, for a video or cash, and starts the show when it is won.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>

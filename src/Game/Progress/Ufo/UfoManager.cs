@@ -1,3 +1,17 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>Makes the UFO come and go, and delivers what has been won from it.</summary>

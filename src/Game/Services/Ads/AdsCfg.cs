@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Services.Ads;
 
 /// <summary>The income boost that watching an ad gives a track. Times are in seconds.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+
 namespace OrbitHaulers.Game.Services.Ads;
 
 public sealed partial class AdsController

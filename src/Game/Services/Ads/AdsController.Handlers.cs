@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Services.Mediation;
+
 namespace OrbitHaulers.Game.Services.Ads;
 
 public sealed partial class AdsController

@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Timers;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Services.Mediation;
+using OrbitHaulers.Game.Services.Platform;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Services.Ads;
 
 /// <summary>

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
 using static OrbitHaulers.Game.Core.Def.eAdsStatus;
 
 namespace OrbitHaulers.Game.Services.Ads;

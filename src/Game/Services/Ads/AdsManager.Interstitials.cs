@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Services.Ads;
 
 // The interstitials that may follow the closing of a window.

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Services.Ads;
 
 /// <summary>What videos are worth and when ads are offered: the income boost, the interstitials and the daily bonus.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Services.Ads;
 
 /// <summary>One place in the game that can show an ad, and its limits.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Developer;
+
 namespace OrbitHaulers.Game.Services.Analytics;
 
 /// <summary>Tries out the analytics layer: it makes each call once as it starts, and again at the press of a button.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using OrbitHaulers.Game.Services.Analytics.Sdks;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Services.Platform;
 
 namespace OrbitHaulers.Game.Services.Analytics;
 

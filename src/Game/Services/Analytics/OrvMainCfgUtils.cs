@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Bridge;
+
 namespace OrbitHaulers.Game.Services.Analytics;
 
 /// <summary>The main configuration of the Android side.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Shop.Payments;
 using static System.FormattableString;
 
 namespace OrbitHaulers.Game.Services.Analytics;

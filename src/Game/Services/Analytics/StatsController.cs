@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics.Sdks;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Services.Platform;
 using static System.FormattableString;
 
 namespace OrbitHaulers.Game.Services.Analytics;

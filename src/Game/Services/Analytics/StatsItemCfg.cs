@@ -1,4 +1,5 @@
 using System.Globalization;
+using OrbitHaulers.Game.Core;
 
 namespace OrbitHaulers.Game.Services.Analytics;
 

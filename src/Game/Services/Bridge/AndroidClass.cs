@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Platform;
+
 namespace OrbitHaulers.Game.Services.Bridge;
 
 /// <summary>A class of the Android side, by its full name.</summary>

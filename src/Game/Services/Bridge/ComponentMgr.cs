@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.MakerSdk;
+
 namespace OrbitHaulers.Game.Services.Bridge;
 
 /// <summary>The lasting host of the bridge: it starts the Android component, and receives its messages.</summary>

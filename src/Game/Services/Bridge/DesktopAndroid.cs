@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.MakerSdk;
+
 namespace OrbitHaulers.Game.Services.Bridge;
 
 /// <summary>Accepts every call and sends nothing anywhere. The network is always up, and every bridge reply is empty.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Bridge;
+
 namespace OrbitHaulers.Game.Services.MakerSdk;
 
 /// <summary>The configuration of the market that this copy of the game came from, fetched once over the bridge.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Bridge;
+
 namespace OrbitHaulers.Game.Services.MakerSdk;
 
 /// <summary>Facts about the device, the build and the network. A text that the device does not know is empty.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Services.Platform;
+using OrbitHaulers.Game.Services.Store;
+
 namespace OrbitHaulers.Game.Services.MakerSdk;
 
 public sealed partial class OrvSdkHelper

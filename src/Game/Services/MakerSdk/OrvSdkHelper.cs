@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Services.Bridge;
+
 namespace OrbitHaulers.Game.Services.MakerSdk;
 
 /// <summary>The game's way into the maker's SDK, a component of the bridge's host.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Bridge;
+
 namespace OrbitHaulers.Game.Services.MakerSdk;
 
 /// <summary>

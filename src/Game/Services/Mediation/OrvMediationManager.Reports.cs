@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Services.Bridge;
+
 namespace OrbitHaulers.Game.Services.Mediation;
 
 public sealed partial class OrvMediationManager

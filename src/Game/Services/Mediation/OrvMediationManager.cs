@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Services.Bridge;
+using OrbitHaulers.Game.Services.Platform;
+
 namespace OrbitHaulers.Game.Services.Mediation;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Developer;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Services.Mediation;
 
 /// <summary>Drives the ad wrapper by hand and logs its events. Only a developer adds it to a scene.</summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Payments;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Services.Store;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Developer;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Services.Vibration;
 
 /// <summary>A button for each kind of vibration, to try them on a device.</summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Chests;
+
 namespace OrbitHaulers.Game.Shop.Bag;
 
 /// <summary>The player's unopened chests, and how many of each kind were ever opened.</summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Shop.Bag;
 
 /// <summary>A running boost in the bag, with the time that it has left or the mark of one that never ends.</summary>

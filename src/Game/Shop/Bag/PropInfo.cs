@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Shop.Bag;
 
 /// <summary>A stack of props in the bag that expire together.</summary>

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Bag;
 
 /// <summary>The player's items: the boosts that are running, and those that wait to be used.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Shop.Buffs;
 
 /// <summary>The card of one factor: a line for each of its sources, and their total.</summary>

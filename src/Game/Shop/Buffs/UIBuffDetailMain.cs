@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Shop.Buffs;
 
 /// <summary>Breaks the current track's short-term coin and speed factors down by source.</summary>

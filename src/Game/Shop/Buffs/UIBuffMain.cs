@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Decorations;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Shop.Buffs;
 
 /// <summary>The row of the current track's short-term boosts. It also switches the track's speed-up effect.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Shop.Cards;
 
 /// <summary>Lays out the cards that are added to it, and is as large as those that show.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Shop.Cards;
 
 /// <summary>A card of the shop's pages or of the bag, which shows something on sale or something owned.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Shop.Cards;
 
 /// <summary>The badge that says how much more a gift holds than its price would buy.</summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Shop.Cards;
 
 /// <summary>The banner of a gift on the real-money page. A tap anywhere on it opens the gift's own page.</summary>

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Shop.Cards;
 
 /// <summary>The card of a boost: with its price in the shop, and with a use button in the bag.</summary>

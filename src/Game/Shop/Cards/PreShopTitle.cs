@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Shop.Cards;
 
 /// <summary>The heading of a section.</summary>

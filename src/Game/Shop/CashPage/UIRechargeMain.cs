@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Shop.CashPage;
 
 /// <summary>The page of what is sold for real money: gift bundles, the track offer and the cash packs.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Shop.Chests;
 
 /// <summary>One kind of chest, and where each of its openings draws from.</summary>

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Chests;
 
 /// <summary>Opens chests: draws what each holds by the number of its opening, and grants it.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Bag;
+
 namespace OrbitHaulers.Game.Shop.Chests;
 
 /// <summary>Unopened chests of one kind.</summary>

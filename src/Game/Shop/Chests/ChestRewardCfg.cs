@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Shop.Chests;
 
 /// <summary>One thing that a chest may hold.</summary>

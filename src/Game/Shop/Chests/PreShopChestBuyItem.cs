@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Shop.Chests;
 
 /// <summary>The button that buys one pack of chests, with the pack's size on its corner.</summary>

@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Chests;
 
 /// <summary>The shop's card of one kind of chest: either free and then for videos, or in packs for cash.</summary>

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Chests;
 
 /// <summary>A chest bursts open and its rewards fly out one by one. It only shows: they are already granted.</summary>

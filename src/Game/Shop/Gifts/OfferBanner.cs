@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.Shop.Gifts;
 
 /// <summary>The twinkling picture of a gift or an offer.</summary>

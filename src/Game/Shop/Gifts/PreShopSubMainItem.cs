@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Shop.Gifts;
 
 /// <summary>One reward on the gift page. The first is the headline; the others are smaller, on alternating backgrounds.</summary>

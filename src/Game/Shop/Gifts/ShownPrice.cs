@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.Shop.Gifts;
 
 /// <summary>What a shop item will really cost, as a button shows it. Real money has no icon.</summary>

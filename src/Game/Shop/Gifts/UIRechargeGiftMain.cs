@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Offers;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Gifts;
 
 /// <summary>Sells the recharge gift for as long as its button on the side bar counts down.</summary>

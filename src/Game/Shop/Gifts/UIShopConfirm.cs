@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Gifts;
 
 /// <summary>Asks before a purchase. It stays open until that has succeeded, so a refused one can be tried again.</summary>

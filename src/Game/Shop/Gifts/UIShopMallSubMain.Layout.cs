@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Shop.Gifts;
 
 public sealed partial class UIShopMallSubMain

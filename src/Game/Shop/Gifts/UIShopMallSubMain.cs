@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Gifts;
 
 /// <summary>Shows a gift offer in full before it is bought. It closes when the purchase has succeeded.</summary>

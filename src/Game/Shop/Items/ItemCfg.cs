@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Shop.Items;
 
 /// <summary>Something that can be granted or paid: a currency, a boost, or a package of other items.</summary>

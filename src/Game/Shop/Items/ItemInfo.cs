@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Shop.Items;
 
 /// <summary>One owned unit of an item. Its times are those of the device's local clock.</summary>

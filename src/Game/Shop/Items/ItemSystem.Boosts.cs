@@ -1,4 +1,8 @@
 using System.Globalization;
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Shop.Items;
 

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Rewards;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.Shop.Items;
 
 /// <summary>The one way to hand out and use items, currencies included. What the player owns lives in the saved record.</summary>

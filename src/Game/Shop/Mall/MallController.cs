@@ -1,3 +1,16 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>Every purchase in the shop: its limits, the way it is paid for, and its delivery, which is saved at once.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>One headed section of the shop.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Shop.Offers;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>The saved state of the shop. Its records are made on first use and never removed.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>One thing on sale: its price, its limits and what it grants.</summary>

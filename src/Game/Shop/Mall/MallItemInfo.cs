@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>What the player has bought of one shop item, and so whether it is on sale and at what price.</summary>

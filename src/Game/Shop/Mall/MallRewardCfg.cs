@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>One reward line of a shop item.</summary>

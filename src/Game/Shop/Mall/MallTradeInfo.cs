@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>How many units of each item were bought with one currency, which is what makes prices grow.</summary>

@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.Offers;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>A row of the flat price list. It is loaded, but the shop sells from <see cref="MallItemCfg"/> alone.</summary>

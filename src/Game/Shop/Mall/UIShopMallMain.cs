@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Cards;
+using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>The shop: chests, and boosts for cash. It only shows; all buying is <see cref="MallController"/>'s.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Shop.Mall;
+
 namespace OrbitHaulers.Game.Shop.Offers;
 
 /// <summary>When a timed offer shows, for how long, and how often.</summary>

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Shop.Offers;
 
 /// <summary>Moves the timed offers between showing and resting, and keeps their buttons at the screen's edge current.</summary>

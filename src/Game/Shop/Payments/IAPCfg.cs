@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Shop.Payments;
 
 /// <summary>The real-money price points of the running platform.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Services.MakerSdk;
+
 namespace OrbitHaulers.Game.Shop.Payments;
 
 /// <summary>One product of the platform's store.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.Shop.Payments;
 
 /// <summary>One reward line of a price point.</summary>

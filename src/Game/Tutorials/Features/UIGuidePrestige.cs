@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Prestige;
+
 namespace OrbitHaulers.Game.Tutorials.Features;
 
 /// <summary>

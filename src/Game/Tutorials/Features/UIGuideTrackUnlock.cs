@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tutorials.Features;
 
 /// <summary>Points the way to unlocking the next track once its planet can pay for it, through the big map.</summary>

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tutorials.Features;
 
 /// <summary>

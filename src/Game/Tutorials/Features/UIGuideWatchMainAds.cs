@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads.Window;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tutorials.Features;
 
 /// <summary>

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
 using static OrbitHaulers.Game.Tutorials.FirstIn.UIGuideFirstIn.eFirstInGuideStepId;
 
 namespace OrbitHaulers.Game.Tutorials.FirstIn;

@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tutorials.Heroes;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Lots;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Tutorials.Hints;

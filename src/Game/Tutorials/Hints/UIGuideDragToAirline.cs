@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Lots;
+
 namespace OrbitHaulers.Game.Tutorials.Hints;
 
 /// <summary>Shows an idle player, once, the best parked vehicle going onto the track while the track has room.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Board.Lots;
+
 namespace OrbitHaulers.Game.Tutorials.Hints;
 
 /// <summary>Shows an idle player, once, two vehicles of one level that would merge.</summary>

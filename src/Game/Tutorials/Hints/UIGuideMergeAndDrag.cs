@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Lots;
+
 namespace OrbitHaulers.Game.Tutorials.Hints;
 
 /// <summary>

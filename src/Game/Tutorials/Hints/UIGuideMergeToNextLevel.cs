@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tutorials.Hints;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Board.Lots;
+
 namespace OrbitHaulers.Game.Tutorials.Hints;
 
 /// <summary>

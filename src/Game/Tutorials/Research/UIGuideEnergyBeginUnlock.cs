@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tutorials.Research;
 
 /// <summary>Leads the player to begin the first research of the game, and ends for good on the confirming yes.</summary>

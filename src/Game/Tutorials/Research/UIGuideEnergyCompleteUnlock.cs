@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tutorials.Research;
 
 /// <summary>Leads the player to complete the first research of the game once it is done, and then ends for good.</summary>

@@ -1,4 +1,13 @@
 using System.Globalization;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
 
 namespace OrbitHaulers.Game.Tutorials.Research;
 

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tutorials.Research;
 
 /// <summary>

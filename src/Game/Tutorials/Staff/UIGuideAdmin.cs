@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Tutorials.Staff;
 
 /// <summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.Core.NotificationCenter;
 
 namespace OrbitHaulers.Game.UI.Boxes;

@@ -1,4 +1,17 @@
 using System.Globalization;
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services.Vibration;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.NewLevel;
 
 namespace OrbitHaulers.Game.UI.Developer;
 

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.UI.Developer;
 
 /// <summary>A developer's page of buttons and inputs, which scrolls when it is long. Players never meet one.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.SceneArt;
+
 namespace OrbitHaulers.Game.UI.Developer;
 
 /// <summary>

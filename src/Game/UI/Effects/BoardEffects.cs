@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Effects;
 
 /// <summary>What each effect of the board looks like.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.UI.Effects;
 
 /// <summary>Plays a sequence of sprites on an image or on a sprite renderer.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.World.Decorations;
+
 namespace OrbitHaulers.Game.UI.Effects;
 
 /// <summary>Hands out the board's effects. The caller places and plays them.</summary>

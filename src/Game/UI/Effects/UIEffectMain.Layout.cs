@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Effects;
 
 public sealed partial class UIEffectMain

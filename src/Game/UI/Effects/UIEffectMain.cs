@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.UI.Effects;
 
 /// <summary>The overlay that shows one full-screen effect at a time, behind the other windows.</summary>

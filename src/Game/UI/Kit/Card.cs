@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>A cream card round a column of whatever is added to it. Anchored children lie on it freely.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>Scraps of coloured paper that keep fluttering down over the parent while it is shown.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>The navy frame round a scrolling column of whatever is added to it, usually <see cref="ListRow"/>s.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>A round mark that is ticked when it is chosen. Marks that exclude each other share a group.</summary>

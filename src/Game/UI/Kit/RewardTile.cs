@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>Something won or offered: its icon in a well, the amount on the well's corner, and a caption below.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>A round button at the edge of the screen, with a name or a countdown on a pill below its icon.</summary>

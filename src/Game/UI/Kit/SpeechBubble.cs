@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>A white bubble, as tall as its wrapped text, with a tail that points down.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>A rating on cream: icon, name and bar. The bars of rows of one width line up.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>One of the choices of a <see cref="TabBar"/>, with an icon, a caption or both.</summary>

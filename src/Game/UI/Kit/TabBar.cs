@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>Tabs of which one is open, at first the first. Added to a card, the bar stands on the card's upper edge.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>The picture of one track, on an optional foundation.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>Marks a button that <see cref="UIManager"/> has hooked. The hook can be neither seen nor heard.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.UI.Movers;
 
 /// <summary>A pop: its object grows to a peak, holds it and shrinks back. The settings are read at each begin.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Effects;
+
 namespace OrbitHaulers.Game.UI.Movers;
 
 /// <summary>Makes a button swell now and then, to draw the eye.</summary>

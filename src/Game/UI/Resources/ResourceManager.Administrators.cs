@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Heroes.Administrators;
+
 namespace OrbitHaulers.Game.UI.Resources;
 
 public sealed partial class ResourceManager

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.UI.Resources;
 
 // Windows with large pictures load them when they open and release them when they close.

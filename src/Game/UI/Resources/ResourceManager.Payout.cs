@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.UI.Resources;
 
 public sealed partial class ResourceManager

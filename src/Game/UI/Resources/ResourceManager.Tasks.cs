@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Progress.Tasks;
+
 namespace OrbitHaulers.Game.UI.Resources;
 
 public sealed partial class ResourceManager

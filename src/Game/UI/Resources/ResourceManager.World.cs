@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.UI.Resources;
 
 public sealed partial class ResourceManager

@@ -1,3 +1,10 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Shop.Items;
+
 namespace OrbitHaulers.Game.UI.Resources;
 
 /// <summary>Turns ids into pictures, and keeps the pools. A missing picture is null.</summary>

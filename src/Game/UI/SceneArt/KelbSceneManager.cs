@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.UI.SceneArt;
 
 /// <summary>The planet's look behind the windows, and the fit of the scene to the screen.</summary>

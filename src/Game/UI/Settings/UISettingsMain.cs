@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.UI.Settings;
 
 /// <summary>The player's switches on one page, and the list of languages on another.</summary>

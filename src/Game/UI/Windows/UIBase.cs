@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Sounds;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>

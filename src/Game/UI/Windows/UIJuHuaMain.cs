@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>The busy spinner. Nothing behind it can be pressed.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Mall;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 public sealed partial class UIManager

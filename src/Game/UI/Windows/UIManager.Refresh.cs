@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Services.Ads.Window;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.Shop.Gifts;
+using OrbitHaulers.Game.World.NewLevel;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 public sealed partial class UIManager

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 public sealed partial class UIManager

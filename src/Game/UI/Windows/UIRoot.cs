@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Payout;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>The screen layer. Its container is the parent of every ordinary window.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Shop.Buffs;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>The layer for the controls that lie among the board's sprites: above parked vehicles, below a dragged one.</summary>

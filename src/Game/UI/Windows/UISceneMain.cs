@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Board.Hud;
+
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>The overlay that holds the bars at the top and the bottom of the screen.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.World.Account;
 
 /// <summary>One player level. The last row of the table is the highest level.</summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.World.BigMap;
 
 public sealed partial class UIBigMapMain

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.World.BigMap;
 
 public sealed partial class UIBigMapMain

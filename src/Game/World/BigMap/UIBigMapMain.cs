@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Prestige;
+
 namespace OrbitHaulers.Game.World.BigMap;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.World.BigMap;
 
 /// <summary>One planet's page of the map: its islands along a trail or, while it is locked, its price.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.World.Decorations;
 
 /// <summary>Streaks of light that race clockwise along the track's four straights.</summary>

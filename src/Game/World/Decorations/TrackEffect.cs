@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.UI.Movers;
+
 namespace OrbitHaulers.Game.World.Decorations;
 
 /// <summary>One level of the coin boost's glitter: a twinkle on the road before the gate for each level.</summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.SceneArt;
+
 namespace OrbitHaulers.Game.World.Decorations;
 
 /// <summary>What is laid over the running track while a boost lasts.</summary>

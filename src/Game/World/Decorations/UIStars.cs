@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.World.Decorations;
 
 /// <summary>A track's prestiges as stars.</summary>

@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.World.LevelUp;
 
 /// <summary>The reward for a new player level: some seconds of the current track's income. Only collecting closes it.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.World.Map;
 
 public sealed partial class MapManager

@@ -1,3 +1,17 @@
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Offline;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.World.Map;
 
 /// <summary>

@@ -1,3 +1,25 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Conditions.Features;
+using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.World.NewLevel;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.World.Offline;
 
 /// <summary>The hours under the offline bar. Those that the bar has reached are lit.</summary>

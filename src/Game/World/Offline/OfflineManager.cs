@@ -1,3 +1,14 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Progress.Talents;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Payout;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.World.Offline;
 
 /// <summary>The limits of earning while away, when to offer the waiting coins, and paying them.</summary>

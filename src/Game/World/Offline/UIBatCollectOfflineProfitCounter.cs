@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.World.Offline;
 
 /// <summary>One track's line on the receipt of a bulk collect.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.World.Offline;
 
 /// <summary>The big map's receipt for collecting a whole planet: what was paid, and what each track gave.</summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+
 namespace OrbitHaulers.Game.World.Payout;
 
 /// <summary>A balance that keeps itself up to date: the cash, or the coins of the planet <see cref="m_nSubType"/>.</summary>

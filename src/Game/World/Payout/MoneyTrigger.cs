@@ -1,3 +1,17 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Services.Vibration;
+using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Decorations;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.World.Payout;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.World.Payout;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.World.Payout;
 
 /// <summary>A coin that jumps out of the gate to a random side, and ends when it has fallen to its parent's base line.</summary>

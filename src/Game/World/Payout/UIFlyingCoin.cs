@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.World.Payout;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.World.Planets;
 
 /// <summary>One planet: a row of tracks that share a coin.</summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.World.Planets;
 
 /// <summary>The saved state of one planet: its lock, its coins and its tracks.</summary>

@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.World.Planets;
 
 /// <summary>

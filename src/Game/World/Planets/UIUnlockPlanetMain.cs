@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.World.Planets;
 
 /// <summary>Every planet, to enter it or to open it by player level. The window is made anew for each opening.</summary>

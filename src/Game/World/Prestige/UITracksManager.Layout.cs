@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+
 namespace OrbitHaulers.Game.World.Prestige;
 
 public sealed partial class UITracksManager

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.World.Prestige;
 
 /// <summary>Every unlocked track under its planet's banner, as they were when the window opened.</summary>

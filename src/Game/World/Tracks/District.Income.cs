@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 // Coins per second, and the coins that wait on a track while it is not on screen.

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.World.Offline;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 // Leaving the screen, coming back, and the settlement of the time in which the game did not run.

@@ -1,3 +1,13 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 // Starting the track over in exchange for a higher multiplier.

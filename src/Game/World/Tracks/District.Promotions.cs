@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.World.Map;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 // What raises a track's income or lowers its prices. Coin factors multiply; speed factors add.

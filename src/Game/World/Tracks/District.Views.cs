@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Resources;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 // The vehicles on the board. Only the current track has views.

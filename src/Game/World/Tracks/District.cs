@@ -1,3 +1,12 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 /// <summary>A box that waits for a free lot. It is saved with its track, so that a restart loses no reward.</summary>

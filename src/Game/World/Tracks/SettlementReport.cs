@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Shop.Items;
 
 namespace OrbitHaulers.Game.World.Tracks;
 

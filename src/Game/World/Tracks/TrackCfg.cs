@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 /// <summary>One track. Its prices are in the coin of its own planet.</summary>

@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.World.Planets;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 public sealed partial class TrackInfo

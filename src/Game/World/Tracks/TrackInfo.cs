@@ -1,3 +1,9 @@
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 /// <summary>The saved state of one track, with its queue of boxes.</summary>

@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Decorations;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Prestige;
+
 namespace OrbitHaulers.Game.World.Tracks;
 
 /// <summary>One unlocked track in the track manager's list: its stars, its income and what its next prestige costs.</summary>

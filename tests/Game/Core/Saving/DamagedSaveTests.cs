@@ -1,4 +1,10 @@
 using CsCheck;
+using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.Core.Saving;
 

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Saving;
+
 namespace OrbitHaulers.Game.Tests.Core.Saving;
 
 public sealed class RoundTripTests

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.World.Tracks;
+
 namespace OrbitHaulers.Game.Tests.Core.Saving;
 
 public sealed class SaveFileTests : IDisposable

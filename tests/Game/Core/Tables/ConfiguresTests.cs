@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.Tests.Core.Tables;
 
 public sealed class ConfiguresTests

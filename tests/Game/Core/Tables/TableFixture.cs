@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Assets;
+
 namespace OrbitHaulers.Game.Tests.Core.Tables;
 
 /// <summary>A bare game on the shipped assets, in which a test replaces the data files that it is about.</summary>

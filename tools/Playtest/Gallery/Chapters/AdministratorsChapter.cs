@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

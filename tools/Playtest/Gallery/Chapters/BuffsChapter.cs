@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

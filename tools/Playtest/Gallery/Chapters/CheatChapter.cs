@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.UI.Developer;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

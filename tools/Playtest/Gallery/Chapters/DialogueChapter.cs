@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

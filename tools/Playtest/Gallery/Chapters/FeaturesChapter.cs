@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Conditions.Features;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.NewLevel;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

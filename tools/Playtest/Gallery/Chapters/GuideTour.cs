@@ -1,3 +1,15 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Tutorials.Features;
+using OrbitHaulers.Game.Tutorials.FirstIn;
+using OrbitHaulers.Game.Tutorials.Heroes;
+using OrbitHaulers.Game.Tutorials.Research;
+using OrbitHaulers.Game.Tutorials.Staff;
+using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,6 @@
+using OrbitHaulers.Game.Heroes.Dialogs;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,11 @@
+using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Fragments;
+using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Heroes.Tiles;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

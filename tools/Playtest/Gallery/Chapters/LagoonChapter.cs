@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Prestige;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

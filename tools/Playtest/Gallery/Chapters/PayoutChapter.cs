@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Decorations;
+using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Payout;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

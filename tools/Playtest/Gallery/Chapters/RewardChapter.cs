@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Shop.Rewards;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

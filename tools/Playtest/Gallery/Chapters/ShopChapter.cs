@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Offline;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -1,3 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+
 namespace OrbitHaulers.Game.Services.Ads.Window;
 
 public sealed partial class UIAds

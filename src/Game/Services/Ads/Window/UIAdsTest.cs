@@ -1,3 +1,8 @@
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
+using OrbitHaulers.Game.UI.Windows;
+
 namespace OrbitHaulers.Game.Services.Ads.Window;
 
 /// <summary>A mock interstitial whose close button appears after a countdown. Nothing in the game opens it.</summary>
