@@ -266,7 +266,7 @@ public partial class LayeringTests
             }
 
             // The names the file writes, each with the line it first appears on; a name after a dot is a member, not a type,
-            // unless it is an extension method or follows a namespace alias.
+            // unless it is an extension method or follows a namespace alias (a spread, "..", is no dot).
             var body = code.ToString();
             var firstLine = new Dictionary<string, int>();
             var afterDot = new Dictionary<string, int>();
@@ -276,7 +276,8 @@ public partial class LayeringTests
                 var before = word.Index - 1;
                 while (before >= 0 && char.IsWhiteSpace(body[before]))
                     before--;
-                var member = before >= 0 && body[before] == '.' && (previous is null || !namespaceAliases.Contains(previous));
+                var member = before >= 0 && body[before] == '.' && (before == 0 || body[before - 1] != '.')
+                    && (previous is null || !namespaceAliases.Contains(previous));
                 (member ? afterDot : firstLine).TryAdd(word.Value, LineOf(word.Index));
                 previous = word.Value;
             }
