@@ -103,7 +103,6 @@ public partial class LayeringTests
     {
         public string To => FolderOf(Namespace);
         public string Where => $"src/Game/{File}:{Line}";
-        public string TypeNote => Type is null ? "" : $" ({Type})";
     }
 
     /// <summary>An entry of the allow-list: the folder, the namespace it may use (with the namespaces inside it), the types
@@ -207,7 +206,7 @@ public partial class LayeringTests
         [GeneratedRegex(@"^[ \t]*(?:global[ \t]+)?using[ \t]+(?<static>static[ \t]+)?(?:(?<alias>\w+)[ \t]*=[ \t]*)?(?<name>[\w.]+)[ \t]*;", RegexOptions.Multiline)]
         private static partial Regex UsingLine();
 
-        [GeneratedRegex(@"^[ \t]*namespace[ \t]+[\w.]+", RegexOptions.Multiline)]
+        [GeneratedRegex(@"^[ \t]*namespace[ \t]+([\w.]+)", RegexOptions.Multiline)]
         private static partial Regex NamespaceLine();
 
         [GeneratedRegex(@"(?:global::)?\bOrbitHaulers\.Game(?:[ \t]*\.[ \t]*\w+)+")]
@@ -238,8 +237,15 @@ public partial class LayeringTests
                     code[i] = ' ';
             }
 
-            // Every namespace of the game is inside the root namespace, so a file sees its types without a using line.
+            // A file sees the types of its own namespace and of the namespaces around it, the game's root among them, without
+            // a using line (line 0 marks those).
             var imported = new Dictionary<string, int> { [Game] = 0 };
+            foreach (Match line in NamespaceLine().Matches(code.ToString()))
+            {
+                for (var ns = line.Groups[1].Value; ns.StartsWith(Game, StringComparison.Ordinal); ns = ns[..Math.Max(0, ns.LastIndexOf('.'))])
+                    imported.TryAdd(ns, 0);
+                Blank(line);
+            }
             var namespaceAliases = new HashSet<string>();
             foreach (Match line in UsingLine().Matches(code.ToString()))
             {
@@ -256,8 +262,6 @@ public partial class LayeringTests
                         namespaceAliases.Add(line.Groups["alias"].Value);
                 }
             }
-            foreach (Match line in NamespaceLine().Matches(code.ToString()))
-                Blank(line);
             foreach (Match name in QualifiedName().Matches(code.ToString()))
             {
                 if (Split(Regex.Replace(name.Value.Replace("global::", ""), @"\s", ""), types) is var (ns, type))
@@ -295,7 +299,7 @@ public partial class LayeringTests
                         yield return new Use(file, at, from, ns, type);
                     }
                 }
-                if (!found && ns != Game)
+                if (!found && usingLine > 0)
                     yield return new Use(file, usingLine, from, ns, null);
             }
             foreach (var (alias, (ns, type)) in aliases)
