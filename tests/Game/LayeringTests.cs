@@ -85,6 +85,27 @@ public partial class LayeringTests
         Assert.True(!imports.Any(), $"src/Game/Usings.props imports {string.Join(", ", imports)} into every file");
     }
 
+    /// <summary>What the reader takes for a reference, and what it does not: a comment, a string, a member that shares a
+    /// type's name.</summary>
+    [Theory]
+    [InlineData("using OrbitHaulers.Game.Shop.Mall;\nclass A { UIShopMallMain? _shop; }", "Shop.Mall.UIShopMallMain:2")]
+    [InlineData("using static OrbitHaulers.Game.World.Map.MapManager;", "World.Map.MapManager:1")]
+    [InlineData("using Map = OrbitHaulers.Game.World.Map.MapManager;", "World.Map.MapManager:1")]
+    [InlineData("class A\n{\n    object M() => global::OrbitHaulers.Game.World.Map.MapManager.GetInstance();\n}", "World.Map.MapManager:3")]
+    [InlineData("class A { Plane? _plane; }", "Board.Vehicles.Plane:1")]
+    [InlineData("using OrbitHaulers.Game.UI.Theme;\nclass A { string P(Tone t) => t.Picture(\"x\"); }", "UI.Theme.Tone:2 UI.Theme.ToneExtensions:2")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\n/// <see cref=\"MapManager\"/>\nclass A;", "World.Map.MapManager:2")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\nclass A { string S => $\"{MapManager.GetInstance()}\"; }", "World.Map.MapManager:2")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\n// MapManager\nclass A { string S = \"MapManager\"; int N => x.MapManager; }", "World.Map:1")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\nclass A { object[] L => [..MapManager.All]; }", "World.Map.MapManager:2")]
+    [InlineData("namespace OrbitHaulers.Game.World.Map;\nclass A { MapManager? _map; }", "World.Map.MapManager:2")]
+    public void The_reader_finds_each_way_of_naming_a_type(string code, string expected)
+    {
+        var uses = Codebase.UsesOf("Core/A.cs", "Core", code, Source.Value.Types, Source.Value.Aliases)
+            .Select(use => $"{use.Namespace[(Game.Length + 1)..]}{(use.Type is null ? "" : "." + use.Type)}:{use.Line}");
+        Assert.Equal(expected, string.Join(" ", uses.Order(StringComparer.Ordinal)));
+    }
+
     private static bool Allowed(string from, string to) => from == to || Rank(to) < Rank(from);
 
     private static int Rank(string folder)
@@ -121,6 +142,7 @@ public partial class LayeringTests
         public required List<Use> Uses { get; init; }
         public required List<Allowance> Allowances { get; init; }
         public required List<string> SharedImports { get; init; }
+        public required Dictionary<string, (string Namespace, string Type)> Aliases { get; init; }
 
         public static Codebase Read()
         {
@@ -147,6 +169,7 @@ public partial class LayeringTests
                 Uses = uses,
                 Allowances = ReadAllowances(Path.Combine(repo.FullName, AllowanceFile)),
                 SharedImports = imports,
+                Aliases = aliases,
             };
         }
 
@@ -218,7 +241,7 @@ public partial class LayeringTests
         [GeneratedRegex(@"\b[A-Za-z_]\w*\b")]
         private static partial Regex Identifier();
 
-        private static IEnumerable<Use> UsesOf(string file, string from, string text,
+        public static IEnumerable<Use> UsesOf(string file, string from, string text,
             Dictionary<string, Dictionary<string, string>> types, Dictionary<string, (string Namespace, string Type)> aliases)
         {
             var code = new StringBuilder(WithoutCommentsAndStrings(text));
