@@ -49,7 +49,7 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
         _btnRecommendBuyAuto.Face.With(
             new Image("Main/showcase") { (_imgAutoAvatar = new Image().Sized(172, 144).Anchored(Anchor.Center, y: 12)) }
                 .Placed(-10, 9, 180, 126),
-            new Label(TextStyles.Outlined(38), Configures.GetInfo(HudTexts.Buy)).Placed(178, 14, 224, 52),
+            new Label(TextStyles.Legend, Configures.GetInfo(HudTexts.Buy)).Placed(178, 14, 224, 52),
             new FittedRow(6)
             {
                 (_imgCoinIcon = new Image().Sized(56)),
