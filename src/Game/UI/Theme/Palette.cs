@@ -28,7 +28,7 @@ public static class Palette
     /// <summary>Tints a planet's globe on the big map while the planet is locked.</summary>
     public static readonly Color LockedPlanet = Color.Hex(0x7672AE);
 
-    /// <summary>Tints a track's island while the track is locked; lighter than a planet's, so the island stays legible.</summary>
+    /// <summary>Tints a track's island while the track is locked; lighter than a planet's, so that it stays legible.</summary>
     public static readonly Color LockedIsland = Color.Hex(0xC4C6E4);
 
     /// <summary>The caption of a button whose act is already done, as for a hero already on the track.</summary>
