@@ -27,7 +27,7 @@ public static class TextStyles
     /// <summary>An amount in a small room: beside a caption, under an icon, or on a row beside a name.</summary>
     public static readonly TextStyle SmallAmount = Outlined(40);
 
-    /// <summary>A word or a number on a piece of the board's frame or on a map island.</summary>
+    /// <summary>A word or a number on a button or badge of the board's bars, or on a map island.</summary>
     public static readonly TextStyle Legend = Outlined(38);
 
     public static readonly TextStyle Caption = Outlined(34);
