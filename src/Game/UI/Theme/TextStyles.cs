@@ -61,9 +61,6 @@ public static class TextStyles
     /// <summary>The income a second, on its pill under the balance.</summary>
     public static readonly TextStyle Income = new(Typeface.ExtraBold, 30, Palette.Gain);
 
-    /// <summary>The heading of a small plate, above the amount it names.</summary>
-    public static readonly TextStyle PlateHeading = new(Typeface.ExtraBold, 24, Palette.OnNight);
-
     public static readonly TextStyle Toast = new(Typeface.Bold, 42, Color.White);
 
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };

@@ -63,7 +63,7 @@ public sealed partial class UIBigMapTrackInfo
     private Image BuildPendingCoins() => new Image("Kit/plate")
     {
         (_imgProfitCoinType = new Image().Sized(60).Docked(Anchor.Left, 10)),
-        new Label(TextStyles.PlateHeading, Configures.GetInfo(BigMapTexts.OfflineIncome))
+        new Label(TextStyles.Pill.In(Palette.OnNight), Configures.GetInfo(BigMapTexts.OfflineIncome))
             .Placed(68, 6, 216, 32),
         (_txtCurOfflineGain = new Label(TextStyles.Caption).Placed(68, 34, 216, 44)),
     }.Sized(300, 90);
