@@ -15,7 +15,8 @@ public sealed class ThemeTests
 
         var found = sources
             .Where(source => !source.Path.StartsWith(ThemeFolder, StringComparison.Ordinal))
-            .SelectMany(source => ThemeLiterals.Find(source.Text).Select(hit => $"{source.Path}:{hit.Line}: {hit.Kind}: {hit.Text}"))
+            .SelectMany(source => ThemeLiterals.Find(source.Text)
+                .Select(hit => $"{source.Path}:{hit.Line}: {hit.Kind}: {hit.Text}"))
             .ToList();
 
         Assert.True(found.Count == 0, "Give these a role in the theme (src/Game/UI/Theme):\n" + string.Join('\n', found));
@@ -61,7 +62,8 @@ public sealed class ThemeTests
     [Fact]
     public void The_scan_names_the_line_of_each_literal()
     {
-        const string code = "// Color.Hex(0x000000)\nstring s = \"a\\\"b\";\n\nvar a = Color.Hex(0x123456);\nvar b = TextStyles.Outlined(40);";
+        const string code =
+            "// Color.Hex(0x000000)\nstring s = \"a\\\"b\";\n\nvar a = Color.Hex(0x123456);\nvar b = TextStyles.Outlined(40);";
 
         Assert.Equal([4, 5], ThemeLiterals.Find(code).Select(hit => hit.Line));
     }
@@ -74,7 +76,8 @@ public sealed class ThemeTests
 
         string game = Path.Combine(root.FullName, "src", "Game");
         return Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}",
+                StringComparison.Ordinal))
             .Order(StringComparer.Ordinal)
             .Select(file => (Path.GetRelativePath(game, file).Replace('\\', '/'), File.ReadAllText(file)));
     }
@@ -131,7 +134,7 @@ internal static partial class ThemeLiterals
         return code.ToString();
     }
 
-    /// <summary>Where the comment or literal that starts at <paramref name="i"/> ends; <paramref name="i"/> when none does.</summary>
+    /// <summary>Where the comment or literal that starts at <paramref name="i"/> ends, or <paramref name="i"/>.</summary>
     private static int LiteralOrCommentEnd(string s, int i)
     {
         if (At(s, i, "//"))

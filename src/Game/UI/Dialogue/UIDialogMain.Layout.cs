@@ -29,12 +29,12 @@ public sealed partial class UIDialogMain
     /// edge she sits, smaller, at one end of a banner, so that the board and the windows below stay in view.
     /// </summary>
     private static readonly Stage BottomStage = new(
-        AvatarX: AvatarShowX, AvatarY: 330, AvatarScale: 1,
-        Bubble: new Rect(-480, 660, 960, 420), Text: new Rect(-400, 792, 800, 240), NextAt: new(412, 804), Type: TextStyles.Speech);
+        AvatarX: AvatarShowX, AvatarY: 330, AvatarScale: 1, Type: TextStyles.Speech,
+        Bubble: new Rect(-480, 660, 960, 420), Text: new Rect(-400, 792, 800, 240), NextAt: new(412, 804));
 
     private static readonly Stage TopStage = new(
-        AvatarX: -378, AvatarY: -188, AvatarScale: 0.5f,
-        Bubble: new Rect(-520, -360, 1040, 340), Text: new Rect(-200, -310, 650, 260), NextAt: new(470, -320), Type: TextStyles.Message);
+        AvatarX: -378, AvatarY: -188, AvatarScale: 0.5f, Type: TextStyles.Message,
+        Bubble: new Rect(-520, -360, 1040, 340), Text: new Rect(-200, -310, 650, 260), NextAt: new(470, -320));
 
     // The shade is light, because she talks about what lies beneath it.
     protected override Widget BuildLayout() => new Panel
