@@ -1,5 +1,5 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Items;

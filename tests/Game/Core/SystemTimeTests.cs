@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Services.Analytics;
 

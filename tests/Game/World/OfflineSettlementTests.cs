@@ -1,10 +1,10 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Offline;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.World;
 

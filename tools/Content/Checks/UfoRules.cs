@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Shop.Items;
 
 namespace OrbitHaulers.Content.Checks;

@@ -1,6 +1,6 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Resources;
 

@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Board.Lots;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,9 +1,9 @@
 using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Tables.Records.World;
 
 namespace OrbitHaulers.Game.Core.Saving;
 

@@ -2,6 +2,7 @@ using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Items;

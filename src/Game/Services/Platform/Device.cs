@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Hosting;
+
 namespace OrbitHaulers.Game.Services.Platform;
 
 /// <summary>

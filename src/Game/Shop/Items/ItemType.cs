@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
+
 namespace OrbitHaulers.Game.Shop.Items;
 
 /// <summary>The values of <see cref="ItemCfg.type"/> that the rules tell apart. Any other has no effect.</summary>
