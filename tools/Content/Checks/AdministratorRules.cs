@@ -1,6 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Heroes;
-using OrbitHaulers.Game.Heroes.Administrators;
 
 namespace OrbitHaulers.Content.Checks;
 

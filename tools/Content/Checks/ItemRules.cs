@@ -1,7 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Shop;
-using OrbitHaulers.Game.Shop.Items;
 
 namespace OrbitHaulers.Content.Checks;
 

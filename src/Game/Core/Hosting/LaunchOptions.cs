@@ -5,6 +5,9 @@ public sealed record LaunchOptions
 {
     public static LaunchOptions Current => Scene.Lasting.Get<LaunchOptions>();
 
+    /// <summary>A tool that reads the tables without launching the game counts as a desktop.</summary>
+    public static DeviceKind HostDevice => Scene.Lasting.Find<LaunchOptions>()?.Device ?? DeviceKind.Desktop;
+
     public DeviceKind Device { get; init; }
 
     /// <summary>The server that the device's clock is compared with; without one the clock is trusted.</summary>

@@ -7,7 +7,6 @@ using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Core.Tables.Records.Tutorials;
 using OrbitHaulers.Game.Core.Tables.Records.World;
-using OrbitHaulers.Game.Services.Platform;
 
 namespace OrbitHaulers.Game.Core.Tables;
 
@@ -49,7 +48,7 @@ internal sealed class TableLoader(ReadGuard guard)
     }
 
     /// <summary>A phone without a list of its own has the desktop's prices.</summary>
-    private static JsonValue PriceList(JsonValue lists) => Device.Kind switch
+    private static JsonValue PriceList(JsonValue lists) => LaunchOptions.HostDevice switch
     {
         DeviceKind.Android when lists.TryGet("gp", out var list) => list,
         DeviceKind.IOS when lists.TryGet("ios", out var list) => list,

@@ -4,6 +4,7 @@ using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Bag;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,5 +1,3 @@
-using OrbitHaulers.Game.Heroes.Administrators;
-
 namespace OrbitHaulers.Game.Core.Tables.Records.Heroes;
 
 /// <summary>One kind of administrator.</summary>

@@ -1,5 +1,3 @@
-using OrbitHaulers.Game.Services.MakerSdk;
-
 namespace OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 /// <summary>One product of the platform's store.</summary>
@@ -30,9 +28,6 @@ public sealed class IAPPointCfg
         rewards = row.List("reward", value => new IAPRewardCfg(value));
         row.LogUnknownKeys("AdsIAPPointCfgCfg");
     }
-
-    /// <summary>The price as the player is shown it: in the store's own words, if it knows the product.</summary>
-    public string PriceText => OrvSdkHelper.GetInstance().GetSkuInfo(code)?.price ?? $"${price}";
 
     public string GetCurrencyCode() => currencyCodeAndPrice;
 

@@ -1,5 +1,3 @@
-using OrbitHaulers.Game.Shop.Items;
-
 namespace OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 /// <summary>Something that can be granted or paid: a currency, a boost, or a package of other items.</summary>

@@ -1,6 +1,4 @@
-using OrbitHaulers.Game.Core.Tables.Records.Shop;
-
-namespace OrbitHaulers.Game.Shop.Items;
+namespace OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 /// <summary>The values of <see cref="ItemCfg.type"/> that the rules tell apart. Any other has no effect.</summary>
 public static class ItemType

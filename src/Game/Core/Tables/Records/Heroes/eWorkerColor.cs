@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Heroes.Administrators;
+namespace OrbitHaulers.Game.Core.Tables.Records.Heroes;
 
 public enum eWorkerColor
 {
