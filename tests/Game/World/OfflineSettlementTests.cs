@@ -40,6 +40,7 @@ public class OfflineSettlementTests
 
         Assert.Equal(paid, game.Track.GetTotalOfflineTime(), tolerance: 4);
         Assert.Equal(paid, game.Track.GetCurGainToCollect() / CoinsPerSecondAway, tolerance: 4);
+        Assert.InRange(DataManager.GetInstance().GetTotalOfflineTime(), (paid - 4) / 60, (paid + 4) / 60);
     }
 
     [Fact]
