@@ -4,6 +4,7 @@ using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.SceneArt;
+using OrbitHaulers.Game.UI.Theme;
 
 namespace OrbitHaulers.Game.Board;
 
@@ -25,7 +26,7 @@ public sealed partial class Main : SceneObject
     public const float m_fBoxJumpHeight = 0.5f;
     public const float m_fBoxJumpInterval = 2;
 
-    public static readonly Color m_colorWhenDarggingOver = Color.Hex(0xA8F0FF);
+    public static readonly Color m_colorWhenDarggingOver = Palette.DropTarget;
 
     private const int NoActivityText = 11004;
 

@@ -18,20 +18,32 @@ public sealed class NativeHeapTests
         // Left to itself, the library would carve every block up to this size from the heap after this.
         Marshal.FreeHGlobal(Marshal.AllocHGlobal(4 << 20));
 
-        // Smaller blocks may fill a hole that other tests left in the heap, as they should.
+        // A block may first fill a hole that other tests left in the heap, as it should; once the holes that fit are
+        // taken, every further block must get pages of its own instead of growing the heap.
         foreach (int size in new[] { 1 << 20, 3 << 20 })
         {
-            nint block = Marshal.AllocHGlobal(size);
+            var held = new List<nint>();
             try
             {
-                Assert.True((Marshal.ReadIntPtr(block, -nint.Size) & OwnPagesMark) != 0, $"{size} bytes");
+                bool ownPages = false;
+                while (!ownPages && held.Count < 256)
+                {
+                    held.Add(Marshal.AllocHGlobal(size));
+                    ownPages = HasOwnPages(held[^1]);
+                }
+
+                Assert.True(ownPages, $"{size} bytes: {held.Count} blocks, all from the heap");
+                held.Add(Marshal.AllocHGlobal(size));
+                Assert.True(HasOwnPages(held[^1]), $"{size} bytes: the block after the first with pages of its own");
             }
             finally
             {
-                Marshal.FreeHGlobal(block);
+                held.ForEach(Marshal.FreeHGlobal);
             }
         }
     }
+
+    private static bool HasOwnPages(nint block) => (Marshal.ReadIntPtr(block, -nint.Size) & OwnPagesMark) != 0;
 
     [Fact]
     public void Free_pages_inside_the_heap_go_back_to_the_system()

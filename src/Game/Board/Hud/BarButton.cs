@@ -13,7 +13,7 @@ public sealed class BarButton : KitButton
     public BarButton(ButtonStyle style, Widget picture, float rise, int captionId, Action? onClick = null) : base(style, onClick)
     {
         Face.Add(picture.Anchored(Anchor.Center, y: rise));
-        Face.Add(Title = new Label(TextStyles.Outlined(32), Configures.GetInfo(captionId))
+        Face.Add(Title = new Label(TextStyles.BarCaption, Configures.GetInfo(captionId))
             .High(CaptionHeight).FillWidth(Anchor.Bottom, -Space.Small));
     }
 

@@ -7,6 +7,7 @@ using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Heroes.Lineup;
 using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Windows;
 
@@ -18,8 +19,6 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
     private const int OpenEvent = 14001;
     private const int CastEvent = 14005;
     private const int LockedText = 20001;
-    private const string OpenLook = "Res/BottomButtons/open_admin_button";
-    private const string LockedLook = OpenLook + "3";
 
     private HeroInfo? m_HeroInfo;
     private float m_fTimeElapse;
@@ -120,7 +119,7 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
 
     private void HandleEvent_OnTrackLevelUp(int nTrackId, int nOldLevel) => SetAdminButtonStatus();
 
-    private void SetAdminButtonStatus() => _btnOpenAminMain.Look = Runtime.Sprites.Load(IsLocked ? LockedLook : OpenLook);
+    private void SetAdminButtonStatus() => _btnOpenAminMain.Style = IsLocked ? ButtonStyle.HeroesLocked : ButtonStyle.Heroes;
 
     private void ShowPictures(HeroInfo hero)
     {

@@ -30,7 +30,7 @@ public sealed partial class UIDpsMain
                 .Named("txtBalance").With(_basescaleCoinText).Placed(126, 4, 310, 88)),
             new Image("Kit/caption_pill")
             {
-                (_txtDPS = new Label(TextStyles.Pill.In(Palette.Gain) with { Size = 30 })
+                (_txtDPS = new Label(TextStyles.Income)
                     .Named("txtIncome").Fill(Insets.Symmetric(Space.Small, 0))),
             }.Placed(146, 88, 270, 42),
         }.With(_basescaleTotal).Placed(310, 146, 460, 156),

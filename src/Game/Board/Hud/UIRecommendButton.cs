@@ -11,9 +11,6 @@ namespace OrbitHaulers.Game.Board.Hud;
 /// <summary>The big button that buys whichever vehicle the shop recommends.</summary>
 public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_button)
 {
-    private static readonly ButtonStyle Affordable = new("Main/green_btn");
-    private static readonly ButtonStyle TooDear = new("Main/gray_btn");
-
     private KitButton _btnRecommendBuyAuto = null!;
     private Image _imgAutoAvatar = null!;
     private Image _imgCoinIcon = null!;
@@ -44,12 +41,12 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
 
     protected override Widget BuildLayout()
     {
-        _btnRecommendBuyAuto = new KitButton(Affordable, () =>
+        _btnRecommendBuyAuto = new KitButton(ButtonStyle.Buy, () =>
             UIManager.Get<UICPosButtonsContainer>().OnClickButton_RecommendBuy());
         _btnRecommendBuyAuto.Face.With(
             new Image("Main/showcase") { (_imgAutoAvatar = new Image().Sized(172, 144).Anchored(Anchor.Center, y: 12)) }
                 .Placed(-10, 9, 180, 126),
-            new Label(TextStyles.Outlined(38), Configures.GetInfo(HudTexts.Buy)).Placed(178, 14, 224, 52),
+            new Label(TextStyles.Legend, Configures.GetInfo(HudTexts.Buy)).Placed(178, 14, 224, 52),
             new FittedRow(6)
             {
                 (_imgCoinIcon = new Image().Sized(56)),
@@ -73,6 +70,6 @@ public sealed class UIRecommendButton() : HudPart(UIManager.eUIId.recommend_buy_
         _txtPrice.Text = ZandrelMath.GetFormatMoney(m_info.dPrice);
         _imgAutoAvatar.Sprite = ResourceManager.GetInstance().GetAutomobileSprite(m_info.nTrackId, m_info.nAutomobileId);
         _btnRecommendBuyAuto.Clickable = CurCoins >= m_info.dPrice;
-        _btnRecommendBuyAuto.Style = _btnRecommendBuyAuto.Clickable ? Affordable : TooDear;
+        _btnRecommendBuyAuto.Style = _btnRecommendBuyAuto.Clickable ? ButtonStyle.Buy : ButtonStyle.BuyTooDear;
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class UISideMain
         var button = new KitButton(ButtonStyle.Video, OnClickButton_WatchAdsCoinPromote);
         button.Face.With(
             _imgCoinIconMain = new Image().Sized(84).Anchored(Anchor.Top, y: -20),
-            _txtOfferedFactor = new Label(TextStyles.Outlined(40).In(Palette.Reward)).Sized(104, 52).Anchored(Anchor.Top, y: -62),
+            _txtOfferedFactor = new Label(TextStyles.SmallAmount.In(Palette.Reward)).Sized(104, 52).Anchored(Anchor.Top, y: -62),
             _txtAdsEffectTime = new Label(TextStyles.Tag).Sized(104, 38).Anchored(Anchor.Top, y: -102),
             new Image("Icon/video").Sized(60).Anchored(Anchor.Bottom, y: 22));
         return button;

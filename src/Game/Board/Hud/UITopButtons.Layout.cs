@@ -38,7 +38,7 @@ public sealed partial class UITopButtons
     {
         (_pbExp = new UIProgressBar(Tone.Teal, 212, 50).Placed(108, 38, 212, 50)),
         (_groupCanLevelUp = BuildLevelUpButton().Guided("btnLevelUp").Placed(96, 30, 228, 66)),
-        new Image("Main/level_medal") { (_txtLevel = new Label(TextStyles.Outlined(38)).Sized(66, 56)) }
+        new Image("Main/level_medal") { (_txtLevel = new Label(TextStyles.Legend).Sized(66, 56)) }
             .With(_basescaleLevelUp).Placed(6, 1, 124, 124),
         (_frameaniLevelUp._imgMain = new Image().Inactive().Placed(-42, -47, 220, 220)),
         new MoneyCounter(DataManager.eCostType.cash, 272) { m_bDelaySet = true }

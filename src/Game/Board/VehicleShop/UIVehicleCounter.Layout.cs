@@ -29,7 +29,7 @@ public sealed partial class UIVehicleCounter
         Add(_card = new Image("Kit/card").Fill());
         Add(_well = NewWell().With(
             _imgAvatar = new Image().Sized(WellSide - 6).At(0, 14),
-            _txtQuestionMark = new Label(TextStyles.Outlined(120), "?").At(0, -10),
+            _txtQuestionMark = new Label(TextStyles.Unknown, "?").At(0, -10),
             _levelBadge = new LevelBadge().Docked(Anchor.BottomLeft, Space.Small, Space.Small)));
         Add(NewDetails(
             _txtName = NewTitle(),

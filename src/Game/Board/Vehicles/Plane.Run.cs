@@ -17,10 +17,6 @@ public sealed partial class Plane
     /// <summary>The part of its distance from the lane that a vehicle setting off from its lot makes up in a frame.</summary>
     private const float LanePull = 0.25f;
 
-    /// <summary>By the track's position in its planet.</summary>
-    private static readonly Color[] TrailColors =
-        [Color.White, Color.Hex(0x92DAFF), Color.Hex(0xFFBADC), Color.Hex(0xB4F573), Color.Hex(0xD3ACFF)];
-
     private readonly SpriteRenderer _shadow = new("Board/run_shadow", SortOrders.Trail + 1);
     private readonly SpriteRenderer _trail = new("Board/run_trail", SortOrders.Trail);
     private ePosType m_ePosType;
@@ -88,7 +84,7 @@ public sealed partial class Plane
     {
         _trail.Active = true;
         _trail.Scale = new Vector2(1, fast ? FastTrailStretch : 1);
-        _trail.Color = fast ? Palette.Reward : TrailColors[CurrentTrack.GetIndex() % TrailColors.Length];
+        _trail.Color = fast ? Palette.Reward : Palette.Trails[CurrentTrack.GetIndex() % Palette.Trails.Count];
     }
 
     private void Run()

@@ -24,7 +24,7 @@ public sealed partial class UIHeroMain
     private const int ActivatedText = 10155;
     private const int ChooseHeroText = 36850;
 
-    private static readonly Color m_colorActivated = Color.Hex(0xEEF0FA);
+    private static readonly Color m_colorActivated = Palette.Done;
 
     private static HeroInfo? TrackHero => Roster.GetHeroWithTrackId(CurTrackId);
 

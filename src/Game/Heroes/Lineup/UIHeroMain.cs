@@ -6,6 +6,7 @@ using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Heroes.Tiles;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
 
@@ -19,7 +20,7 @@ public sealed partial class UIHeroMain : UIBase, IFragmentView
     private const int HeroesForTabs = 10;
     private const int TabEvent = 14020;
 
-    private static readonly Color m_colorBlackMask = Color.Hex(0xB4B0D0);
+    private static readonly Color m_colorBlackMask = Palette.UnderShade;
 
     private readonly List<HeroInfo> m_lstShowingHero = [];
     private readonly List<UIHeroCounterContainer> m_lstContainers = [];

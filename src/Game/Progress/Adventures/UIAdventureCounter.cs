@@ -65,12 +65,12 @@ public sealed partial class UIAdventureCounter : Card
 
     public void OnClick_Collect() => _uiAdventureMain.BeginCollect();
 
-    private static Color NameColor(AdventureType type) => Color.Hex(type switch
+    private static Color NameColor(AdventureType type) => type switch
     {
-        AdventureType.Normal => 0x22FF00,
-        AdventureType.Epic => 0xE000FF,
-        _ => 0x00A4FF,
-    });
+        AdventureType.Normal => Palette.AdventureNormal,
+        AdventureType.Epic => Palette.AdventureEpic,
+        _ => Palette.AdventureSuperior,
+    };
 
     private void ShowRewards(AdventureRewardInfo offer)
     {

@@ -35,7 +35,7 @@ public sealed partial class PreUsedItemCounter
                     (_txtDuration = new Label(TextStyles.Heading.In(Palette.GainOnCream)).AtMost(StatusWidth)),
                     (_progressBar = new UIProgressBar(Tone.Green, StatusWidth, 32)),
                 }),
-                (_txtForever = new Label(TextStyles.Name.In(Palette.GainOnCream) with { Size = 150 }, ForeverMark)),
+                (_txtForever = new Label(TextStyles.Endless, ForeverMark)),
             }.Sized(StatusWidth, WellSide),
         });
     }

@@ -35,7 +35,7 @@ public sealed partial class PreShopItemCounter
             (_txtDuration = new Tag(Tone.Navy).Anchored(Anchor.Bottom, y: 8)),
             (_txtNumber = new Tag(Tone.Red).Anchored(Anchor.TopRight, -30, -24).Inactive()),
         }.High(216).Docked(Anchor.Top, y: 76));
-        Add(_txtDesc = new Label(TextStyles.Secondary with { Size = 28 }).Wrapped()
+        Add(_txtDesc = new Label(TextStyles.Fine).Wrapped()
             .Sized(InnerWidth + Space.Small, 110).Docked(Anchor.Top, y: 312));
         Add(_btnBuy = AtFoot(new PriceButton(ButtonStyle.Cash, OnClickBuy).Named("btnBuy")));
         Add(_btnUse = AtFoot(new KitButton(ButtonStyle.Confirm, OnClickUse, Configures.GetInfo(UseText))

@@ -29,7 +29,7 @@ public sealed partial class UICommonReward
         (_groupReward = new Widget
         {
             (_imgRewardAvatar = new Image().Scaled(1.4f).At(0, IconY)),
-            (_txtRewardNum = new Label(TextStyles.Outlined(96)).Sized(860, 130).At(0, -170)),
+            (_txtRewardNum = new Label(TextStyles.Prize).Sized(860, 130).At(0, -170)),
             new Card { (_txtItemDesc = new Label(TextStyles.Heading).Wrapped().Sized(760, 112)) }.At(0, -360),
         }.Scaled(RestScale)),
     };

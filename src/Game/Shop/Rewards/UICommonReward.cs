@@ -5,6 +5,7 @@ using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Shop.Rewards;
@@ -85,7 +86,7 @@ public sealed partial class UICommonReward : UIBase
         var unit = _rewardInitVector;
         _groupReward.Scale = 1.5f * unit;
         _uiTween = _groupReward.StartTween("itemScale")
-            .Scale(1.5f * unit, 2.3f * unit, 0.3f, Ease.CubicOut)
+            .Scale(1.5f * unit, 2.3f * unit, 0.3f, Easing.House)
             .Scale(2.3f * unit, 2 * unit, 0.2f)
             .Hold(1)
             .Then(() =>

@@ -29,12 +29,12 @@ public sealed partial class UIDialogMain
     /// edge she sits, smaller, at one end of a banner, so that the board and the windows below stay in view.
     /// </summary>
     private static readonly Stage BottomStage = new(
-        AvatarX: AvatarShowX, AvatarY: 330, AvatarScale: 1,
-        Bubble: new Rect(-480, 660, 960, 420), Text: new Rect(-400, 792, 800, 240), NextAt: new(412, 804), TextSize: 46);
+        AvatarX: AvatarShowX, AvatarY: 330, AvatarScale: 1, Type: TextStyles.Speech,
+        Bubble: new Rect(-480, 660, 960, 420), Text: new Rect(-400, 792, 800, 240), NextAt: new(412, 804));
 
     private static readonly Stage TopStage = new(
-        AvatarX: -378, AvatarY: -188, AvatarScale: 0.5f,
-        Bubble: new Rect(-520, -360, 1040, 340), Text: new Rect(-200, -310, 650, 260), NextAt: new(470, -320), TextSize: 42);
+        AvatarX: -378, AvatarY: -188, AvatarScale: 0.5f, Type: TextStyles.Message,
+        Bubble: new Rect(-520, -360, 1040, 340), Text: new Rect(-200, -310, 650, 260), NextAt: new(470, -320));
 
     // The shade is light, because she talks about what lies beneath it.
     protected override Widget BuildLayout() => new Panel
@@ -47,7 +47,7 @@ public sealed partial class UIDialogMain
             (_groupDialog = new Widget
             {
                 (_imgDialogPopo = new Image().Fill()),
-                (_txtDialogContent = new Label(TextStyles.Body with { Size = 46 }).Wrapped().Sized(800, 240).At(0, 42)),
+                (_txtDialogContent = new Label(TextStyles.Speech).Wrapped().Sized(800, 240).At(0, 42)),
                 (_imgNext = new Image("Dialog/next").At(412, -66)),
             }.Sized(960, 420).At(0, 870).Scaled(BubbleRestScale).With(_basescaleDialog).Inactive()),
         }),
@@ -55,7 +55,7 @@ public sealed partial class UIDialogMain
 
     /// <param name="Bubble">The bubble's rectangle; the text and the next mark lie within it.</param>
     private sealed record Stage(
-        float AvatarX, float AvatarY, float AvatarScale, Rect Bubble, Rect Text, Vector2 NextAt, float TextSize)
+        float AvatarX, float AvatarY, float AvatarScale, Rect Bubble, Rect Text, Vector2 NextAt, TextStyle Type)
     {
         /// <summary>The avatar's rectangle when she has slid in, mirrored or not.</summary>
         public Rect Avatar(bool mirrored) =>

@@ -119,7 +119,7 @@ public sealed partial class UIDialogMain : UIBase
         _imgDialogPopo.Sprite = stage == TopStage ? m_sprBanner : mirrored ? m_sprPopoRight : m_sprPopoLeft;
         _txtDialogContent.Size = stage.Text.Size;
         _txtDialogContent.Position = (stage.Text.Center - stage.Bubble.Center) * mirror;
-        _txtDialogContent.Style = _txtDialogContent.Style with { Size = stage.TextSize };
+        _txtDialogContent.Style = stage.Type;
         _imgNext.Position = (stage.NextAt - stage.Bubble.Center) * (stage == TopStage ? mirror : Vector2.One);
     }
 

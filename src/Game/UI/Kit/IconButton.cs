@@ -10,5 +10,5 @@ public class IconButton : Button
     public IconButton(string picture, Action? onClick) : base(picture, onClick) => HitMargin = Space.Small;
 
     protected override void OnStateChanged() =>
-        StartTween("press").Scale(Scale, new Vector2(IsPressed ? 0.92f : IsHovered ? 1.05f : 1), 0.08f, Ease.QuadOut);
+        StartTween("press").Scale(Scale, new Vector2(IsPressed ? 0.92f : IsHovered ? 1.05f : 1), 0.08f, Easing.House);
 }

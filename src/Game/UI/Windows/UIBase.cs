@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Theme;
 
 namespace OrbitHaulers.Game.UI.Windows;
 
@@ -101,7 +102,7 @@ public abstract class UIBase : Panel, IPopUp
 
         var rest = gameObject.Scale;
         _uiTween = gameObject.StartTween("uiScale")
-            .Scale(0.9f * rest, 1.08f * rest, 0.1f, Ease.CubicOut)
+            .Scale(0.9f * rest, 1.08f * rest, 0.1f, Easing.House)
             .Scale(1.08f * rest, rest, 0.06f)
             .Then(() =>
             {

@@ -16,8 +16,8 @@ public sealed partial class UILoading
     {
         new Image("Kit/backdrop_space").Fill().Blocking().Continued(),
         (_imgMainBg = new Image().Fill().Continued()),
-        new Label(TextStyles.Outlined(190).In(Palette.Reward), "ORBIT").Anchored(Anchor.Top, y: -270).Rotated(4),
-        new Label(TextStyles.Outlined(170), "HAULERS").Anchored(Anchor.Top, y: -450).Rotated(4),
+        new Label(TextStyles.Logo.In(Palette.Reward), "ORBIT").Anchored(Anchor.Top, y: -270).Rotated(4),
+        new Label(TextStyles.LogoSmall, "HAULERS").Anchored(Anchor.Top, y: -450).Rotated(4),
         (_progressBar = new UIProgressBar(Tone.Orange, 800, 60)
         {
             (_imgFlag = new Image("Loading/flag").Anchored(Anchor.Left, y: FlagLift)),

@@ -15,7 +15,7 @@ public sealed partial class UIBigMapTrackInfo
     private const string UnlockedFoundation = "BigMap/foundation_unlocked";
     private const string CurrentFoundation = "BigMap/foundation_current";
 
-    private static readonly Color LockedTint = Color.Hex(0xC4C6E4);
+    private static readonly Color LockedTint = Palette.LockedIsland;
 
     private Widget _containerMainContent = null!;
     private Image _imgBlock_bg = null!;
@@ -45,7 +45,7 @@ public sealed partial class UIBigMapTrackInfo
             }.Named("btnIsland").Fill(),
             new Column
             {
-                (_txtTrackName = new Label(TextStyles.Outlined(38)).AtMost(IslandWidth)),
+                (_txtTrackName = new Label(TextStyles.Legend).AtMost(IslandWidth)),
                 (_Content = new Column(2)
                 {
                     (_starsPrestige = new UIStars()),
@@ -63,7 +63,7 @@ public sealed partial class UIBigMapTrackInfo
     private Image BuildPendingCoins() => new Image("Kit/plate")
     {
         (_imgProfitCoinType = new Image().Sized(60).Docked(Anchor.Left, 10)),
-        new Label(TextStyles.Pill with { Size = 24, Color = Palette.OnNight }, Configures.GetInfo(BigMapTexts.OfflineIncome))
+        new Label(TextStyles.Pill.In(Palette.OnNight), Configures.GetInfo(BigMapTexts.OfflineIncome))
             .Placed(68, 6, 216, 32),
         (_txtCurOfflineGain = new Label(TextStyles.Caption).Placed(68, 34, 216, 44)),
     }.Sized(300, 90);

@@ -16,7 +16,7 @@ public sealed partial class UIMainLand
     /// <summary>The trail joins the islands' ground, which lies below the middle of their pictures.</summary>
     private const float TrailDrop = 40;
 
-    private static readonly Color LockedTint = Color.Hex(0x7672AE);
+    private static readonly Color LockedTint = Palette.LockedPlanet;
 
     /// <summary>The islands in track order, from the middle of the page.</summary>
     private static readonly Vector2[] Places = [new(-310, -220), new(310, -220), new(0, 100), new(-300, 450), new(300, 450)];

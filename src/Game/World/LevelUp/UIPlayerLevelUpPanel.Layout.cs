@@ -25,7 +25,7 @@ public sealed partial class UIPlayerLevelUpPanel
         };
         celebration.Stage.Add(new Image("LevelUp/medal")
         {
-            (_txtLevel = new Label(TextStyles.Outlined(150)).AtMost(220).Anchored(Anchor.Center, y: 16)),
+            (_txtLevel = new Label(TextStyles.Showpiece).AtMost(220).Anchored(Anchor.Center, y: 16)),
         }.Docked(Anchor.Bottom));
         return celebration;
     }

@@ -87,7 +87,7 @@ public sealed partial class UIOfflineProfit
     {
         var button = new KitButton(ButtonStyle.Cash, OnClickButton_CollectByCash);
         _txtCashPromote = button.Caption;
-        _txtCashPromote.Parent!.Add(_txtCashPrice = new IconLabel("Icon/cash", TextStyles.Outlined(40)));
+        _txtCashPromote.Parent!.Add(_txtCashPrice = new IconLabel("Icon/cash", TextStyles.SmallAmount));
         return button;
     }
 }

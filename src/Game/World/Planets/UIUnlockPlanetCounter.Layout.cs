@@ -14,7 +14,7 @@ public sealed partial class UIUnlockPlanetCounter
 
     private const float DetailsWidth = 360;
 
-    private static readonly Color m_colorCurTrack = Color.Hex(0x252C73);
+    private static readonly Color m_colorCurTrack = Palette.InkOnNavy;
     private static readonly Color m_colorNotCurTrack = Palette.Ink;
 
     private readonly Image _imgBg;
@@ -43,7 +43,7 @@ public sealed partial class UIUnlockPlanetCounter
         new Column(Space.Small)
         {
             (_txtAutoName = new Label(TextStyles.Title).AtMost(DetailsWidth)),
-            (_groupCPS = new IconLabel(null, TextStyles.Outlined(40))),
+            (_groupCPS = new IconLabel(null, TextStyles.SmallAmount)),
             (_txtReady = Note(ReadyText)),
             (_txtWaiting = Note(WaitingText)),
             (_groupLevelToUnlock = new IconLabel("Icon/star", TextStyles.Amount.In(Palette.Reward))),

@@ -65,7 +65,7 @@ public sealed class UIZengShouCounter : ListRow
         UIManager.SetTextColorAlpha(_txtBtnTitle, isEnable ? 1 : 0.3f, 0.3f);
         UIManager.SetTextColorAlpha(_groupPrestigeCost.Label, isEnable ? 1 : 0.2f, isEnable ? 0.8f : 0.1f);
         _groupPrestigeCost.Active = nCode != AtMaximumCode;
-        _txtBtnTitle.Style = nCode == AtMaximumCode ? TextStyles.Outlined(42) : TextStyles.Caption;
+        _txtBtnTitle.Style = nCode == AtMaximumCode ? TextStyles.CaptionAlone : TextStyles.Caption;
     }
 
     public void OnClick_ZengShou()
