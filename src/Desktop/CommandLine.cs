@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using OrbitHaulers.Game;
+using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Desktop;
 

@@ -4,6 +4,7 @@ using OrbitHaulers.Engine;
 using OrbitHaulers.Engine.Audio;
 using OrbitHaulers.Engine.Storage;
 using OrbitHaulers.Game;
+using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Desktop;
 

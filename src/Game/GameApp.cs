@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Game;
 

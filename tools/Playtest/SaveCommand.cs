@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Security.Cryptography;
-using OrbitHaulers.Game;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Playtest.Headless;
 

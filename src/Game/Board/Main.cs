@@ -11,7 +11,7 @@ namespace OrbitHaulers.Game.Board;
 /// <summary>The merge board: its lots, the start belt and the recycle box, and the tuning that all vehicles share.</summary>
 public sealed partial class Main : SceneObject
 {
-    public const int MAX_LOT_NUM = 14;
+    public const int MAX_LOT_NUM = Def.MAX_LOT_NUM;
     public const int MAX_LOT_NUM_NATURAL = MAX_LOT_NUM;
     public const int MIN_LOT_NUM = MAX_LOT_NUM;
 

@@ -1,10 +1,5 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Talents;
-using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 
 namespace OrbitHaulers.Game.Core;
 
@@ -18,7 +13,6 @@ public sealed partial class DataManager
     private const int LevelsPerId = 100;
     private const int UsualPrestigeTimes = 3;
     private const int UsualMaxLevel = 30;
-    private const int CashShortEvent = 31002;
 
     private readonly Dictionary<int, int> m_dicMaxPrestifeTime = [];
     private readonly Dictionary<int, int> m_dicMaxAutomobileLevel = [];
@@ -33,9 +27,6 @@ public sealed partial class DataManager
     }
 
     public static int GetTrackIdByPlanetId(int nPlanetId, int nTrackIndex) => nPlanetId * TrackIdsPerPlanet + nTrackIndex;
-
-    /// <summary>Reports that the player had too little premium cash for <paramref name="nId"/>.</summary>
-    public void DoEventCashStats(int nId) => StatsController.Event(CashShortEvent, StatsActionType.PV, nId);
 
     /// <summary>The value that the analytics events of heroes carry.</summary>
     public static int GenerateteHeroStatsInfo(int nAdminId, int nAdminLevel) => nAdminId * LevelsPerId + nAdminLevel;
@@ -78,17 +69,11 @@ public sealed partial class DataManager
 
     /// <summary>The share of its income that a track earns unattended.</summary>
     public double GetRealTimeOfflineRate() =>
-        Configures.sys.offlineCommon_offlineRate * Math.Max(1, ItemSystem.GetInstance().GetOfflineCpsPromote());
+        Configures.sys.offlineCommon_offlineRate * Math.Max(1, CoreHooks.Get().OfflineCpsPromote());
 
     /// <summary>The whole minutes of income that wait on the current track.</summary>
     public int GetTotalOfflineTime() =>
-        (int)(MapManager.GetInstance().GetCurDistrict().GetTotalOfflineTime() / TimeSpan.SecondsPerMinute);
-
-    /// <summary>The coins per second of the track if its best vehicles were running, wherever they stand now.</summary>
-    public double GetCoinImmediateGainOfTrack(District track) => track.GetModelTrackInfo().GetAutomobiles()
-        .OrderByDescending(vehicle => GetAutomobileConfigure(vehicle.GetId()).lv)
-        .Take(track.GetStartArrowNum())
-        .Sum(vehicle => GetBaseCps(vehicle.GetId()) * track.GetRealtimeTotalPromote());
+        (int)(CoreHooks.Get().CurrentTrackOfflineSeconds() / TimeSpan.SecondsPerMinute);
 
     public int GetMaxAutomobileLevel(int nTrackId)
     {
@@ -114,7 +99,7 @@ public sealed partial class DataManager
         if (nPrestigeCount < 1 || nPrestigeCount > GetMaxPrestigeTimes(nTrackId))
             return 0;
 
-        float percentOff = Scene.Current.Find<TalentShopManager>()?.GetValue(Def.eTalentShopId.prestige_cost_reduce) ?? 0;
+        float percentOff = CoreHooks.Find()?.PrestigeCostReduction() ?? 0;
         return Configures.track[nTrackId].rebuild[nPrestigeCount].cost * (1 - percentOff / 100);
     }
 

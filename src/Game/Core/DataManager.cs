@@ -1,10 +1,7 @@
 using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Clocks;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Services.Bridge;
-using OrbitHaulers.Game.Services.MakerSdk;
 
 namespace OrbitHaulers.Game.Core;
 
@@ -23,14 +20,15 @@ public sealed partial class DataManager : SceneObject
     {
         Scene.Current.Register(this);
         Log.Enabled = false;
-        ComponentMgr.GetInstance().Init();
+        var hooks = CoreHooks.Get();
+        hooks.StartBridge();
         Configures.SetLanguage(DeviceLanguage.EnglishName(Runtime.Options.SystemLanguage));
         Configures.Init();
         CalculatePrestigeConfig();
         CalculateAutomobileConfig();
-        OrvSdkHelper.GetInstance().Init();
+        hooks.StartSdk();
         LoadSavedState();
-        Controllers.Init();
+        hooks.StartControllers();
         Scene.Current.GetOrCreate<SystemTime>();
     }
 

@@ -12,6 +12,9 @@ public static partial class Def
     public const int INVALID_POPO_VALUE = -1;
     public const int INVALID_INFO_ID = 0;
 
+    /// <summary>The lots of the board; a vehicle's record holds the index of its lot.</summary>
+    public const int MAX_LOT_NUM = 14;
+
     public static bool IsInfoIdValid(int nId) => nId > INVALID_INFO_ID;
 
     /// <param name="dLeftTime">Seconds.</param>

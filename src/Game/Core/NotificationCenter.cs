@@ -1,5 +1,3 @@
-using OrbitHaulers.Game.UI.Sounds;
-
 namespace OrbitHaulers.Game.Core;
 
 /// <summary>Lets any feature show a message or ask a question without knowing the window that does it.</summary>
@@ -28,7 +26,7 @@ public sealed class NotificationCenter : SceneObject
     public void ShowMsgBox(string szContent, eCallBackEventType eType = eCallBackEventType.none, float fTime = 1)
     {
         eventOnMsgBox?.Invoke(szContent, eType, fTime);
-        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.show_msg);
+        CoreHooks.Get().MessageShown();
     }
 
     public void ShowDebugInfo(string szContent) => eventOnDebugInfo?.Invoke(szContent);

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Game.Core;
 

@@ -1,5 +1,3 @@
-using OrbitHaulers.Game.Services.MakerSdk;
-
 namespace OrbitHaulers.Game.Core;
 
 /// <summary>Conversions between local date-times and Unix seconds, day arithmetic, and the rules' random draws.</summary>
@@ -27,8 +25,6 @@ public static partial class QvUtils
 
     /// <summary>The difference in UTC days, so 0 means the same day.</summary>
     public static int IsSameDay(long tsA, long tsB) => GetDays(tsA) - GetDays(tsB);
-
-    public static NetworkState GetNetworkState() => (NetworkState)OrvNativeUtil.Instance.GetCurrentNetStatue();
 
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>.</summary>
     public static int Random(int min, int max) => Runtime.Current.RulesRandom.Next(min, max);

@@ -4,6 +4,7 @@ using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Tutorials;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Tutorials;

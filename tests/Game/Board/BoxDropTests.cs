@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Board.Boxes;
-using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using static OrbitHaulers.Game.Tests.Board.DealerFixture;
 
 namespace OrbitHaulers.Game.Tests.Board;

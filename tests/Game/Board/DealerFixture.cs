@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.Board;
 

@@ -3,6 +3,8 @@ using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Conditions;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Lineup;
 using OrbitHaulers.Game.Progress.Adventures;

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Tables.Records.Conditions;
 
 namespace OrbitHaulers.Game.Tests.Conditions;
 

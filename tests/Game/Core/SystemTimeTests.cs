@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Net;
+using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Hosting;
+using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Services.Analytics;
 
@@ -39,6 +42,8 @@ public sealed class SystemTimeTests : IDisposable
         TakeSample(offsetAfter);
         Assert.Equal(changes, SystemTime.GetInstance().GetCurBlackCount());
         Assert.Equal(Enumerable.Repeat(new StatsEvent(29001, StatsActionType.Fail, 2), changes), _game.EventsOf(29001));
+        _game.Run(seconds: 5);
+        Assert.Equal(changes, Controllers.ads.GetCount((int)Def.eAdsPointId.modify_time_play_inter_ads));
 
         _game.Restart();
         _game.Run(seconds: 2);

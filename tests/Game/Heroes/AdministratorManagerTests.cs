@@ -1,7 +1,9 @@
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.Heroes;
 

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.UI.Kit;

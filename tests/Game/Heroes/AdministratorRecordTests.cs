@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 
 namespace OrbitHaulers.Game.Tests.Heroes;
 

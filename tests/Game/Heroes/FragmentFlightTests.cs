@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Fragments;
-using OrbitHaulers.Game.Heroes.Roster;
 
 namespace OrbitHaulers.Game.Tests.Heroes;
 

@@ -1,9 +1,11 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Services.Mediation;
-using OrbitHaulers.Game.Services.Platform;
 using OrbitHaulers.Game.Tests.Services;
 
 namespace OrbitHaulers.Game.Tests.Heroes;

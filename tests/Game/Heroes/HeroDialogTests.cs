@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Dialogs;
 using OrbitHaulers.Game.Heroes.Fragments;
 using OrbitHaulers.Game.Heroes.Lineup;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 

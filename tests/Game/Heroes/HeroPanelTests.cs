@@ -1,9 +1,10 @@
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Lineup;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Shop.Chests;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Boxes;

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 
 namespace OrbitHaulers.Game.Tests.Heroes;
 

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Progress.Adventures;
 using OrbitHaulers.Game.Shop.Rewards;

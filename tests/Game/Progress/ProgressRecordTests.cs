@@ -1,12 +1,9 @@
-using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Conditions;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.Tutorials;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Adventures;
-using OrbitHaulers.Game.Progress.Science;
-using OrbitHaulers.Game.Progress.Talents;
-using OrbitHaulers.Game.Progress.Tasks;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.Tutorials;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 
 namespace OrbitHaulers.Game.Tests.Progress;
 

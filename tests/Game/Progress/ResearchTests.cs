@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.UI.Boxes;

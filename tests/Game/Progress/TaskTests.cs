@@ -2,6 +2,7 @@ using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Progress.Tasks;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,5 +1,7 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,10 +1,12 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Shop.Buffs;

@@ -1,8 +1,9 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Ads;
-using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;

@@ -1,8 +1,9 @@
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.Analytics.Sdks;
-using OrbitHaulers.Game.Shop.Payments;
 
 namespace OrbitHaulers.Game.Tests.Services;
 

@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Bridge;
 using OrbitHaulers.Game.Services.MakerSdk;
-using OrbitHaulers.Game.Services.Platform;
 using OrbitHaulers.Game.UI.Settings;
 
 namespace OrbitHaulers.Game.Tests.Services;

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Tests.Core;
 
 namespace OrbitHaulers.Game.Tests.Services;

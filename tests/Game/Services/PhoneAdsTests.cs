@@ -1,9 +1,10 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.Mediation;
-using OrbitHaulers.Game.Services.Platform;
 using static OrbitHaulers.Game.Core.Def.eAdsPointId;
 using static OrbitHaulers.Game.Services.Mediation.AdSignal;
 

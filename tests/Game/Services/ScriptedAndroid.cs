@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Services.Bridge;
-using OrbitHaulers.Game.Services.Platform;
 
 namespace OrbitHaulers.Game.Tests.Services;
 

@@ -1,5 +1,4 @@
-using OrbitHaulers.Game.Services.Ads;
-using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 
 namespace OrbitHaulers.Game.Tests.Services;
 

@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Services.Store;
-using OrbitHaulers.Game.Shop.Payments;
 using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 

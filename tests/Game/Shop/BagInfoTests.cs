@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Bag;
-using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 namespace OrbitHaulers.Game.Tests.Shop;
 

@@ -1,8 +1,8 @@
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Shop.Cards;
 using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.Shop.Offers;
 using OrbitHaulers.Game.Tests.Services;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Kit;

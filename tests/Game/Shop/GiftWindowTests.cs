@@ -1,10 +1,12 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Services.Store;
 using OrbitHaulers.Game.Shop.Gifts;
-using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.Shop.Offers;
 using OrbitHaulers.Game.UI.Windows;
 

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Shop.Bag;
 using OrbitHaulers.Game.Shop.Buffs;

@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 
 namespace OrbitHaulers.Game.Tests.Shop;
 

@@ -1,10 +1,9 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.Shop.Offers;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 namespace OrbitHaulers.Game.Tests.Shop;
 

@@ -1,11 +1,13 @@
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Cards;
 using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.Shop.Chests;
 using OrbitHaulers.Game.Shop.Gifts;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.Shop.Offers;
 using OrbitHaulers.Game.Shop.Rewards;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;

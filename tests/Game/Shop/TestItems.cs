@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Items;
 
 namespace OrbitHaulers.Game.Tests.Shop;

@@ -1,9 +1,10 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Boxes;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.Tutorials.FirstIn;
@@ -13,8 +14,6 @@ using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Offline;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.Tutorials;
 

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Offline;

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Shop.Chests;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.Tutorials.Heroes;

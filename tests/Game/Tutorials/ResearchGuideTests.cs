@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Tutorials;

@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Tests.Core;
 using OrbitHaulers.Game.Tutorials.FirstIn;
 using OrbitHaulers.Game.UI.Developer;

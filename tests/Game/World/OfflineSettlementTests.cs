@@ -1,10 +1,10 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Offline;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.World;
 
@@ -40,6 +40,7 @@ public class OfflineSettlementTests
 
         Assert.Equal(paid, game.Track.GetTotalOfflineTime(), tolerance: 4);
         Assert.Equal(paid, game.Track.GetCurGainToCollect() / CoinsPerSecondAway, tolerance: 4);
+        Assert.InRange(DataManager.GetInstance().GetTotalOfflineTime(), (paid - 4) / 60, (paid + 4) / 60);
     }
 
     [Fact]

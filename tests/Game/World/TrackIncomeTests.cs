@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Tests.Shop;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Tracks;

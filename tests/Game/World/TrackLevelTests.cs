@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Board.Airline;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
 

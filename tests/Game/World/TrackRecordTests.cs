@@ -1,10 +1,9 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Progress.Research;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 
 namespace OrbitHaulers.Game.Tests.World;
 

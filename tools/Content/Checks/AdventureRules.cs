@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Progress.Adventures;
 
 namespace OrbitHaulers.Content.Checks;

@@ -1,8 +1,7 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Chests;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.Shop.Payments;
 
 namespace OrbitHaulers.Content.Checks;
 

@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Chests;
-using OrbitHaulers.Game.Shop.Mall;
 
 namespace OrbitHaulers.Content.Checks;
 

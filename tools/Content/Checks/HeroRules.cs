@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 
 namespace OrbitHaulers.Content.Checks;
 

@@ -1,9 +1,9 @@
 using OrbitHaulers.Content.Curves;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Research;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 
 namespace OrbitHaulers.Content.Checks;
 

@@ -1,7 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.Shop.Offers;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 namespace OrbitHaulers.Content.Checks;
 

@@ -1,8 +1,6 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Talents;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.Shop.Chests;
-using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 namespace OrbitHaulers.Content.Checks;
 

@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Talents;
-using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 namespace OrbitHaulers.Content.Checks;
 

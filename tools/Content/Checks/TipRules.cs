@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Conditions;
 
 namespace OrbitHaulers.Content.Checks;
 

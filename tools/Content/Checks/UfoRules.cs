@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 namespace OrbitHaulers.Content.Checks;
 

@@ -1,7 +1,7 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.UI.Resources;
 
 namespace OrbitHaulers.Content.Checks;

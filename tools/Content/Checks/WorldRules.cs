@@ -1,12 +1,11 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
+using OrbitHaulers.Game.Core.Tables.Records.World;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.World.Offline;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Content.Checks;
 

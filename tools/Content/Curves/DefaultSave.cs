@@ -1,6 +1,5 @@
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 
 namespace OrbitHaulers.Content.Curves;
 

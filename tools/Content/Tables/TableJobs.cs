@@ -1,7 +1,7 @@
 using OrbitHaulers.Content.Baking;
 using OrbitHaulers.Content.Curves;
-using OrbitHaulers.Game;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Content.Tables;

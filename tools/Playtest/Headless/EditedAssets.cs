@@ -1,6 +1,6 @@
-using OrbitHaulers.Game;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Playtest.Headless;
 

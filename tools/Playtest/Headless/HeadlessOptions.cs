@@ -1,5 +1,5 @@
-using OrbitHaulers.Game;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Tutorials;
 

@@ -1,7 +1,8 @@
 using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Research;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 
 namespace OrbitHaulers.Playtest.Headless;
 

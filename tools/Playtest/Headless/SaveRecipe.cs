@@ -1,8 +1,7 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 
 namespace OrbitHaulers.Playtest.Headless;
 

@@ -1,7 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 
 namespace OrbitHaulers.Playtest.Headless;
 

@@ -1,16 +1,15 @@
 using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Monkey;

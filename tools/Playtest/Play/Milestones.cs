@@ -3,11 +3,11 @@ using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Tutorials.FirstIn;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Tracks;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Play;

@@ -1,9 +1,9 @@
 using OrbitHaulers.Game.Board.Lots;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Developer;

@@ -1,7 +1,8 @@
 using OrbitHaulers.Game.Board.Lots;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;

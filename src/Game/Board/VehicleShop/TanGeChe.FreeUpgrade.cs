@@ -1,8 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Windows;
 

@@ -1,5 +1,5 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 
 namespace OrbitHaulers.Game.Board.VehicleShop;
 

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 

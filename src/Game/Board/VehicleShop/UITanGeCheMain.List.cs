@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Theme;

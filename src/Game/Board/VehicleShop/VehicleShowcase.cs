@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Movers;

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Resources;
 using static OrbitHaulers.Game.Board.Main;

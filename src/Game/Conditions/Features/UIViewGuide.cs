@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Conditions;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Conditions.Features;

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Conditions.Tips;
+using OrbitHaulers.Game.Core.Saving.Records.Conditions;
 using OrbitHaulers.Game.Heroes.Tiles;
 using OrbitHaulers.Game.Progress.Adventures;
 using OrbitHaulers.Game.Progress.Research;

@@ -1,11 +1,10 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Planets;
 using OrbitHaulers.Game.World.Prestige;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Conditions.Predicates;
 

@@ -1,16 +1,16 @@
 using System.Collections.Frozen;
 using OrbitHaulers.Game.Board.Airline;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Conditions.Predicates;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Services.Ads;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Conditions.Tips;
 

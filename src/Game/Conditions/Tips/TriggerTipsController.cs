@@ -2,7 +2,9 @@ using OrbitHaulers.Game.Conditions.Predicates;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Conditions;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Conditions;
 
 namespace OrbitHaulers.Game.Conditions.Tips;
 

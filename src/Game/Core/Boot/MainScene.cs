@@ -3,6 +3,7 @@ using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Research;
@@ -35,6 +36,7 @@ public static class MainScene
     /// </summary>
     public static void Build(Scene scene)
     {
+        scene.Register(MainSceneHooks.Make());
         scene.Add(new DataManager());
         if (Runtime.Current.HasQuit)
             return;

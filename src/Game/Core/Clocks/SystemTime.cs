@@ -1,8 +1,7 @@
 using System.Globalization;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Timers;
-using OrbitHaulers.Game.Services.Analytics;
 
 namespace OrbitHaulers.Game.Core.Clocks;
 
@@ -14,8 +13,6 @@ public sealed class SystemTime : SceneObject
     private const string ServerTimeKey = "SystemTime_cmpTs";
     private const string DeviceTimeKey = "SystemTime_localTs";
     private const string TotalCountKey = "SystemTime_black";
-
-    private const int ClockChangeEvent = 29001;
 
     private const float LoadDelaySeconds = 1;
     private const float CheckSeconds = 5;
@@ -112,8 +109,7 @@ public sealed class SystemTime : SceneObject
     {
         m_nBlackCount++;
         m_nTotalBlackCount++;
-        Controllers.ads.Show(Def.eAdsPointId.modify_time_play_inter_ads, null);
-        StatsController.Event(ClockChangeEvent, StatsActionType.Fail, (int)(seconds / TimeSpan.SecondsPerHour));
+        CoreHooks.Get().ClockMoved(seconds);
         Log.Info("SystemTime Error !");
     }
 }

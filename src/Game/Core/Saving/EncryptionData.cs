@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Game.Core.Saving;
 

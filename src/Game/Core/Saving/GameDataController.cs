@@ -1,5 +1,4 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Ufo;
 
 namespace OrbitHaulers.Game.Core.Saving;
 
@@ -40,7 +39,7 @@ public sealed class GameDataController
         if (!m_Enable || !force || !Models.GetInstance().IsLoaded)
             return false;
 
-        Scene.Current.Find<UfoManager>()?.PayScheduledCoins();
+        CoreHooks.Find()?.BeforeSave();
         var save = Models.GetInstance().GetJsonData();
         try
         {

@@ -1,9 +1,8 @@
-using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Tables.Records.World;
 
 namespace OrbitHaulers.Game.Core.Saving;
 
@@ -59,7 +58,7 @@ public static class SaveCheck
         foreach (var vehicle in track.GetAutomobiles())
         {
             Require(IsVehicleOf(id, vehicle.GetId()), $"track {id} has no vehicle {vehicle.GetId()}");
-            Require(vehicle.GetPosIndex() is >= 0 and < Main.MAX_LOT_NUM, $"track {id} has no lot {vehicle.GetPosIndex()}");
+            Require(vehicle.GetPosIndex() is >= 0 and < Def.MAX_LOT_NUM, $"track {id} has no lot {vehicle.GetPosIndex()}");
             Require(Enum.IsDefined(vehicle.GetStatus()), $"a vehicle of track {id} is in no known state");
         }
 

@@ -1,6 +1,6 @@
-using OrbitHaulers.Game.Progress.Tasks;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 
 namespace OrbitHaulers.Game.Core.Saving;
 

@@ -1,15 +1,9 @@
-using OrbitHaulers.Game.Conditions.Tips;
-using OrbitHaulers.Game.Heroes.Roster;
-using OrbitHaulers.Game.Progress.Adventures;
-using OrbitHaulers.Game.Progress.Science;
-using OrbitHaulers.Game.Progress.Talents;
-using OrbitHaulers.Game.Progress.Tasks;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.Shop.Bag;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.Tutorials;
-using OrbitHaulers.Game.World.Planets;
+using OrbitHaulers.Game.Core.Saving.Records.Conditions;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
+using OrbitHaulers.Game.Core.Saving.Records.Tutorials;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 
 namespace OrbitHaulers.Game.Core.Saving;
 

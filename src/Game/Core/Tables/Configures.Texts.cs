@@ -1,5 +1,5 @@
 using System.Globalization;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Settings;
 
 namespace OrbitHaulers.Game.Core.Tables;
 
@@ -31,7 +31,7 @@ public static partial class Configures
     /// <summary>The text in the player's language, with any arguments filled in. A missing one is empty.</summary>
     public static string GetInfo(int id, params object?[] args)
     {
-        string language = Controllers.settings.GetSettingLanguage();
+        string language = Scene.Current.GetOrCreate<SettingsController>().GetSettingLanguage();
         if (info.TryGetValue(language, out var texts) && texts.tipInfos.TryGetValue(id, out string? text))
             return args.Length == 0 ? text : Fill(text, args);
 

@@ -1,25 +1,11 @@
-using OrbitHaulers.Game.Board.Vehicles;
-using OrbitHaulers.Game.Board.VehicleShop;
-using OrbitHaulers.Game.Conditions.Features;
-using OrbitHaulers.Game.Conditions.Tips;
-using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Heroes.Roster;
-using OrbitHaulers.Game.Progress.Adventures;
-using OrbitHaulers.Game.Progress.Research;
-using OrbitHaulers.Game.Progress.Talents;
-using OrbitHaulers.Game.Progress.Tasks;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.Services.Ads;
-using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.Shop.Chests;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.Shop.Offers;
-using OrbitHaulers.Game.Shop.Payments;
-using OrbitHaulers.Game.Tutorials;
-using OrbitHaulers.Game.World.Account;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
+using OrbitHaulers.Game.Core.Tables.Records.Conditions;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
+using OrbitHaulers.Game.Core.Tables.Records.Tutorials;
+using OrbitHaulers.Game.Core.Tables.Records.World;
 
 namespace OrbitHaulers.Game.Core.Tables;
 

@@ -1,5 +1,4 @@
-using OrbitHaulers.Game.Progress.Adventures;
-using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 
 namespace OrbitHaulers.Game.Core.Tables;
 

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 
 namespace OrbitHaulers.Game.Heroes.Administrators;
 

@@ -1,7 +1,8 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Progress.Tasks;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.World.Account;

@@ -1,5 +1,8 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.World.Account;

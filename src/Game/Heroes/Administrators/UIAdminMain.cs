@@ -1,7 +1,9 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Kit;

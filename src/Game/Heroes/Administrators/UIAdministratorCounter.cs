@@ -1,7 +1,9 @@
 using System.Globalization;
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Tiles;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Kit;

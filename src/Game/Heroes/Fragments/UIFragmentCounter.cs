@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Movers;
 

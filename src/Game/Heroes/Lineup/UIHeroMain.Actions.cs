@@ -1,6 +1,8 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Heroes.Dialogs;
 using OrbitHaulers.Game.Heroes.Roster;

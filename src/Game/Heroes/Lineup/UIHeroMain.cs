@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Heroes.Tiles;
 using OrbitHaulers.Game.Services.Analytics;

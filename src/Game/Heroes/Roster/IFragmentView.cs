@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+
 namespace OrbitHaulers.Game.Heroes.Roster;
 
 /// <summary>A window that holds its counters still while heroes are dismantled, and shows the fragments arriving.</summary>

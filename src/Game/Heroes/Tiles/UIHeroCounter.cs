@@ -1,7 +1,8 @@
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Lineup;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Windows;
 

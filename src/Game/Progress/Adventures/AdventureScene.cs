@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.UI.Kit;
 
 namespace OrbitHaulers.Game.Progress.Adventures;

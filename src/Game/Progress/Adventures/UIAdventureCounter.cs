@@ -1,4 +1,6 @@
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Theme;

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Kit;

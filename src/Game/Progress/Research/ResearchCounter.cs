@@ -1,7 +1,9 @@
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Core.Timers;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.Analytics;

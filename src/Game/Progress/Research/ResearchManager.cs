@@ -1,4 +1,6 @@
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Tracks;

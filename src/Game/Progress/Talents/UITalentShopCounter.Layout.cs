@@ -1,6 +1,8 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Theme;

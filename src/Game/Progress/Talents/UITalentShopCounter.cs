@@ -1,5 +1,8 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Sounds;

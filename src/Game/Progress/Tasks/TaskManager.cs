@@ -1,7 +1,9 @@
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.Analytics;
 

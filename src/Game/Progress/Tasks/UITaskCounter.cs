@@ -1,7 +1,9 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.Shop.Rewards;

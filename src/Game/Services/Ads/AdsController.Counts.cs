@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 
 namespace OrbitHaulers.Game.Services.Ads;
 

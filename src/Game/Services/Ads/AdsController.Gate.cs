@@ -2,9 +2,10 @@ using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.MakerSdk;
-using OrbitHaulers.Game.Shop.Items;
 
 namespace OrbitHaulers.Game.Services.Ads;
 

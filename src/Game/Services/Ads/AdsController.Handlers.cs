@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.Mediation;
 

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Core.Timers;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.Mediation;

@@ -3,6 +3,7 @@ using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Game.World.Tracks;
 

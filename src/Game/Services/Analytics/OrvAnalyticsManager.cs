@@ -1,4 +1,5 @@
 using System.Globalization;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Services.Analytics.Sdks;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Services.Platform;

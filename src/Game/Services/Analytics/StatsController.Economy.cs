@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Core.Clocks;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.MakerSdk;
-using OrbitHaulers.Game.Shop.Payments;
 using static System.FormattableString;
 
 namespace OrbitHaulers.Game.Services.Analytics;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Services.Bridge;
 
 namespace OrbitHaulers.Game.Services.MakerSdk;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Hosting;
+
 namespace OrbitHaulers.Game.Services.Mediation;
 
 /// <summary>The ids with which the ad SDK is started. They must never reach the log.</summary>

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Hosting;
+
 namespace OrbitHaulers.Game.Services.Platform;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace OrbitHaulers.Game.Services.Platform;
 /// </summary>
 public static class Device
 {
-    /// <summary>A tool that reads the tables without launching the game counts as a desktop.</summary>
-    public static DeviceKind Kind => Scene.Lasting.Find<LaunchOptions>()?.Device ?? DeviceKind.Desktop;
+    /// <inheritdoc cref="LaunchOptions.HostDevice"/>
+    public static DeviceKind Kind => LaunchOptions.HostDevice;
 
     public static bool IsPhone => Kind != DeviceKind.Desktop;
 

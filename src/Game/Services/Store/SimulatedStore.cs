@@ -1,6 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.Shop.Payments;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.UI.Resources;
 
 namespace OrbitHaulers.Game.Services.Store;

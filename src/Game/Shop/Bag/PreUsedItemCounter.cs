@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Cards;
-using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Kit;
 
 namespace OrbitHaulers.Game.Shop.Bag;

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Theme;

@@ -1,5 +1,4 @@
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.UI.Kit;
 
 namespace OrbitHaulers.Game.Shop.Cards;

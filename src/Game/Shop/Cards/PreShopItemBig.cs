@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.UI.Resources;
 

@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 

@@ -1,9 +1,11 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Bag;
-using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;

@@ -1,7 +1,8 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.CashPage;
-using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Theme;

@@ -1,5 +1,7 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Cards;
-using OrbitHaulers.Game.Shop.Payments;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Sounds;

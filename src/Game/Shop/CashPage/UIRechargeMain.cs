@@ -1,6 +1,8 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Cards;
 using OrbitHaulers.Game.Shop.Mall;

@@ -1,8 +1,9 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Windows;
 

@@ -2,6 +2,7 @@ using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Cards;

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.UI.Resources;
 
 namespace OrbitHaulers.Game.Shop.Gifts;

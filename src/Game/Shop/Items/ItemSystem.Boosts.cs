@@ -1,7 +1,9 @@
 using System.Globalization;
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Shop.Items;

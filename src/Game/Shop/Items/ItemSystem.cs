@@ -1,7 +1,9 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Rewards;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Windows;

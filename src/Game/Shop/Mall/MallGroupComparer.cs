@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
+
 namespace OrbitHaulers.Game.Shop.Mall;
 
 /// <summary>The order in which the shop lists its groups.</summary>

@@ -1,9 +1,10 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Cards;
-using OrbitHaulers.Game.Shop.Offers;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;

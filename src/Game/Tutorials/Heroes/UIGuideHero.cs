@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Lineup;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Heroes.Tiles;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Chests;

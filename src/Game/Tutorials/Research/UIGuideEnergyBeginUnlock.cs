@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.World.Tracks;
 

@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Progress.Research;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tutorials.Research;

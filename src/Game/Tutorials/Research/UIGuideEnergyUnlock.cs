@@ -1,6 +1,7 @@
 using System.Globalization;
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Services.Analytics;

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.UI.Windows;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Ufo;

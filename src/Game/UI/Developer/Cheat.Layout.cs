@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Ads.Window;
 using OrbitHaulers.Game.Services.Analytics;

@@ -1,11 +1,13 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Lineup;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Planets;

@@ -1,9 +1,9 @@
-using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Heroes.Roster;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 
 namespace OrbitHaulers.Game.UI.Resources;
 

@@ -2,11 +2,11 @@ using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Gifts;
-using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.UI.Settings;

@@ -8,6 +8,7 @@ using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
+using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.World.LevelUp;
 

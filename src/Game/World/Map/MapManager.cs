@@ -1,9 +1,11 @@
 using OrbitHaulers.Game.Board.Airline;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.World;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.SceneArt;

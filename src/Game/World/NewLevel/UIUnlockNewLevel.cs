@@ -2,13 +2,14 @@ using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.Lots;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Effects;
@@ -18,7 +19,6 @@ using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.World.NewLevel;
 

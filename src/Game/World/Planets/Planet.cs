@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables.Records.World;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Theme;

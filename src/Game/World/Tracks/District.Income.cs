@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Offline;

@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;

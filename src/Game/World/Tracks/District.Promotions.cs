@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
-using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Heroes.Roster;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.World.Map;

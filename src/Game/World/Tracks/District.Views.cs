@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.UI.Resources;
 
 namespace OrbitHaulers.Game.World.Tracks;

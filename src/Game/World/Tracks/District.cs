@@ -1,5 +1,7 @@
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.UI.SceneArt;

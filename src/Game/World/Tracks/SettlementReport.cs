@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Items;
 
 namespace OrbitHaulers.Game.World.Tracks;

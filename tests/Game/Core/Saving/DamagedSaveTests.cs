@@ -1,10 +1,10 @@
 using CsCheck;
-using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Progress.Ufo;
-using OrbitHaulers.Game.World.Planets;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Saving.Records.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Saving.Records.World;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 
 namespace OrbitHaulers.Game.Tests.Core.Saving;
 

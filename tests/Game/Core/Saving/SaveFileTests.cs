@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.World.Tracks;
+using OrbitHaulers.Game.Core.Saving.Records.World;
 
 namespace OrbitHaulers.Game.Tests.Core.Saving;
 

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Assets;
+using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Game.Tests.Core.Tables;
 

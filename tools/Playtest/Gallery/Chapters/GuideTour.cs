@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Tutorials;

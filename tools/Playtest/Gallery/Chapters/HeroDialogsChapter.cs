@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Dialogs;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 

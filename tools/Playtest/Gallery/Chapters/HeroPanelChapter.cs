@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Lineup;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 

@@ -1,8 +1,9 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Fragments;
-using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Heroes.Tiles;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;

@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Board.VehicleShop;
-using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Prestige;
 using OrbitHaulers.Playtest.Headless;

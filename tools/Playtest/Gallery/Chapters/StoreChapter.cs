@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Offers;
-using OrbitHaulers.Game.Shop.Payments;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

@@ -3,6 +3,7 @@ using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.Shop.Rewards;

@@ -1,9 +1,0 @@
-namespace OrbitHaulers.Game.Board.Vehicles;
-
-/// <summary>Saved as its number.</summary>
-public enum AutomobileStatus
-{
-    Box = 0,
-    Idle = 1,
-    Running = 2,
-}

@@ -1,0 +1,8 @@
+namespace OrbitHaulers.Game.Core.Hosting;
+
+public enum DeviceKind
+{
+    Desktop,
+    Android,
+    IOS,
+}

@@ -1,6 +1,0 @@
-namespace OrbitHaulers.Game.Heroes.Roster;
-
-public enum HeroPassiveType
-{
-    TrackReward = 1,
-}

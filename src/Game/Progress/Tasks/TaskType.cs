@@ -1,7 +1,0 @@
-namespace OrbitHaulers.Game.Progress.Tasks;
-
-public enum TaskType
-{
-    Daily = 1,
-    Achievement = 2,
-}

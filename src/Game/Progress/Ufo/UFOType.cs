@@ -1,9 +1,0 @@
-namespace OrbitHaulers.Game.Progress.Ufo;
-
-public enum UFOType
-{
-    IncomeBuff = 1,
-    CoinAdd = 2,
-    SpeedBuff = 3,
-    FreeAutomobile = 4,
-}

@@ -1,8 +1,0 @@
-namespace OrbitHaulers.Game.Services.Platform;
-
-public enum DeviceKind
-{
-    Desktop,
-    Android,
-    IOS,
-}
