@@ -1,9 +1,9 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.Services.Ads;

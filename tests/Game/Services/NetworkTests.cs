@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Tests.Core;

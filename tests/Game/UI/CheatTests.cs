@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Boot.Developer;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;

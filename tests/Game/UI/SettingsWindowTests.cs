@@ -1,9 +1,9 @@
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.Settings;
+using OrbitHaulers.Game.Boot.Scenes;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Timers;
 using OrbitHaulers.Game.UI.Kit;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Windows;

@@ -1,10 +1,10 @@
 using System.Collections.Frozen;
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Vehicles;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Conditions.Predicates;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.UI.Windows;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Timers;
 using OrbitHaulers.Game.Services.Analytics;

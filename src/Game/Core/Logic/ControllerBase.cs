@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Timers;
 
 namespace OrbitHaulers.Game.Core.Logic;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 
 namespace OrbitHaulers.Game.Core.Tables;
 

@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Heroes.Fragments;
 using OrbitHaulers.Game.Heroes.Lineup;
 using OrbitHaulers.Game.Heroes.Roster;

@@ -1,6 +1,6 @@
 using System.Globalization;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 
 namespace OrbitHaulers.Game.Services.Ads;
 

@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Boot;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.UI.Sounds;
@@ -69,7 +69,11 @@ public sealed partial class AudioManager : SceneObject
         ToggleBMG();
     }
 
-    protected override void OnCreate() => Scene.Current.Register(this);
+    protected override void OnCreate()
+    {
+        Scene.Current.Register(this);
+        Controllers.settings.MusicSwitched += ToggleBMG;
+    }
 
     protected override void Start()
     {

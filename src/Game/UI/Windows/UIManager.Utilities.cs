@@ -42,7 +42,8 @@ public sealed partial class UIManager
 
     public static bool IsTouched() => Pointer.WentDown;
 
-    public static void SetUiVisible(bool bVisible) => Get<UIRoot>().Active = Get<UIRoot_Low>().Active = bVisible;
+    public static void SetUiVisible(bool bVisible) =>
+        Get<UIRoot>().Active = GetInstance().FindUI(eUIId.homepage_main_low)!.Active = bVisible;
 
     /// <summary>Whether the screen has a notch to keep clear of. The virtual screen never has.</summary>
     public static bool CheckIPhoneX() => false;

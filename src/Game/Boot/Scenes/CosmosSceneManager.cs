@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.UI.Windows;
 
-namespace OrbitHaulers.Game.Core.Boot;
+namespace OrbitHaulers.Game.Boot.Scenes;
 
 /// <summary>Leads from the loading scene into the main scene.</summary>
 public sealed class CosmosSceneManager(UILoading uiLoading) : SceneObject

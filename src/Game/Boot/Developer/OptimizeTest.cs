@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Resources;
 
-namespace OrbitHaulers.Game.UI.Developer;
+namespace OrbitHaulers.Game.Boot.Developer;
 
 /// <summary>
 /// Puts every parked vehicle picture of every planet on the scene at once, at the origin, to see what a crowd of them

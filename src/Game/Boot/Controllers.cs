@@ -8,7 +8,7 @@ using OrbitHaulers.Game.Shop.Chests;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.Shop.Offers;
 
-namespace OrbitHaulers.Game.Core.Logic;
+namespace OrbitHaulers.Game.Boot;
 
 /// <summary>The logic controllers of the main scene, each made on first use.</summary>
 public static class Controllers

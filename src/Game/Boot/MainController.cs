@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Boot;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Research;
@@ -14,7 +14,7 @@ using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Offline;
 using OrbitHaulers.Game.World.Tracks;
 
-namespace OrbitHaulers.Game.Core;
+namespace OrbitHaulers.Game.Boot;
 
 /// <summary>Drives the main scene: starts the world, ticks once a second, saves on leaving and settles on return.</summary>
 public sealed class MainController : SceneObject

@@ -1,7 +1,7 @@
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.UI.Windows;
 
-namespace OrbitHaulers.Game.UI.Windows;
+namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The layer for the controls that lie among the board's sprites: above parked vehicles, below a dragged one.</summary>
 public sealed class UIRoot_Low : UIBase

@@ -1,6 +1,6 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Boot;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Ads;
@@ -9,7 +9,7 @@ using OrbitHaulers.Game.Shop.Gifts;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Windows;
 
-namespace OrbitHaulers.Game.UI.Settings;
+namespace OrbitHaulers.Game.Board.Settings;
 
 /// <summary>The player's switches on one page, and the list of languages on another.</summary>
 public sealed partial class UISettingsMain : UIBase
@@ -91,7 +91,7 @@ public sealed partial class UISettingsMain : UIBase
         // The boot reads the save from disk, and would lose whatever has happened since it was written.
         GameDataController.GetInstance().SaveToFile(force: true);
         Controllers.settings.SetLanguage(language);
-        Runtime.Scenes.Load(LoadingScene.Name);
+        Runtime.Scenes.Load(SceneNames.Loading);
     }
 
     public void OpenLanguagePanel()

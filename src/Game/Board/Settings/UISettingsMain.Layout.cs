@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 
-namespace OrbitHaulers.Game.UI.Settings;
+namespace OrbitHaulers.Game.Board.Settings;
 
 public sealed partial class UISettingsMain
 {

@@ -1,7 +1,6 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.Hud;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Lineup;
@@ -11,7 +10,7 @@ using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Planets;
 using OrbitHaulers.Game.World.Tracks;
 
-namespace OrbitHaulers.Game.UI.Developer;
+namespace OrbitHaulers.Game.Boot.Developer;
 
 /// <summary>
 /// The developer panel of the main scene: it edits money and levels, drives drops, the UFO and the track, shows the traces that

@@ -3,7 +3,11 @@ using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot.Developer;
+using OrbitHaulers.Game.Boot.Windows;
 using OrbitHaulers.Game.Conditions.Features;
+using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Talents;
@@ -11,7 +15,6 @@ using OrbitHaulers.Game.Progress.Tasks;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.UI.Developer;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.SceneArt;
@@ -22,12 +25,12 @@ using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Offline;
 using OrbitHaulers.Game.World.Payout;
 
-namespace OrbitHaulers.Game.Core.Boot;
+namespace OrbitHaulers.Game.Boot.Scenes;
 
 /// <summary>The scene in which the game is played.</summary>
 public static class MainScene
 {
-    public const string Name = "MainScene";
+    public const string Name = SceneNames.Main;
 
     /// <summary>
     /// In creation order: the boot first; then the board, the scene art and the airline; the other managers; the windows last.
@@ -63,6 +66,6 @@ public static class MainScene
         scene.Add(new UIViewGuide());
         scene.Add(new MainController());
         scene.Add(new Cheat());
-        scene.Add(new UIManager(WindowCatalog.Entries));
+        scene.Add(new UIManager(WindowCatalog.Entries, WindowCatalog.Refreshes));
     }
 }

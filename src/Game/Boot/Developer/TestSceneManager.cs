@@ -1,7 +1,8 @@
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Developer;
 using OrbitHaulers.Game.UI.SceneArt;
 
-namespace OrbitHaulers.Game.UI.Developer;
+namespace OrbitHaulers.Game.Boot.Developer;
 
 /// <summary>
 /// Pages through the scene backgrounds, each under a runway, to judge the scenery without playing up to each planet.

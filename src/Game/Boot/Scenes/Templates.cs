@@ -1,6 +1,6 @@
-using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.Boot.Windows;
 
-namespace OrbitHaulers.Game.Core.Boot;
+namespace OrbitHaulers.Game.Boot.Scenes;
 
 /// <summary>
 /// What <see cref="Scene.Instantiate"/> can build by path, apart from the windows of <see cref="WindowCatalog"/>.

@@ -1,6 +1,7 @@
+using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Services.Analytics;
 
-namespace OrbitHaulers.Game.Core.Logic;
+namespace OrbitHaulers.Game.Boot;
 
 /// <summary>Samples the frame rate once a second, and reports the mean of every ten samples.</summary>
 public sealed class GameController : ControllerBase

@@ -1,6 +1,6 @@
-using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.UI.Windows;
 
-namespace OrbitHaulers.Game.UI.Windows;
+namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The overlay that holds the bars at the top and the bottom of the screen.</summary>
 public sealed class UISceneMain : UIBase

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace OrbitHaulers.Game.UI.Developer;
+namespace OrbitHaulers.Game.Boot.Developer;
 
 /// <summary>
 /// Sends a save to the developers' collecting server. It runs off the game's thread, and so touches nothing of the game.

@@ -13,7 +13,7 @@ using OrbitHaulers.Game.World.BigMap;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.NewLevel;
 
-namespace OrbitHaulers.Game.UI.Developer;
+namespace OrbitHaulers.Game.Boot.Developer;
 
 // What the panel's controls do. A field that does not hold a number does what its control's comment says, and reports nothing.
 public sealed partial class Cheat

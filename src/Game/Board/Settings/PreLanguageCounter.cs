@@ -2,7 +2,7 @@ using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 
-namespace OrbitHaulers.Game.UI.Settings;
+namespace OrbitHaulers.Game.Board.Settings;
 
 /// <summary>One row of the language list, under the language's own name. A tap anywhere on it chooses the language.</summary>
 public sealed class PreLanguageCounter : Button

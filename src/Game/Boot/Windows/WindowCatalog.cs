@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Heroes.Administrators;
@@ -20,7 +21,7 @@ using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Dialogue;
 using OrbitHaulers.Game.UI.Effects;
-using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.BigMap;
 using OrbitHaulers.Game.World.LevelUp;
 using OrbitHaulers.Game.World.NewLevel;
@@ -30,9 +31,9 @@ using OrbitHaulers.Game.World.Prestige;
 using static OrbitHaulers.Game.UI.Windows.UIManager;
 using static OrbitHaulers.Game.UI.Windows.WindowEntry;
 
-namespace OrbitHaulers.Game.UI.Windows;
+namespace OrbitHaulers.Game.Boot.Windows;
 
-/// <summary>Every window that <see cref="UIManager"/> can create, one to a line.</summary>
+/// <summary>Every window that <see cref="UIManager"/> can create, one to a line, and the ones it refreshes.</summary>
 public static class WindowCatalog
 {
     public static IReadOnlyList<WindowEntry> Entries { get; } =
@@ -81,5 +82,26 @@ public static class WindowCatalog
         FirstRequest<UIHeroLevelUp>(eUIId.hero_levelup_panel),
         FirstRequest<UIHeroFragmentIntro>(eUIId.hero_fragment_intro),
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
+    ];
+
+    /// <summary>The one-second refresh of <see cref="UIManager.MainLoop"/>, in order, of whichever of them exist.</summary>
+    public static IReadOnlyList<Action> Refreshes { get; } =
+    [
+        () => Find<UIRoot>()?.MainLoop(),
+        () => Find<UITopButtons>()?.MainLoop(),
+        () => Find<UITanGeCheMain>()?.MainLoop(),
+        () => Find<UIAdminMain>()?.MainLoop(),
+        () => Find<UIItemBagMain>()?.MainLoop(),
+        () => Find<UIAds>()?.MainLoop(),
+        () => Find<UIAdventureMain>()?.MainLoop(),
+        () => Find<UIRecommendButton>()?.MainLoop(),
+        () => Find<UIUnlockNewLevel>()?.MainLoop(),
+        () => Find<UIBuffMain>()?.MainLoop(),
+        () => Find<UIDpsMain>()?.MainLoop(),
+        () => Find<UICPosButtonsContainer>()?.MainLoop(),
+        () => Find<UIRechargeGiftMain>()?.MainLoop(),
+        () => Find<UISideMain>()?.MainLoop(),
+        () => Find<UIHeroMain>()?.MainLoop(),
+        () => Find<UIBottomButtonsContainer>()?.Mainloop(),
     ];
 }

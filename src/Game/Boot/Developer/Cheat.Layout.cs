@@ -3,12 +3,13 @@ using OrbitHaulers.Game.Services.Ads.Window;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.Mediation;
 using OrbitHaulers.Game.Services.Vibration;
+using OrbitHaulers.Game.UI.Developer;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.UI.Developer.TestPanel;
 
-namespace OrbitHaulers.Game.UI.Developer;
+namespace OrbitHaulers.Game.Boot.Developer;
 
 public sealed partial class Cheat
 {
