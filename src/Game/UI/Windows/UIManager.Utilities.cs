@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Kit;
 
@@ -47,8 +46,6 @@ public sealed partial class UIManager
 
     /// <summary>Whether the screen has a notch to keep clear of. The virtual screen never has.</summary>
     public static bool CheckIPhoneX() => false;
-
-    public static void OnOpenUI() => TanGeChe.GetInstance().ClearWhenChangeTrack();
 
     /// <summary>Plays a spark at the pointer.</summary>
     public void ShowClickEffect()

@@ -2,7 +2,7 @@ using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 
-namespace OrbitHaulers.Game.World.Payout;
+namespace OrbitHaulers.Game.UI.Movers;
 
 /// <summary>
 /// A coin on its way to the balance: out to a point of its own, then from rest to the end. Points are in the world.

@@ -1,7 +1,6 @@
 using OrbitHaulers.Game.UI.Resources;
-using OrbitHaulers.Game.World.Tracks;
 
-namespace OrbitHaulers.Game.UI.Kit;
+namespace OrbitHaulers.Game.World.Tracks;
 
 /// <summary>The picture of one track, on an optional foundation.</summary>
 public sealed class UIBlock : Widget
