@@ -12,7 +12,7 @@ using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.NewLevel;
 using OrbitHaulers.Game.World.Planets;
 
-namespace OrbitHaulers.Game.Tests.UI;
+namespace OrbitHaulers.Game.Tests.Boot;
 
 [Collection(nameof(RealConnections))]
 public sealed class CheatTests

@@ -6,7 +6,7 @@ using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Timers;
 using OrbitHaulers.Game.Services.Analytics;
 
-namespace OrbitHaulers.Game.Tests.Core;
+namespace OrbitHaulers.Game.Tests.Boot;
 
 public class BootTests
 {

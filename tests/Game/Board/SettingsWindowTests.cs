@@ -7,7 +7,7 @@ using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 
-namespace OrbitHaulers.Game.Tests.UI;
+namespace OrbitHaulers.Game.Tests.Board;
 
 public class SettingsWindowTests
 {
