@@ -20,6 +20,9 @@ public sealed partial class AdsManager : SceneObject
 
     private static UserInfo User => Models.GetInstance().GetUserInfo();
 
+    /// <summary>The scene's ads controller, as <c>Controllers.ads</c> gives it.</summary>
+    private static AdsController Ads => Scene.Current.GetOrCreate<AdsController>();
+
     public static AdsManager GetInstance() => Scene.Current.Get<AdsManager>();
 
     public AdsCfg GetAdsCfg() => Configures.ads[ADS_ID];
