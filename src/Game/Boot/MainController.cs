@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Ufo;

@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.Shop;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.MakerSdk;

@@ -7,7 +7,7 @@ using OrbitHaulers.Game.Boot.Developer;
 using OrbitHaulers.Game.Boot.Windows;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Talents;

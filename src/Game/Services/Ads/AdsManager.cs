@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Progress.Talents;

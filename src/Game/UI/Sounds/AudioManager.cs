@@ -1,5 +1,5 @@
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Settings;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.UI.Sounds;

@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Core.Boot;
+namespace OrbitHaulers.Game.Core.Startup;
 
 public static class DeviceLanguage
 {

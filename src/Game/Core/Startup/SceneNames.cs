@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Core.Boot;
+namespace OrbitHaulers.Game.Core.Startup;
 
 /// <summary>The names of the two scenes, for whatever loads one of them without building it.</summary>
 public static class SceneNames

@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Core.Boot;
+namespace OrbitHaulers.Game.Core.Startup;
 
 /// <summary>Values of <see cref="Behaviour.StartOrder"/> in the main scene. The default comes before the world.</summary>
 public static class StartOrders
