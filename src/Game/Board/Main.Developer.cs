@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.UI.Developer;
+using OrbitHaulers.Game.Boot.Developer;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Board;

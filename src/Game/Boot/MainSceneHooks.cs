@@ -1,5 +1,4 @@
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.Services.Analytics;

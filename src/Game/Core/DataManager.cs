@@ -1,6 +1,6 @@
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Game.Core;

@@ -2,9 +2,9 @@ using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.Tutorials;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Tutorials;

@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Conditions.Tips;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.Conditions;
 using OrbitHaulers.Game.Core.Saving.Records.Progress;

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Settings;
 
 namespace OrbitHaulers.Game.Tests.Core;

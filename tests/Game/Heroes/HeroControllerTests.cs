@@ -1,7 +1,7 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Hosting;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Roster;

@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Clocks;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Saving.Records.Progress;

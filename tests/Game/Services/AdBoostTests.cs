@@ -1,10 +1,10 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Settings;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Shop.Gifts;
 using OrbitHaulers.Game.UI.Kit;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
 

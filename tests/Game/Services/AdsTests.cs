@@ -1,11 +1,11 @@
+using OrbitHaulers.Game.Board.Settings;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.UI.Kit;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.Core.Def.eAdsPointId;
 

@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Hosting;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.Analytics;

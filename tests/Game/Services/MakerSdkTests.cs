@@ -1,9 +1,9 @@
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Bridge;
 using OrbitHaulers.Game.Services.MakerSdk;
-using OrbitHaulers.Game.UI.Settings;
 
 namespace OrbitHaulers.Game.Tests.Services;
 

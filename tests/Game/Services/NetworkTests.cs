@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.Tracing;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Tests.Core;

@@ -1,9 +1,9 @@
-using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Board.Settings;
+using OrbitHaulers.Game.Boot.Scenes;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Services.Store;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Tests.Services;

@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Progress.Talents;

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Boxes;
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
@@ -9,7 +10,6 @@ using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.Tutorials.FirstIn;
 using OrbitHaulers.Game.UI.Dialogue;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;

@@ -1,7 +1,7 @@
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Dialogue;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Tests.Tutorials;

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.World.Payout;
 
 namespace OrbitHaulers.Game.Tests.UI;
 
@@ -20,6 +21,18 @@ public sealed class ResourceTests : IDisposable
 
         Assert.Same(taken[1], pool.Take());
         Assert.Equal((true, false), (taken[1].Active, taken[2].Active));
+    }
+
+    [Fact]
+    public void Each_kind_comes_back_out_of_its_own_pool()
+    {
+        var resources = ResourceManager.GetInstance();
+        var (coin, amount) = (resources.NewJinBi(), resources.NewRichTiaoZi());
+        resources.DeleteRichTiaoZi(amount);
+        resources.DeleteJinBi(coin);
+
+        Assert.Same(coin, resources.NewJinBi());
+        Assert.Same(amount, resources.NewRichTiaoZi());
     }
 
     [Fact]

@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.UI.Sounds.AudioManager;

@@ -7,6 +7,7 @@ using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.BigMap;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Prestige;
+using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Tests.World;
 

@@ -1,7 +1,7 @@
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.World;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Offline;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Tests.Shop;
 using OrbitHaulers.Game.World.Map;

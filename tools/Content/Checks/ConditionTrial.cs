@@ -1,7 +1,7 @@
 using OrbitHaulers.Game;
+using OrbitHaulers.Game.Boot.Scenes;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core.Assets;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Hosting;
 
 namespace OrbitHaulers.Content.Checks;

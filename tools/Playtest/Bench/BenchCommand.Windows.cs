@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using OrbitHaulers.Game.Boot.Windows;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;

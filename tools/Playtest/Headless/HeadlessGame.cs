@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using OrbitHaulers.Game;
+using OrbitHaulers.Game.Boot.Scenes;
 using OrbitHaulers.Game.Core.Assets;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Services.Analytics;
 
 namespace OrbitHaulers.Playtest.Headless;

@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Boot.Scenes;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Monkey;

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Theme;
 

@@ -1,12 +1,12 @@
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot;
+using OrbitHaulers.Game.Boot.Developer;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.UI.Developer;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Tracks;

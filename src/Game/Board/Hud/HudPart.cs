@@ -1,5 +1,5 @@
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;

@@ -1,5 +1,5 @@
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.Shop.Mall;

@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Offers;
 using OrbitHaulers.Game.UI.Kit;

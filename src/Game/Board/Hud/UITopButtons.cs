@@ -1,10 +1,10 @@
-using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Board.Settings;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.Shop.Mall;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.LevelUp;

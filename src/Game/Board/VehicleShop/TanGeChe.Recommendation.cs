@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Boot.Developer;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.UI.Developer;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Tracks;
 using static OrbitHaulers.Game.Core.Def;

@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.Core.Tables.Records.Heroes;

@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Progress.Tasks;
 using OrbitHaulers.Game.Services.Vibration;

@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.Analytics;

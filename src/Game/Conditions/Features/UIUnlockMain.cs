@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core.Tables.Records.Conditions;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Windows;

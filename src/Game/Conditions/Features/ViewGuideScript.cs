@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Boot;
+using OrbitHaulers.Game.Core.Startup;
 
 namespace OrbitHaulers.Game.Conditions.Features;
 

@@ -1,9 +1,9 @@
 using System.Collections.Frozen;
 using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Conditions.Predicates;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.Core.Tables;

@@ -2,7 +2,7 @@ using OrbitHaulers.Game.Core.Timers;
 
 namespace OrbitHaulers.Game.Core.Logic;
 
-/// <summary>Game logic that needs no window and no scene object. <see cref="Controllers"/> holds the one of each kind.</summary>
+/// <summary>Game logic that needs no window and no scene object. <c>Controllers</c> holds the one of each kind.</summary>
 public abstract class ControllerBase
 {
     protected int m_nTimerId { get; private set; }

@@ -1,6 +1,5 @@
 using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.UI.Sounds;
 
 namespace OrbitHaulers.Game.Core.Settings;
 
@@ -16,6 +15,9 @@ public sealed class SettingsController : ControllerBase
     private const int On = 1;
 
     private readonly Preferences _preferences = Runtime.Current.Preferences;
+
+    /// <summary>The music has been switched on or off; the player of the music follows.</summary>
+    public event Action? MusicSwitched;
 
     public override void Init()
     {
@@ -42,7 +44,7 @@ public sealed class SettingsController : ControllerBase
             return;
 
         Switch(MUSIC_KEY, isOn);
-        AudioManager.GetInstance().ToggleBMG();
+        MusicSwitched?.Invoke();
     }
 
     public void SetSound(bool isOn) => Switch(SOUND_KEY, isOn);

@@ -1,6 +1,6 @@
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Progress;

@@ -1,10 +1,10 @@
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Shop.Items;

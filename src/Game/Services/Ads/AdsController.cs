@@ -34,9 +34,12 @@ public sealed partial class AdsController : ControllerBase
     /// <summary>Every state of every ad, at the moment it is reported. A subscription ends with the scene.</summary>
     public static event EventHandler<EventData> AdsEvent
     {
-        add => Controllers.ads._adsEvent += value;
-        remove => Controllers.ads._adsEvent -= value;
+        add => Current._adsEvent += value;
+        remove => Current._adsEvent -= value;
     }
+
+    /// <summary>The scene's one, which <c>Controllers.ads</c> also gives.</summary>
+    private static AdsController Current => Scene.Current.GetOrCreate<AdsController>();
 
     /// <summary>Null when the build has no app key.</summary>
     private static OrvMediationManager? Mediation => OrvMediationManager.Instance;

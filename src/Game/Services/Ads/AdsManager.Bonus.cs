@@ -1,6 +1,5 @@
 using System.Globalization;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 
 namespace OrbitHaulers.Game.Services.Ads;
 
@@ -38,5 +37,5 @@ public sealed partial class AdsManager
     }
 
     public int GenerateStatsInfo_WatchTimes() => Math.Min(GetWatchAdsTimes(), MostReportedWatches)
-        + (MostReportedWatches + 1) * Controllers.ads.GetDayCount((int)Def.eAdsPointId.ads_main);
+        + (MostReportedWatches + 1) * Ads.GetDayCount((int)Def.eAdsPointId.ads_main);
 }

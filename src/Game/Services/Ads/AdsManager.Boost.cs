@@ -1,7 +1,6 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
@@ -19,7 +18,7 @@ public sealed partial class AdsManager
     private DateTime m_dtGameStartTime;
 
     private static UISideMain _uiSideMain => UIManager.Get<UISideMain>();
-    private static bool IsVideoReady => Controllers.ads.CheckEnable(Def.eAdsPointId.ads_main);
+    private static bool IsVideoReady => Ads.CheckEnable(Def.eAdsPointId.ads_main);
     private int m_nAdsEffectTimeCounting1 => GetAdsEffectTime(0);
     private int m_nAdsEffectTimeCounting2 => GetAdsEffectTime(1);
     private double SecondsLeft => (GetAdsEndTimeDT() - Main.GetSystemTime()).TotalSeconds;

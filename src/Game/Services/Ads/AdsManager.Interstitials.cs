@@ -1,6 +1,5 @@
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.Gifts;
@@ -24,8 +23,8 @@ public sealed partial class AdsManager
 
     public void PlayInsertScreenAds(Def.eAdsPointId eId)
     {
-        if (Controllers.ads.CheckEnable(eId) && IsDue(eId))
-            Controllers.ads.Show(eId, OnInterstitialState);
+        if (Ads.CheckEnable(eId) && IsDue(eId))
+            Ads.Show(eId, OnInterstitialState);
     }
 
     private static bool Holds(JsonObject condition) => TriggerTipsController.CheckCfgCondition(condition);
@@ -33,7 +32,7 @@ public sealed partial class AdsManager
     /// <summary>Once in a run, after a few interstitials, the player is offered their removal.</summary>
     private void OnInterstitialState(AdsState state)
     {
-        if (state != AdsState.Open || m_bShowed || Controllers.ads.HasInterstitialItem())
+        if (state != AdsState.Open || m_bShowed || Ads.HasInterstitialItem())
             return;
         if (++m_nShowInterAdsTimes < Configures.sys.interstitial_common_tipTimes || MarketChannelConfMgr.GetInstance().IsToutiao)
             return;

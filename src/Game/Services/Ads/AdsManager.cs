@@ -1,7 +1,8 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Boot;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Progress.Talents;
@@ -19,6 +20,9 @@ public sealed partial class AdsManager : SceneObject
     protected override int StartOrder => StartOrders.TrackReaders;
 
     private static UserInfo User => Models.GetInstance().GetUserInfo();
+
+    /// <summary>The scene's ads controller, as <c>Controllers.ads</c> gives it.</summary>
+    private static AdsController Ads => Scene.Current.GetOrCreate<AdsController>();
 
     public static AdsManager GetInstance() => Scene.Current.Get<AdsManager>();
 

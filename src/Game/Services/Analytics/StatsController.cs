@@ -36,7 +36,7 @@ public sealed partial class StatsController : ControllerBase
 
     /// <summary>Sends an event wherever its row of config_stats.json says; one without a row is dropped.</summary>
     public static void Event(int cfgId, StatsActionType action, int trafficId = 0, int action2 = 0, int area2 = 0) =>
-        Controllers.stats.Report(new StatsEvent(cfgId, action, trafficId, action2, area2));
+        Scene.Current.GetOrCreate<StatsController>().Report(new StatsEvent(cfgId, action, trafficId, action2, area2));
 
     public override void Init()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core.Clocks;
 using OrbitHaulers.Game.Core.Logic;

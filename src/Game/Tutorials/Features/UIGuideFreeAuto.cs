@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Windows;

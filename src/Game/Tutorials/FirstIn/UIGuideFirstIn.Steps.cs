@@ -4,7 +4,7 @@ using OrbitHaulers.Game.Board.Boxes;
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Board.VehicleShop;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;

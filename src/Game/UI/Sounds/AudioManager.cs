@@ -1,5 +1,5 @@
-using OrbitHaulers.Game.Core.Boot;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Core.Settings;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.UI.Sounds;
@@ -36,13 +36,16 @@ public sealed partial class AudioManager : SceneObject
 
     private AudioSource _BMG => m_aryBGM[m_nMusicIndex];
 
+    /// <summary>The player's settings, as <c>Controllers.settings</c> gives them.</summary>
+    private static SettingsController Settings => Scene.Current.GetOrCreate<SettingsController>();
+
     public static AudioManager GetInstance() => Scene.Current.Get<AudioManager>();
 
     public static string PathOf(eYinXiaoId eId) => $"Audio/YinXiao/{(int)eId}";
 
     public void PlayYinXiao(eYinXiaoId eId)
     {
-        if (!Controllers.settings.IsPlaySound() || CheckIfNotPlayBecausePopWindowShowing(eId))
+        if (!Settings.IsPlaySound() || CheckIfNotPlayBecausePopWindowShowing(eId))
             return;
 
         if (eId is > eYinXiaoId.none and < eYinXiaoId.count)
@@ -56,7 +59,7 @@ public sealed partial class AudioManager : SceneObject
     /// <summary>Starts the music from its beginning, or stops it, to match the setting.</summary>
     public void ToggleBMG()
     {
-        if (Controllers.settings.IsPlayMusic())
+        if (Settings.IsPlayMusic())
             _BMG.Play();
         else
             _BMG.Stop();
@@ -69,7 +72,11 @@ public sealed partial class AudioManager : SceneObject
         ToggleBMG();
     }
 
-    protected override void OnCreate() => Scene.Current.Register(this);
+    protected override void OnCreate()
+    {
+        Scene.Current.Register(this);
+        Settings.MusicSwitched += ToggleBMG;
+    }
 
     protected override void Start()
     {

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.Shop.Mall;
 

@@ -1,14 +1,4 @@
-using OrbitHaulers.Game.Board.Hud;
-using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Heroes.Lineup;
-using OrbitHaulers.Game.Progress.Adventures;
-using OrbitHaulers.Game.Services.Ads.Window;
-using OrbitHaulers.Game.Shop.Bag;
-using OrbitHaulers.Game.Shop.Buffs;
-using OrbitHaulers.Game.Shop.Gifts;
-using OrbitHaulers.Game.World.NewLevel;
 
 namespace OrbitHaulers.Game.UI.Windows;
 
@@ -23,25 +13,11 @@ public sealed partial class UIManager
 
     public event delegateOnFlyingCoinEnd? eventOnFlyingCoinEnd;
 
-    /// <summary>The one-second refresh of whichever windows exist.</summary>
+    /// <summary>The one-second refresh of whichever windows exist, in the order of the scene's list.</summary>
     public void MainLoop()
     {
-        Find<UIRoot>()?.MainLoop();
-        Find<UITopButtons>()?.MainLoop();
-        Find<UITanGeCheMain>()?.MainLoop();
-        Find<UIAdminMain>()?.MainLoop();
-        Find<UIItemBagMain>()?.MainLoop();
-        Find<UIAds>()?.MainLoop();
-        Find<UIAdventureMain>()?.MainLoop();
-        Find<UIRecommendButton>()?.MainLoop();
-        Find<UIUnlockNewLevel>()?.MainLoop();
-        Find<UIBuffMain>()?.MainLoop();
-        Find<UIDpsMain>()?.MainLoop();
-        Find<UICPosButtonsContainer>()?.MainLoop();
-        Find<UIRechargeGiftMain>()?.MainLoop();
-        Find<UISideMain>()?.MainLoop();
-        Find<UIHeroMain>()?.MainLoop();
-        Find<UIBottomButtonsContainer>()?.Mainloop();
+        foreach (var refresh in _refreshes)
+            refresh();
         AdsStatusComponetLoop();
     }
 

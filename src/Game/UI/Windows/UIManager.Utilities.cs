@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Kit;
 
@@ -42,12 +41,11 @@ public sealed partial class UIManager
 
     public static bool IsTouched() => Pointer.WentDown;
 
-    public static void SetUiVisible(bool bVisible) => Get<UIRoot>().Active = Get<UIRoot_Low>().Active = bVisible;
+    public static void SetUiVisible(bool bVisible) =>
+        Get<UIRoot>().Active = GetInstance().FindUI(eUIId.homepage_main_low)!.Active = bVisible;
 
     /// <summary>Whether the screen has a notch to keep clear of. The virtual screen never has.</summary>
     public static bool CheckIPhoneX() => false;
-
-    public static void OnOpenUI() => TanGeChe.GetInstance().ClearWhenChangeTrack();
 
     /// <summary>Plays a spark at the pointer.</summary>
     public void ShowClickEffect()

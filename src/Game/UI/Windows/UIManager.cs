@@ -1,7 +1,10 @@
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>Creates the main scene's windows, finds them by id or class, and knows which pop-ups are showing.</summary>
-public sealed partial class UIManager(IReadOnlyList<WindowEntry> catalog) : SceneObject
+/// <param name="catalog">Every window it can create, one entry to a window.</param>
+/// <param name="refreshes">What <see cref="MainLoop"/> refreshes once a second, in order: each finds its window and
+/// refreshes it if it exists.</param>
+public sealed partial class UIManager(IReadOnlyList<WindowEntry> catalog, IReadOnlyList<Action>? refreshes = null) : SceneObject
 {
     /// <summary>Root mode: the window goes into the root window's container.</summary>
     public const int InContainer = 0;
@@ -12,6 +15,7 @@ public sealed partial class UIManager(IReadOnlyList<WindowEntry> catalog) : Scen
     /// <summary>Root mode: the window stays at the top of the scene, and brings its own layer.</summary>
     public const int OwnLayer = 2;
 
+    private readonly IReadOnlyList<Action> _refreshes = refreshes ?? [];
     private readonly OrderedDictionary<eUIId, UIBase> m_dicUIs = [];
     private readonly Dictionary<Type, UIBase> _windowsByClass = [];
     private Widget _uiContainer = null!;

@@ -1,10 +1,10 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Theme;
-using OrbitHaulers.Game.World.Map;
-using OrbitHaulers.Game.World.Payout;
 
 namespace OrbitHaulers.Game.UI.Windows;
 
@@ -38,7 +38,7 @@ public sealed class UIRoot : UIBase
     {
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.coin_begin_fly);
         var (resources, random) = (ResourceManager.GetInstance(), Runtime.Random);
-        var sprite = resources.GetCoinSpriteByPlanetId(MapManager.GetInstance().GetCurPlanet().GetId());
+        var sprite = resources.GetCoinSpriteByPlanetId(Models.GetInstance().GetUserInfo().GetCurPlanetId());
         for (int i = 0; i < CoinsPerFlight; i++)
         {
             var coin = resources.NewFlyingCoin();

@@ -3,6 +3,7 @@ using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.World.Decorations;
+using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.World.BigMap;
 

@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
-using OrbitHaulers.Game.Core.Boot;
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
+using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Services.Vibration;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Resources;

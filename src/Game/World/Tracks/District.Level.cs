@@ -1,8 +1,8 @@
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Board;
 using OrbitHaulers.Game.Progress.Talents;

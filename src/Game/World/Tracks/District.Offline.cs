@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.World.Offline;
 

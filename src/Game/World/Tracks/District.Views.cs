@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Saving.Records.World;

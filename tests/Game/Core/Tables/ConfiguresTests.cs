@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Tables;
 
 namespace OrbitHaulers.Game.Tests.Core.Tables;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Boot.Developer;
 using OrbitHaulers.Game.UI.Developer;
 using OrbitHaulers.Playtest.Headless;
 

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Shop.Chests;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Windows;

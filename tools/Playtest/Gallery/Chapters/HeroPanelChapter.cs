@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Core.Logic;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Lineup;

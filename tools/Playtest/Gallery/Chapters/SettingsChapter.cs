@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.UI.Settings;
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 

@@ -1,5 +1,5 @@
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Board.VehicleShop;
-using OrbitHaulers.Game.UI.Settings;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Gallery.Chapters;

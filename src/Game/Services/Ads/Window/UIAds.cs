@@ -1,7 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Logic;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Analytics;
