@@ -35,8 +35,8 @@ public partial class LayeringTests
             else if (!entries.Any(a => a.Types.Contains(use.Type)))
                 faults.Add($"{use.Where}: {use.From} uses {use.Namespace}.{use.Type}, which is not below it, and "
                     + (entries.Count == 0 ? $"no entry of {AllowanceFile} allows it"
-                        : $"the {(entries.Count == 1 ? "entry" : "entries")} at {AllowanceFile}:{string.Join(",", entries.Select(a => a.Line))} "
-                            + "for that namespace do not list it"));
+                        : $"{(entries.Count == 1 ? "the entry" : "the entries")} for that namespace ({AllowanceFile}:"
+                            + $"{string.Join(",", entries.Select(a => a.Line))}) {(entries.Count == 1 ? "does" : "do")} not list it"));
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
