@@ -466,8 +466,8 @@ public partial class LayeringTests
             return new string(output);
         }
 
-        /// <summary>Reads the allow-list: an entry is a line "From uses Namespace: Type, Type", and its reason the indented lines
-        /// under it. The namespace is written without the game's own prefix, and covers the namespaces inside it. Blank lines
+        /// <summary>Reads the allow-list: an entry is a line "From uses Namespace: Type, Type" (a line that ends in a comma goes
+        /// on in the next), and its reason the indented lines under it. The namespace is written without the game's own prefix, and covers the namespaces inside it. Blank lines
         /// and lines starting with # are skipped.</summary>
         private static List<Allowance> ReadAllowances(string path)
         {
@@ -484,10 +484,13 @@ public partial class LayeringTests
                     entries[^1] = entries[^1] with { Reason = (entries[^1].Reason + " " + line.Trim()).Trim() };
                     continue;
                 }
+                var at = n;
+                while (line.EndsWith(',') && n + 1 < lines.Length)
+                    line += " " + lines[++n].Trim();
                 var entry = Regex.Match(line, @"^(?<from>\S+) uses (?<ns>[\w.]+):(?<types>[\w, ]+)$");
-                Assert.True(entry.Success, $"{AllowanceFile}:{n + 1}: not an entry (\"World uses Board.Vehicles: Plane, Lot\"): {line}");
+                Assert.True(entry.Success, $"{AllowanceFile}:{at + 1}: not an entry (\"World uses Board.Vehicles: Plane, Lot\"): {line}");
                 var types = entry.Groups["types"].Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-                entries.Add(new Allowance(n + 1, entry.Groups["from"].Value, $"{Game}.{entry.Groups["ns"].Value}", types, ""));
+                entries.Add(new Allowance(at + 1, entry.Groups["from"].Value, $"{Game}.{entry.Groups["ns"].Value}", types, ""));
             }
             return entries;
         }
