@@ -69,7 +69,7 @@ public partial class LayeringTests
                 if (!covered.Any(pair => pair.Value.ContainsKey(type)))
                     faults.Add($"{at}: {entry.Namespace} has no type {type}");
                 else if (!Source.Value.Uses.Any(use => use.Type == type && entry.Covers(use.From, use.Namespace)))
-                    faults.Add($"{at}: no file of {entry.From} uses {entry.Namespace}: {type} any more");
+                    faults.Add($"{at}: no file of {entry.From} uses {type} ({entry.Namespace}) any more");
             }
         }
         foreach (var twice in Source.Value.Allowances.SelectMany(a => a.Types, (a, type) => (a.From, a.Namespace, type, a.Line))
