@@ -16,7 +16,8 @@ public partial class LayeringTests
 
     private static readonly string[] Features = ["Board", "World", "Conditions", "Progress", "Heroes", "Shop", "Tutorials"];
 
-    /// <summary>The layers from the bottom up; the root is src/Game's own folder, where the entry point lies.</summary>
+    /// <summary>The layers from the bottom up; the root is src/Game's own folder, where the entry point lies. Services stand
+    /// on UI, since the ads have windows of their own.</summary>
     private static readonly string[][] Layers = [["Core"], ["UI"], ["Services"], Features, ["Boot"], [Root]];
 
     private const string Root = "(root)";
