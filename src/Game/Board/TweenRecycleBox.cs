@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.SceneArt;
 
 namespace OrbitHaulers.Game.Board;
 

@@ -1,5 +1,5 @@
-using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Game.World.Tracks;
 

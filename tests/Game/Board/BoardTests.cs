@@ -1,7 +1,7 @@
-using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.SceneArt;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Tests.Board;

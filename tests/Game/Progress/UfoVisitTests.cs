@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
@@ -10,6 +9,7 @@ using OrbitHaulers.Game.Core.Tables.Records.Progress;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Shop.Buffs;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Shop.Buffs;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,6 +1,6 @@
 using System.Globalization;
-using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Boot.Developer;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Bench;

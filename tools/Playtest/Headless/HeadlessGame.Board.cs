@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.UI.SceneArt;
 
 namespace OrbitHaulers.Playtest.Headless;
 

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 

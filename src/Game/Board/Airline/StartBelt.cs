@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Theme;
 
 namespace OrbitHaulers.Game.Board.Airline;

@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.UI.SceneArt;
+
 namespace OrbitHaulers.Game.Board.Airline;
 
 /// <summary>One place on the track, lit while a vehicle takes it.</summary>

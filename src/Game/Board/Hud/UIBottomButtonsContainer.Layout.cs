@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;

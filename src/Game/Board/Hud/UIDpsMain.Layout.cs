@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Theme;
 

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;

@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Shop.Buffs;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Board.Hud;

@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Effects;

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.Vehicles;
 using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.SceneArt;
 
 namespace OrbitHaulers.Game.Board.Lots;
 

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.SceneArt;
 
 namespace OrbitHaulers.Game.Board.Lots;
 

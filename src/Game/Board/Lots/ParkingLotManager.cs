@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.SceneArt;
 
 namespace OrbitHaulers.Game.Board.Lots;
 

@@ -3,6 +3,7 @@ using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Sounds;
 using static OrbitHaulers.Game.Board.Main;
 

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.SceneArt;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Vehicles;

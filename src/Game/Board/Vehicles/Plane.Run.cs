@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.World.Payout;
 using static OrbitHaulers.Game.Board.Main;

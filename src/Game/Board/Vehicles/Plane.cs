@@ -4,6 +4,7 @@ using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving.Records.Board;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.SceneArt;
 using static OrbitHaulers.Game.Board.Main;
 
 namespace OrbitHaulers.Game.Board.Vehicles;

@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.SceneArt;
 
 namespace OrbitHaulers.Game.Board.Vehicles;
 

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Fragments;
 using OrbitHaulers.Game.Heroes.Tiles;

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving.Records.Progress;
 using OrbitHaulers.Game.Core.Tables;

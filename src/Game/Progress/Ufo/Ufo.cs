@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Progress.Ufo;

@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
@@ -8,6 +7,8 @@ namespace OrbitHaulers.Game.Shop.Bag;
 
 public sealed partial class UIItemBagMain
 {
+    /// <summary>The bag is titled as its button on the bars.</summary>
+    private const int TitleText = 33703;
     private const int NoneWorkingText = 11020;
     private const int WorkingText = 10078;
     private const int IdleText = 10079;
@@ -36,7 +37,7 @@ public sealed partial class UIItemBagMain
             (_groupNoneIdle = BuildNoneIdle()),
         };
         _objScrollView = list.Scroll;
-        return new FullScreenFrame(Configures.GetInfo(HudTexts.Bag), () => CloseItemBagMain(bNotPlayAudio: false))
+        return new FullScreenFrame(Configures.GetInfo(TitleText), () => CloseItemBagMain(bNotPlayAudio: false))
         {
             list.Fill(new Insets(18, Space.Medium, 18, FooterHeight + Space.Medium)),
             BuildShopLink().Docked(Anchor.Bottom, y: Space.Small),

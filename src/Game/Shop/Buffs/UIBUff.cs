@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;

@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
@@ -76,7 +75,7 @@ public sealed partial class UIBuffDetailMain : UIBase
     {
         Def.ePromoteType.item_coin or Def.ePromoteType.item_speed => BuffTexts.Items,
         Def.ePromoteType.ads => BuffTexts.Ads,
-        _ => HudTexts.Heroes,
+        _ => BuffTexts.Heroes,
     });
 
     private static string FormatLeftTime(double seconds) =>

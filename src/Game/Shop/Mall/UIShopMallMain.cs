@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
@@ -14,6 +13,8 @@ namespace OrbitHaulers.Game.Shop.Mall;
 /// <summary>The shop: chests, and boosts for cash. It only shows; all buying is <see cref="MallController"/>'s.</summary>
 public sealed class UIShopMallMain : ShopPage
 {
+    /// <summary>The shop is titled as its button on the bars.</summary>
+    private const int TitleText = 33704;
     private const int FunnelEvent = 23101;
 
     private readonly Dictionary<int, PreShopChesterCounter> _chestList = [];
@@ -43,7 +44,7 @@ public sealed class UIShopMallMain : ShopPage
             m_itemChestAdsFree.OnClickedFree();
     }
 
-    protected override Widget BuildLayout() => BuildFrame(Configures.GetInfo(HudTexts.Shop), OnClickButton_Close,
+    protected override Widget BuildLayout() => BuildFrame(Configures.GetInfo(TitleText), OnClickButton_Close,
         () => UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Cash, isForceScroll: false));
 
     protected override void ListItem(MallItemInfo item, PreVerticalGroup section)

@@ -1,4 +1,4 @@
-using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Theme;
 
 namespace OrbitHaulers.Game.World.Decorations;

@@ -1,5 +1,5 @@
-using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.UI.Movers;
+using OrbitHaulers.Game.UI.SceneArt;
 
 namespace OrbitHaulers.Game.World.Decorations;
 

@@ -5,6 +5,7 @@ using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Services.Vibration;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;

@@ -1,6 +1,6 @@
-using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.UI.Resources;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Theme;
 
 namespace OrbitHaulers.Game.World.Payout;

@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Board;
+namespace OrbitHaulers.Game.UI.SceneArt;
 
 /// <summary>What is drawn above what in camera space. A vehicle's own order is ten times its level.</summary>
 public static class SortOrders

@@ -1,15 +1,14 @@
-using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Administrators;
+using OrbitHaulers.Game.Shop.Buffs;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Decorations;
 using OrbitHaulers.Game.World.Tracks;
 
-namespace OrbitHaulers.Game.Shop.Buffs;
+namespace OrbitHaulers.Game.Board.Hud;
 
 /// <summary>The row of the current track's short-term boosts. It also switches the track's speed-up effect.</summary>
 public sealed class UIBuffMain() : HudPart(UIManager.eUIId.buff_main)

@@ -1,4 +1,4 @@
-namespace OrbitHaulers.Game.Board;
+namespace OrbitHaulers.Game.UI.SceneArt;
 
 /// <summary>Where things stand on the board, in camera units. Every planet's pictures are drawn to these measures.</summary>
 public static class BoardLayout
