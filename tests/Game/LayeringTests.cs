@@ -1,0 +1,499 @@
+using System.Reflection;
+using System.Text;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace OrbitHaulers.Game.Tests;
+
+/// <summary>
+/// Pins the layers of src/Game (docs/architecture.md draws them): a top folder uses its own folder and the layers below
+/// it, and one feature uses another, or a lower layer uses Boot, only where an entry of LayeringAllowed.txt says which
+/// types make the call and which rule of the game asks for it.
+/// </summary>
+public partial class LayeringTests
+{
+    private const string Game = "OrbitHaulers.Game";
+
+    private static readonly string[] Features = ["Board", "World", "Conditions", "Progress", "Heroes", "Shop", "Tutorials"];
+
+    /// <summary>The layers from the bottom up; the root is src/Game's own folder, where the entry point lies. Services stand
+    /// on UI, since the ads have windows of their own.</summary>
+    private static readonly string[][] Layers = [["Core"], ["UI"], ["Services"], Features, ["Boot"], [Root]];
+
+    private const string Root = "(root)";
+
+    private static readonly Lazy<Codebase> Source = new(Codebase.Read);
+
+    [Fact]
+    public void Every_reference_runs_down_the_layers_or_is_allowed()
+    {
+        var faults = new List<string>();
+        foreach (var use in Source.Value.Uses.Where(use => !Allowed(use.From, use.To)))
+        {
+            var entries = Source.Value.Allowances.Where(a => a.Covers(use.From, use.Namespace)).ToList();
+            if (use.Type is null)
+                faults.Add($"{use.Where}: {use.From} uses {use.Namespace}, which is not below it, through no type that can be told");
+            else if (!entries.Any(a => a.Types.Contains(use.Type)))
+                faults.Add($"{use.Where}: {use.From} uses {use.Namespace}.{use.Type}, which is not below it, and "
+                    + (entries.Count == 0 ? $"no entry of {AllowanceFile} allows it"
+                        : $"{(entries.Count == 1 ? "the entry" : "the entries")} for that namespace ({AllowanceFile}:"
+                            + $"{string.Join(",", entries.Select(a => a.Line))}) {(entries.Count == 1 ? "does" : "do")} not list it"));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_allowance_is_still_needed_and_names_real_types()
+    {
+        var faults = new List<string>();
+        var types = Source.Value.Types;
+        foreach (var entry in Source.Value.Allowances)
+        {
+            var at = $"{AllowanceFile}:{entry.Line}";
+            if (!Layers.Any(layer => layer.Contains(entry.From)))
+            {
+                faults.Add($"{at}: {entry.From} is no top folder of src/Game");
+                continue;
+            }
+            var covered = types.Where(pair => entry.Covers(entry.From, pair.Key)).ToList();
+            if (covered.Count == 0)
+            {
+                faults.Add($"{at}: {entry.Namespace} is no namespace of the game");
+                continue;
+            }
+            if (Allowed(entry.From, FolderOf(entry.Namespace)))
+                faults.Add($"{at}: {entry.From} may use {entry.Namespace} without an entry");
+            if (entry.Reason.Length == 0)
+                faults.Add($"{at}: the entry gives no reason");
+            foreach (var type in entry.Types)
+            {
+                if (!covered.Any(pair => pair.Value.ContainsKey(type)))
+                    faults.Add($"{at}: {entry.Namespace} has no type {type}");
+                else if (!Source.Value.Uses.Any(use => use.Type == type && entry.Covers(use.From, use.Namespace)))
+                    faults.Add($"{at}: no file of {entry.From} uses {type} ({entry.Namespace}) any more");
+            }
+        }
+        foreach (var twice in Source.Value.Allowances.SelectMany(a => a.Types, (a, type) => (a.From, a.Namespace, type, a.Line))
+                     .GroupBy(e => (e.From, e.type)).Where(g => g.Count() > 1))
+            faults.Add($"{AllowanceFile}:{string.Join(",", twice.Select(e => e.Line))}: {twice.Key.From} is allowed {twice.Key.type} twice");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void The_shared_usings_import_no_folder_of_the_game()
+    {
+        var imports = Source.Value.SharedImports.Where(import => import.StartsWith(Game, StringComparison.Ordinal));
+        Assert.True(!imports.Any(), $"src/Game/Usings.props imports {string.Join(", ", imports)} into every file");
+    }
+
+    /// <summary>What the reader takes for a reference, and what it does not: a comment, a string, a member that shares a
+    /// type's name.</summary>
+    [Theory]
+    [InlineData("using OrbitHaulers.Game.Shop.Mall;\nclass A { UIShopMallMain? _shop; }", "Shop.Mall.UIShopMallMain:2")]
+    [InlineData("using static OrbitHaulers.Game.World.Map.MapManager;", "World.Map.MapManager:1")]
+    [InlineData("using Map = OrbitHaulers.Game.World.Map.MapManager;", "World.Map.MapManager:1")]
+    [InlineData("class A\n{\n    object M() => global::OrbitHaulers.Game.World.Map.MapManager.GetInstance();\n}", "World.Map.MapManager:3")]
+    [InlineData("class A { Plane? _plane; }", "Board.Vehicles.Plane:1")]
+    [InlineData("using OrbitHaulers.Game.UI.Theme;\nclass A { string P(Tone t) => t.Picture(\"x\"); }", "UI.Theme.Tone:2 UI.Theme.ToneExtensions:2")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\n/// <see cref=\"MapManager\"/>\nclass A;", "World.Map.MapManager:2")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\nclass A { string S => $\"{MapManager.GetInstance()}\"; }", "World.Map.MapManager:2")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\n// MapManager\nclass A { string S = \"MapManager\"; int N => x.MapManager; }", "World.Map:1")]
+    [InlineData("using OrbitHaulers.Game.World.Map;\nclass A { object[] L => [..MapManager.All]; }", "World.Map.MapManager:2")]
+    [InlineData("namespace OrbitHaulers.Game.World.Map;\nclass A { MapManager? _map; }", "World.Map.MapManager:2")]
+    public void The_reader_finds_each_way_of_naming_a_type(string code, string expected)
+    {
+        var uses = Codebase.UsesOf("Core/A.cs", "Core", code, Source.Value.Types, Source.Value.Aliases)
+            .Select(use => $"{use.Namespace[(Game.Length + 1)..]}{(use.Type is null ? "" : "." + use.Type)}:{use.Line}");
+        Assert.Equal(expected, string.Join(" ", uses.Order(StringComparer.Ordinal)));
+    }
+
+    private static bool Allowed(string from, string to) => from == to || Rank(to) < Rank(from);
+
+    private static int Rank(string folder)
+    {
+        var rank = Array.FindIndex(Layers, layer => layer.Contains(folder));
+        return rank >= 0 ? rank : throw new InvalidOperationException($"{folder} is a top folder of src/Game that no layer holds");
+    }
+
+    /// <summary>The top folder that a namespace of the game lies in.</summary>
+    private static string FolderOf(string ns) => ns == Game ? Root : ns[(Game.Length + 1)..].Split('.')[0];
+
+    private const string AllowanceFile = "tests/Game/LayeringAllowed.txt";
+
+    /// <summary>One reference: a file of <see cref="From"/> uses <see cref="Namespace"/>, through <see cref="Type"/> when known.</summary>
+    private sealed record Use(string File, int Line, string From, string Namespace, string? Type)
+    {
+        public string To => FolderOf(Namespace);
+        public string Where => $"src/Game/{File}:{Line}";
+    }
+
+    /// <summary>An entry of the allow-list: the folder, the namespace it may use (with the namespaces inside it), the types
+    /// that make the call, and why.</summary>
+    private sealed record Allowance(int Line, string From, string Namespace, string[] Types, string Reason)
+    {
+        public bool Covers(string from, string ns) =>
+            from == From && (ns == Namespace || ns.StartsWith(Namespace + ".", StringComparison.Ordinal));
+    }
+
+    /// <summary>What src/Game holds: its types by namespace, every reference between its folders, and the allow-list.</summary>
+    private sealed partial class Codebase
+    {
+        /// <summary>Namespace, then a name a file can write (a type, or an extension method), then the type it stands for.</summary>
+        public required Dictionary<string, Dictionary<string, string>> Types { get; init; }
+        public required List<Use> Uses { get; init; }
+        public required List<Allowance> Allowances { get; init; }
+        public required List<string> SharedImports { get; init; }
+        public required Dictionary<string, (string Namespace, string Type)> Aliases { get; init; }
+
+        public static Codebase Read()
+        {
+            var repo = new DirectoryInfo(AppContext.BaseDirectory);
+            while (repo is not null && !File.Exists(Path.Combine(repo.FullName, "OrbitHaulers.slnx")))
+                repo = repo.Parent;
+            Assert.NotNull(repo);
+            var src = Path.Combine(repo.FullName, "src", "Game");
+
+            var types = TypesOfTheGame();
+            var (imports, aliases) = SharedUsings(Path.Combine(src, "Usings.props"), types);
+            var uses = new List<Use>();
+            foreach (var path in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            {
+                var file = Path.GetRelativePath(src, path).Replace('\\', '/');
+                if (file.StartsWith("obj/", StringComparison.Ordinal) || file.StartsWith("bin/", StringComparison.Ordinal))
+                    continue;
+                var from = file.Contains('/') ? file[..file.IndexOf('/')] : Root;
+                uses.AddRange(UsesOf(file, from, File.ReadAllText(path), types, aliases));
+            }
+            return new Codebase
+            {
+                Types = types,
+                Uses = uses,
+                Allowances = ReadAllowances(Path.Combine(repo.FullName, AllowanceFile)),
+                SharedImports = imports,
+                Aliases = aliases,
+            };
+        }
+
+        private static Dictionary<string, Dictionary<string, string>> TypesOfTheGame()
+        {
+            var types = new Dictionary<string, Dictionary<string, string>>();
+            foreach (var type in typeof(GameApp).Assembly.GetTypes())
+            {
+                if (type.IsNested || type.Namespace is not { } ns || !(ns == Game || ns.StartsWith(Game + ".", StringComparison.Ordinal))
+                    || type.Name.Contains('<'))
+                    continue;
+                var names = types.TryGetValue(ns, out var known) ? known : types[ns] = [];
+                var name = type.Name.Split('`')[0];
+                names[name] = name;
+                if (typeof(Attribute).IsAssignableFrom(type) && name.EndsWith("Attribute", StringComparison.Ordinal))
+                    names.TryAdd(name[..^"Attribute".Length], name);
+                if (type.IsAbstract && type.IsSealed)
+                    foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+                        if (method.IsDefined(typeof(System.Runtime.CompilerServices.ExtensionAttribute)))
+                            names.TryAdd(method.Name, name);
+            }
+            return types;
+        }
+
+        /// <summary>The game's namespaces that Usings.props imports into every file, and its aliases (name to namespace and type).</summary>
+        private static (List<string>, Dictionary<string, (string, string)>) SharedUsings(string props, Dictionary<string, Dictionary<string, string>> types)
+        {
+            var imports = new List<string>();
+            var aliases = new Dictionary<string, (string, string)>();
+            foreach (var item in XDocument.Load(props).Descendants("Using"))
+            {
+                var target = (string?)item.Attribute("Include") ?? "";
+                if ((string?)item.Attribute("Alias") is { } alias)
+                {
+                    if (Split(target, types) is var (ns, type) && type is not null)
+                        aliases[alias] = (ns, type);
+                }
+                else
+                    imports.Add(target);
+            }
+            return (imports, aliases);
+        }
+
+        /// <summary>Splits a dotted name of the game into its namespace and the type that follows it, if any.</summary>
+        private static (string Namespace, string? Type)? Split(string name, Dictionary<string, Dictionary<string, string>> types)
+        {
+            var parts = name.Split('.');
+            for (var count = parts.Length; count >= 2; count--)
+            {
+                var ns = string.Join('.', parts[..count]);
+                if (types.TryGetValue(ns, out var names))
+                    return (ns, count < parts.Length && names.TryGetValue(parts[count], out var type) ? type : null);
+            }
+            return null;
+        }
+
+        [GeneratedRegex(@"^[ \t]*(?:global[ \t]+)?using[ \t]+(?<static>static[ \t]+)?(?:(?<alias>\w+)[ \t]*=[ \t]*)?(?<name>[\w.]+)[ \t]*;", RegexOptions.Multiline)]
+        private static partial Regex UsingLine();
+
+        [GeneratedRegex(@"^[ \t]*namespace[ \t]+([\w.]+)", RegexOptions.Multiline)]
+        private static partial Regex NamespaceLine();
+
+        [GeneratedRegex(@"(?:global::)?\bOrbitHaulers\.Game(?:[ \t]*\.[ \t]*\w+)+")]
+        private static partial Regex QualifiedName();
+
+        [GeneratedRegex(@"\bcref=""([^""]*)""")]
+        private static partial Regex Cref();
+
+        [GeneratedRegex(@"\b[A-Za-z_]\w*\b")]
+        private static partial Regex Identifier();
+
+        public static IEnumerable<Use> UsesOf(string file, string from, string text,
+            Dictionary<string, Dictionary<string, string>> types, Dictionary<string, (string Namespace, string Type)> aliases)
+        {
+            var code = new StringBuilder(WithoutCommentsAndStrings(text));
+            var lineStarts = new List<int> { 0 };
+            for (var k = 0; k < text.Length; k++)
+                if (text[k] == '\n')
+                    lineStarts.Add(k + 1);
+            int LineOf(int index)
+            {
+                var found = lineStarts.BinarySearch(index);
+                return found >= 0 ? found + 1 : ~found;
+            }
+            void Blank(Match match)
+            {
+                for (var i = match.Index; i < match.Index + match.Length; i++)
+                    code[i] = ' ';
+            }
+
+            // A file sees the types of its own namespace and of the namespaces around it, the game's root among them, without
+            // a using line (line 0 marks those).
+            var imported = new Dictionary<string, int> { [Game] = 0 };
+            foreach (Match line in NamespaceLine().Matches(code.ToString()))
+            {
+                for (var ns = line.Groups[1].Value; ns.StartsWith(Game, StringComparison.Ordinal); ns = ns[..Math.Max(0, ns.LastIndexOf('.'))])
+                    imported.TryAdd(ns, 0);
+                Blank(line);
+            }
+            var namespaceAliases = new HashSet<string>();
+            foreach (Match line in UsingLine().Matches(code.ToString()))
+            {
+                Blank(line);
+                if (Split(line.Groups["name"].Value, types) is not var (ns, type))
+                    continue;
+                var at = LineOf(line.Index);
+                if (line.Groups["static"].Success || (line.Groups["alias"].Success && type is not null))
+                    yield return new Use(file, at, from, ns, type);
+                else
+                {
+                    imported.TryAdd(ns, at);
+                    if (line.Groups["alias"].Success)
+                        namespaceAliases.Add(line.Groups["alias"].Value);
+                }
+            }
+            foreach (Match name in QualifiedName().Matches(code.ToString()))
+            {
+                if (Split(Regex.Replace(name.Value.Replace("global::", ""), @"\s", ""), types) is var (ns, type))
+                    yield return new Use(file, LineOf(name.Index), from, ns, type);
+                Blank(name);
+            }
+
+            // The names the file writes, each with the line it first appears on; a name after a dot is a member, not a type,
+            // unless it is an extension method or follows a namespace alias (a spread, "..", is no dot).
+            var body = code.ToString();
+            var firstLine = new Dictionary<string, int>();
+            var afterDot = new Dictionary<string, int>();
+            string? previous = null;
+            foreach (Match word in Identifier().Matches(body))
+            {
+                var before = word.Index - 1;
+                while (before >= 0 && char.IsWhiteSpace(body[before]))
+                    before--;
+                var member = before >= 0 && body[before] == '.' && (before == 0 || body[before - 1] != '.')
+                    && (previous is null || !namespaceAliases.Contains(previous));
+                (member ? afterDot : firstLine).TryAdd(word.Value, LineOf(word.Index));
+                previous = word.Value;
+            }
+
+            foreach (var (ns, usingLine) in imported)
+            {
+                var names = types.GetValueOrDefault(ns, []);
+                var found = false;
+                foreach (var (name, type) in names)
+                {
+                    var isExtension = name != type;
+                    if (firstLine.TryGetValue(name, out var at) || (isExtension && afterDot.TryGetValue(name, out at)))
+                    {
+                        found = true;
+                        yield return new Use(file, at, from, ns, type);
+                    }
+                }
+                if (!found && usingLine > 0)
+                    yield return new Use(file, usingLine, from, ns, null);
+            }
+            foreach (var (alias, (ns, type)) in aliases)
+                if (!imported.ContainsKey(ns) && firstLine.TryGetValue(alias, out var at))
+                    yield return new Use(file, at, from, ns, type);
+        }
+
+        /// <summary>The text with every comment and the inside of every string and character blanked; lines stay where they were,
+        /// and the code inside an interpolated string's braces stays.</summary>
+        private static string WithoutCommentsAndStrings(string text)
+        {
+            var output = text.ToCharArray();
+            var i = 0;
+            void Blank(int from, int to)
+            {
+                for (var k = from; k < to && k < output.Length; k++)
+                    if (output[k] != '\n')
+                        output[k] = ' ';
+            }
+            char At(int k) => k < text.Length ? text[k] : '\0';
+
+            void Code(bool inHole)
+            {
+                var depth = 0;
+                while (i < text.Length)
+                {
+                    var c = text[i];
+                    if (c == '/' && At(i + 1) == '/')
+                    {
+                        var end = text.IndexOf('\n', i);
+                        end = end < 0 ? text.Length : end;
+                        Blank(i, end);
+                        if (At(i + 2) == '/')
+                            KeepCrefs(i, end);
+                        i = end;
+                    }
+                    else if (c == '/' && At(i + 1) == '*')
+                    {
+                        var end = text.IndexOf("*/", i + 2, StringComparison.Ordinal);
+                        end = end < 0 ? text.Length : end + 2;
+                        Blank(i, end);
+                        i = end;
+                    }
+                    else if (c == '\'')
+                    {
+                        var start = i++;
+                        while (i < text.Length && text[i] != '\'' && text[i] != '\n')
+                            i += text[i] == '\\' ? 2 : 1;
+                        i++;
+                        Blank(start + 1, i - 1);
+                    }
+                    else if (c is '"' or '$' or '@' && StringStart(out var interpolated, out var verbatim, out var quotes))
+                        Literal(interpolated, verbatim, quotes);
+                    else if (inHole && c == '{')
+                    {
+                        depth++;
+                        i++;
+                    }
+                    else if (inHole && c == '}')
+                    {
+                        if (depth-- == 0)
+                            return;
+                        i++;
+                    }
+                    else
+                        i++;
+                }
+            }
+
+            bool StringStart(out bool interpolated, out bool verbatim, out int quotes)
+            {
+                var k = i;
+                interpolated = verbatim = false;
+                while (At(k) is '$' or '@')
+                {
+                    interpolated |= At(k) == '$';
+                    verbatim |= At(k) == '@';
+                    k++;
+                }
+                quotes = 0;
+                while (At(k + quotes) == '"')
+                    quotes++;
+                if (quotes == 0 || (i > 0 && (char.IsLetterOrDigit(text[i - 1]) || text[i - 1] == '_')))
+                    return false;
+                quotes = quotes >= 3 ? quotes : 1;
+                i = k + quotes;
+                return true;
+            }
+
+            void Literal(bool interpolated, bool verbatim, int quotes)
+            {
+                var start = i;
+                while (i < text.Length)
+                {
+                    var c = text[i];
+                    if (quotes >= 3)
+                    {
+                        if (text.AsSpan(i).StartsWith(new string('"', quotes)))
+                        {
+                            Blank(start, i);
+                            i += quotes;
+                            return;
+                        }
+                        i++;
+                    }
+                    else if (!verbatim && c == '\\')
+                        i += 2;
+                    else if (c == '"' && verbatim && At(i + 1) == '"')
+                        i += 2;
+                    else if (c == '"')
+                    {
+                        Blank(start, i);
+                        i++;
+                        return;
+                    }
+                    else if (interpolated && c == '{' && At(i + 1) == '{')
+                        i += 2;
+                    else if (interpolated && c == '{')
+                    {
+                        Blank(start, i + 1);
+                        i++;
+                        Code(inHole: true);
+                        start = i;
+                        i++;
+                    }
+                    else
+                        i++;
+                }
+                Blank(start, i);
+            }
+
+            // A documentation comment refers to what it names in a cref, and needs the using line as code does.
+            void KeepCrefs(int from, int to)
+            {
+                foreach (Match cref in Cref().Matches(text[from..to]))
+                    for (var k = 0; k < cref.Groups[1].Length; k++)
+                        output[from + cref.Groups[1].Index + k] = text[from + cref.Groups[1].Index + k];
+            }
+
+            Code(inHole: false);
+            return new string(output);
+        }
+
+        /// <summary>Reads the allow-list: an entry is a line "From uses Namespace: Type, Type" (a line that ends in a comma goes
+        /// on in the next), and its reason the indented lines under it. The namespace is written without the game's own prefix, and covers the namespaces inside it. Blank lines
+        /// and lines starting with # are skipped.</summary>
+        private static List<Allowance> ReadAllowances(string path)
+        {
+            var entries = new List<Allowance>();
+            var lines = File.ReadAllLines(path);
+            for (var n = 0; n < lines.Length; n++)
+            {
+                var line = lines[n];
+                if (line.Trim().Length == 0 || line.StartsWith('#'))
+                    continue;
+                if (char.IsWhiteSpace(line[0]))
+                {
+                    Assert.True(entries.Count > 0, $"{AllowanceFile}:{n + 1}: a reason before any entry");
+                    entries[^1] = entries[^1] with { Reason = (entries[^1].Reason + " " + line.Trim()).Trim() };
+                    continue;
+                }
+                var at = n;
+                while (line.EndsWith(',') && n + 1 < lines.Length)
+                    line += " " + lines[++n].Trim();
+                var entry = Regex.Match(line, @"^(?<from>\S+) uses (?<ns>[\w.]+):(?<types>[\w, ]+)$");
+                Assert.True(entry.Success, $"{AllowanceFile}:{at + 1}: not an entry (\"World uses Board.Vehicles: Plane, Lot\"): {line}");
+                var types = entry.Groups["types"].Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+                entries.Add(new Allowance(at + 1, entry.Groups["from"].Value, $"{Game}.{entry.Groups["ns"].Value}", types, ""));
+            }
+            return entries;
+        }
+    }
+}
