@@ -15,11 +15,11 @@ public static class Controllers
 {
     public static GameController game => Scene.Current.GetOrCreate<GameController>();
     public static UFOController ufo => Scene.Current.GetOrCreate<UFOController>();
-    public static AdsController ads => Scene.Current.GetOrCreate<AdsController>();
-    public static StatsController stats => Scene.Current.GetOrCreate<StatsController>();
+    public static AdsController ads => AdsController.Current;
+    public static StatsController stats => StatsController.Current;
     public static HeroController hero => Scene.Current.GetOrCreate<HeroController>();
     public static ChestController chest => Scene.Current.GetOrCreate<ChestController>();
-    public static SettingsController settings => Scene.Current.GetOrCreate<SettingsController>();
+    public static SettingsController settings => SettingsController.Current;
     public static MallController mall => Scene.Current.GetOrCreate<MallController>();
     public static MallItemViewController mallView => Scene.Current.GetOrCreate<MallItemViewController>();
     public static TriggerTipsController trigger => Scene.Current.GetOrCreate<TriggerTipsController>();

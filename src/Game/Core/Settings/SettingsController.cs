@@ -16,6 +16,9 @@ public sealed class SettingsController : ControllerBase
 
     private readonly Preferences _preferences = Runtime.Current.Preferences;
 
+    /// <summary>The scene's one, made on first use; <c>Controllers.settings</c> gives it to the parts above Core.</summary>
+    public static SettingsController Current => Scene.Current.GetOrCreate<SettingsController>();
+
     /// <summary>The music has been switched on or off; the player of the music follows.</summary>
     public event Action? MusicSwitched;
 

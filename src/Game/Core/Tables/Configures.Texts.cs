@@ -31,7 +31,7 @@ public static partial class Configures
     /// <summary>The text in the player's language, with any arguments filled in. A missing one is empty.</summary>
     public static string GetInfo(int id, params object?[] args)
     {
-        string language = Scene.Current.GetOrCreate<SettingsController>().GetSettingLanguage();
+        string language = SettingsController.Current.GetSettingLanguage();
         if (info.TryGetValue(language, out var texts) && texts.tipInfos.TryGetValue(id, out string? text))
             return args.Length == 0 ? text : Fill(text, args);
 

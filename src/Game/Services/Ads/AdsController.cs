@@ -38,8 +38,8 @@ public sealed partial class AdsController : ControllerBase
         remove => Current._adsEvent -= value;
     }
 
-    /// <summary>The scene's one, which <c>Controllers.ads</c> also gives.</summary>
-    private static AdsController Current => Scene.Current.GetOrCreate<AdsController>();
+    /// <summary>The scene's one, made on first use; <c>Controllers.ads</c> gives it to the parts above the services.</summary>
+    public static AdsController Current => Scene.Current.GetOrCreate<AdsController>();
 
     /// <summary>Null when the build has no app key.</summary>
     private static OrvMediationManager? Mediation => OrvMediationManager.Instance;

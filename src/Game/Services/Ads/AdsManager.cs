@@ -21,8 +21,7 @@ public sealed partial class AdsManager : SceneObject
 
     private static UserInfo User => Models.GetInstance().GetUserInfo();
 
-    /// <summary>The scene's ads controller, as <c>Controllers.ads</c> gives it.</summary>
-    private static AdsController Ads => Scene.Current.GetOrCreate<AdsController>();
+    private static AdsController Ads => AdsController.Current;
 
     public static AdsManager GetInstance() => Scene.Current.Get<AdsManager>();
 

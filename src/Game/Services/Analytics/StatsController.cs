@@ -34,9 +34,12 @@ public sealed partial class StatsController : ControllerBase
     private static IGameStatsService GameStats => Device.Service<IGameStatsService, DesktopGameStats>();
     private static IStatsGameModule GameModule => Device.Service<IStatsGameModule, DesktopStatsGameModule>();
 
+    /// <summary>The scene's one, made on first use; <c>Controllers.stats</c> gives it to the parts above the services.</summary>
+    public static StatsController Current => Scene.Current.GetOrCreate<StatsController>();
+
     /// <summary>Sends an event wherever its row of config_stats.json says; one without a row is dropped.</summary>
     public static void Event(int cfgId, StatsActionType action, int trafficId = 0, int action2 = 0, int area2 = 0) =>
-        Scene.Current.GetOrCreate<StatsController>().Report(new StatsEvent(cfgId, action, trafficId, action2, area2));
+        Current.Report(new StatsEvent(cfgId, action, trafficId, action2, area2));
 
     public override void Init()
     {

@@ -37,7 +37,7 @@ public sealed partial class AudioManager : SceneObject
     private AudioSource _BMG => m_aryBGM[m_nMusicIndex];
 
     /// <summary>The player's settings, as <c>Controllers.settings</c> gives them.</summary>
-    private static SettingsController Settings => Scene.Current.GetOrCreate<SettingsController>();
+    private static SettingsController Settings => SettingsController.Current;
 
     public static AudioManager GetInstance() => Scene.Current.Get<AudioManager>();
 
