@@ -147,28 +147,21 @@ public partial class LayeringTests
 
         public static Codebase Read()
         {
-            var repo = new DirectoryInfo(AppContext.BaseDirectory);
-            while (repo is not null && !File.Exists(Path.Combine(repo.FullName, "OrbitHaulers.slnx")))
-                repo = repo.Parent;
-            Assert.NotNull(repo);
-            var src = Path.Combine(repo.FullName, "src", "Game");
+            var src = SourceTree.Game;
 
             var types = TypesOfTheGame();
             var (imports, aliases) = SharedUsings(Path.Combine(src, "Usings.props"), types);
             var uses = new List<Use>();
-            foreach (var path in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            foreach (var (file, text) in SourceTree.GameFiles())
             {
-                var file = Path.GetRelativePath(src, path).Replace('\\', '/');
-                if (file.StartsWith("obj/", StringComparison.Ordinal) || file.StartsWith("bin/", StringComparison.Ordinal))
-                    continue;
                 var from = file.Contains('/') ? file[..file.IndexOf('/')] : Root;
-                uses.AddRange(UsesOf(file, from, File.ReadAllText(path), types, aliases));
+                uses.AddRange(UsesOf(file, from, text, types, aliases));
             }
             return new Codebase
             {
                 Types = types,
                 Uses = uses,
-                Allowances = ReadAllowances(Path.Combine(repo.FullName, AllowanceFile)),
+                Allowances = ReadAllowances(Path.Combine(SourceTree.Root, AllowanceFile)),
                 SharedImports = imports,
                 Aliases = aliases,
             };
@@ -236,16 +229,13 @@ public partial class LayeringTests
         [GeneratedRegex(@"(?:global::)?\bOrbitHaulers\.Game(?:[ \t]*\.[ \t]*\w+)+")]
         private static partial Regex QualifiedName();
 
-        [GeneratedRegex(@"\bcref=""([^""]*)""")]
-        private static partial Regex Cref();
-
         [GeneratedRegex(@"\b[A-Za-z_]\w*\b")]
         private static partial Regex Identifier();
 
         public static IEnumerable<Use> UsesOf(string file, string from, string text,
             Dictionary<string, Dictionary<string, string>> types, Dictionary<string, (string Namespace, string Type)> aliases)
         {
-            var code = new StringBuilder(WithoutCommentsAndStrings(text));
+            var code = new StringBuilder(SourceTree.WithoutCommentsAndStrings(text, keepCrefs: true));
             var lineStarts = new List<int> { 0 };
             for (var k = 0; k < text.Length; k++)
                 if (text[k] == '\n')
@@ -329,142 +319,6 @@ public partial class LayeringTests
             foreach (var (alias, (ns, type)) in aliases)
                 if (!imported.ContainsKey(ns) && firstLine.TryGetValue(alias, out var at))
                     yield return new Use(file, at, from, ns, type);
-        }
-
-        /// <summary>The text with every comment and the inside of every string and character blanked; lines stay where they were,
-        /// and the code inside an interpolated string's braces stays.</summary>
-        private static string WithoutCommentsAndStrings(string text)
-        {
-            var output = text.ToCharArray();
-            var i = 0;
-            void Blank(int from, int to)
-            {
-                for (var k = from; k < to && k < output.Length; k++)
-                    if (output[k] != '\n')
-                        output[k] = ' ';
-            }
-            char At(int k) => k < text.Length ? text[k] : '\0';
-
-            void Code(bool inHole)
-            {
-                var depth = 0;
-                while (i < text.Length)
-                {
-                    var c = text[i];
-                    if (c == '/' && At(i + 1) == '/')
-                    {
-                        var end = text.IndexOf('\n', i);
-                        end = end < 0 ? text.Length : end;
-                        Blank(i, end);
-                        if (At(i + 2) == '/')
-                            KeepCrefs(i, end);
-                        i = end;
-                    }
-                    else if (c == '/' && At(i + 1) == '*')
-                    {
-                        var end = text.IndexOf("*/", i + 2, StringComparison.Ordinal);
-                        end = end < 0 ? text.Length : end + 2;
-                        Blank(i, end);
-                        i = end;
-                    }
-                    else if (c == '\'')
-                    {
-                        var start = i++;
-                        while (i < text.Length && text[i] != '\'' && text[i] != '\n')
-                            i += text[i] == '\\' ? 2 : 1;
-                        i++;
-                        Blank(start + 1, i - 1);
-                    }
-                    else if (c is '"' or '$' or '@' && StringStart(out var interpolated, out var verbatim, out var quotes))
-                        Literal(interpolated, verbatim, quotes);
-                    else if (inHole && c == '{')
-                    {
-                        depth++;
-                        i++;
-                    }
-                    else if (inHole && c == '}')
-                    {
-                        if (depth-- == 0)
-                            return;
-                        i++;
-                    }
-                    else
-                        i++;
-                }
-            }
-
-            bool StringStart(out bool interpolated, out bool verbatim, out int quotes)
-            {
-                var k = i;
-                interpolated = verbatim = false;
-                while (At(k) is '$' or '@')
-                {
-                    interpolated |= At(k) == '$';
-                    verbatim |= At(k) == '@';
-                    k++;
-                }
-                quotes = 0;
-                while (At(k + quotes) == '"')
-                    quotes++;
-                if (quotes == 0 || (i > 0 && (char.IsLetterOrDigit(text[i - 1]) || text[i - 1] == '_')))
-                    return false;
-                quotes = quotes >= 3 ? quotes : 1;
-                i = k + quotes;
-                return true;
-            }
-
-            void Literal(bool interpolated, bool verbatim, int quotes)
-            {
-                var start = i;
-                while (i < text.Length)
-                {
-                    var c = text[i];
-                    if (quotes >= 3)
-                    {
-                        if (text.AsSpan(i).StartsWith(new string('"', quotes)))
-                        {
-                            Blank(start, i);
-                            i += quotes;
-                            return;
-                        }
-                        i++;
-                    }
-                    else if (!verbatim && c == '\\')
-                        i += 2;
-                    else if (c == '"' && verbatim && At(i + 1) == '"')
-                        i += 2;
-                    else if (c == '"')
-                    {
-                        Blank(start, i);
-                        i++;
-                        return;
-                    }
-                    else if (interpolated && c == '{' && At(i + 1) == '{')
-                        i += 2;
-                    else if (interpolated && c == '{')
-                    {
-                        Blank(start, i + 1);
-                        i++;
-                        Code(inHole: true);
-                        start = i;
-                        i++;
-                    }
-                    else
-                        i++;
-                }
-                Blank(start, i);
-            }
-
-            // A documentation comment refers to what it names in a cref, and needs the using line as code does.
-            void KeepCrefs(int from, int to)
-            {
-                foreach (Match cref in Cref().Matches(text[from..to]))
-                    for (var k = 0; k < cref.Groups[1].Length; k++)
-                        output[from + cref.Groups[1].Index + k] = text[from + cref.Groups[1].Index + k];
-            }
-
-            Code(inHole: false);
-            return new string(output);
         }
 
         /// <summary>Reads the allow-list: an entry is a line "From uses Namespace: Type, Type" (a line that ends in a comma goes

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace OrbitHaulers.Game.Tests.UI;
@@ -11,7 +10,7 @@ public sealed class ThemeTests
     [Fact]
     public void The_game_writes_no_colour_or_type_size_outside_the_theme()
     {
-        var sources = GameSources().ToList();
+        var sources = SourceTree.GameFiles().ToList();
 
         var found = sources
             .Where(source => !source.Path.StartsWith(ThemeFolder, StringComparison.Ordinal))
@@ -67,20 +66,6 @@ public sealed class ThemeTests
 
         Assert.Equal([4, 5], ThemeLiterals.Find(code).Select(hit => hit.Line));
     }
-
-    private static IEnumerable<(string Path, string Text)> GameSources()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "OrbitHaulers.slnx")))
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the source tree.");
-
-        string game = Path.Combine(root.FullName, "src", "Game");
-        return Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}",
-                StringComparison.Ordinal))
-            .Order(StringComparer.Ordinal)
-            .Select(file => (Path.GetRelativePath(game, file).Replace('\\', '/'), File.ReadAllText(file)));
-    }
 }
 
 /// <summary>Finds colours and type sizes written as numbers in C# code, outside its comments and texts.</summary>
@@ -101,7 +86,7 @@ internal static partial class ThemeLiterals
 
     public static IEnumerable<Hit> Find(string source)
     {
-        string code = Blank(source);
+        string code = SourceTree.WithoutCommentsAndStrings(source, keepCrefs: false);
         string[] lines = source.Split('\n');
         return Rules
             .SelectMany(rule => rule.Pattern.Matches(code).Select(match => (rule.Kind, match)))
@@ -112,102 +97,6 @@ internal static partial class ThemeLiterals
                 return new Hit(line, found.Kind, lines[line - 1].Trim());
             });
     }
-
-    /// <summary>The code with every comment and every string or character literal turned into spaces, lines kept.</summary>
-    private static string Blank(string source)
-    {
-        var code = new StringBuilder(source.Length);
-        int i = 0;
-        while (i < source.Length)
-        {
-            int end = LiteralOrCommentEnd(source, i);
-            if (end == i)
-            {
-                code.Append(source[i++]);
-                continue;
-            }
-
-            for (; i < end; i++)
-                code.Append(source[i] == '\n' ? '\n' : ' ');
-        }
-
-        return code.ToString();
-    }
-
-    /// <summary>Where the comment or literal that starts at <paramref name="i"/> ends, or <paramref name="i"/>.</summary>
-    private static int LiteralOrCommentEnd(string s, int i)
-    {
-        if (At(s, i, "//"))
-            return EndOf(s, s.IndexOf('\n', i));
-        if (At(s, i, "/*"))
-            return EndOf(s, s.IndexOf("*/", i + 2, StringComparison.Ordinal), 2);
-        if (s[i] == '\'')
-            return CharLiteralEnd(s, i);
-
-        int quote = i;
-        while (quote < s.Length && s[quote] is '$' or '@')
-            quote++;
-        if (quote >= s.Length || s[quote] != '"')
-            return i;
-
-        if (At(s, quote, "\"\"\""))
-        {
-            int run = quote;
-            while (run < s.Length && s[run] == '"')
-                run++;
-            string fence = new('"', run - quote);
-            return EndOf(s, s.IndexOf(fence, run, StringComparison.Ordinal), fence.Length);
-        }
-
-        bool verbatim = s.AsSpan(i, quote - i).Contains('@');
-        bool interpolated = s.AsSpan(i, quote - i).Contains('$');
-        for (int j = quote + 1; j < s.Length; j++)
-        {
-            if (!verbatim && s[j] == '\\')
-                j++;
-            else if ((verbatim && At(s, j, "\"\"")) || (interpolated && At(s, j, "{{")))
-                j++;
-            else if (interpolated && s[j] == '{')
-                j = HoleEnd(s, j + 1) - 1;
-            else if (s[j] == '"')
-                return j + 1;
-        }
-
-        return s.Length;
-    }
-
-    /// <summary>Just past the brace that closes the hole of an interpolated text, which may hold texts of its own.</summary>
-    private static int HoleEnd(string s, int i)
-    {
-        for (int depth = 1; i < s.Length;)
-        {
-            int end = LiteralOrCommentEnd(s, i);
-            if (end > i)
-            {
-                i = end;
-                continue;
-            }
-
-            depth += s[i] switch { '{' => 1, '}' => -1, _ => 0 };
-            i++;
-            if (depth == 0)
-                return i;
-        }
-
-        return s.Length;
-    }
-
-    private static int CharLiteralEnd(string s, int i)
-    {
-        int j = i + 1 < s.Length && s[i + 1] == '\\' ? i + 3 : i + 2;
-        while (j < s.Length && s[j] != '\'' && s[j] != '\n')
-            j++;
-        return j < s.Length && s[j] == '\'' ? j + 1 : i + 1;
-    }
-
-    private static bool At(string s, int i, string text) => string.CompareOrdinal(s, i, text, 0, text.Length) == 0;
-
-    private static int EndOf(string s, int found, int length = 0) => found < 0 ? s.Length : found + length;
 
     /// <summary>
     /// <c>Color.Hex(…)</c>, <c>new Color(…)</c>, and black, which the game never uses. White may stand anywhere: it is a
