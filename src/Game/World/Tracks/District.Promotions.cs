@@ -96,7 +96,7 @@ public sealed partial class District
         if (GetAdsStartTimeStamp() == 0)
             return;
 
-        m_dAdsLeftTime = (GetAdsEndTime() - Main.GetSystemTime()).TotalSeconds;
+        m_dAdsLeftTime = ZandrelMath.SecondsLeft(m_modelTrackInfo.GetAdsStartTime(), GetAdsEndTime(), Main.GetSystemTime());
         if (m_dAdsLeftTime <= 0)
             m_modelTrackInfo.SetAdsStartTimeStamp(0);
     }
