@@ -1,6 +1,9 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Buffs;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
@@ -75,9 +78,9 @@ public class HudTests
     }
 
     [Fact]
-    public void After_the_clock_moves_back_a_year_no_countdown_of_the_board_shows_more_than_its_own_period()
+    public void After_the_clock_moves_back_a_year_no_countdown_shows_more_than_its_own_period()
     {
-        // The gifts and the ad boost of the side columns, the track's boost, and a hero's skill.
+        // On the board, the gifts and the ad boost of the side columns, the track's boost, and a hero's skill.
         using var game = HeadlessGame.Start(Saves.LateGame);
         game.Run(seconds: 3);
         var before = Countdowns(game);
@@ -88,6 +91,17 @@ public class HudTests
         game.Run(seconds: 3);
         foreach (var (label, seconds) in Countdowns(game))
             Assert.True(seconds <= before[label] + 606, $"{label}: {seconds} s");
+
+        // In the windows, the items of the bag and the buffs, an adventure and its video's cooldown, which all run for less
+        // than a day in the late game.
+        UIManager.Get<UIItemBagMain>().OpenItemBagMain();
+        UIManager.Get<UIBuffDetailMain>().OpenBuffDetailMain();
+        UIManager.Get<UIAdventureMain>().OpenAdventureMain();
+        game.Run(seconds: 2);
+        var inWindows = Countdowns(game).Where(countdown => !before.ContainsKey(countdown.Key)).ToList();
+        Assert.True(inWindows.Count >= 4, string.Join(", ", inWindows));
+        foreach (var (label, seconds) in inWindows)
+            Assert.True(seconds < 86400, $"{label}: {seconds} s");
     }
 
     /// <summary>The seconds that each countdown shows, as "1d02h03m04s" or "26:03:04", by the path of its text.</summary>

@@ -166,7 +166,8 @@ public sealed partial class District
             return null;
 
         var type = hero.GetConfigure().type == HeroType.CoinAdd ? Def.ePromoteType.admin_coin : Def.ePromoteType.admin_speed;
-        return new Def.PromoteBuffDetail(type, StrengthOf(hero) + 1, hero.GetStatusEndTime() - SystemTime.GetTimestamp());
+        long secondsLeft = ZandrelMath.SecondsLeft(hero.GetStatusStartTime(), hero.GetStatusEndTime(), SystemTime.GetTimestamp());
+        return new Def.PromoteBuffDetail(type, StrengthOf(hero) + 1, secondsLeft);
     }
 
     private float GetAdminDiscount() =>
