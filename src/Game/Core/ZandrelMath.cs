@@ -58,6 +58,16 @@ public static class ZandrelMath
         return isShowHour ? $"{hours:D2}:{minutes:D2}:{seconds:D2}" : $"{minutes:D2}:{seconds:D2}";
     }
 
+    /// <summary>
+    /// The seconds that a countdown from its start to its end has left: never more than the time between the two, even where
+    /// the clock has been moved back before the start.
+    /// </summary>
+    public static long SecondsLeft(long start, long end, long now) => Math.Min(end - now, end - start);
+
+    /// <inheritdoc cref="SecondsLeft(long, long, long)"/>
+    public static double SecondsLeft(DateTime start, DateTime end, DateTime now) =>
+        Math.Min((end - now).TotalSeconds, (end - start).TotalSeconds);
+
     public static float Angle2Radian(float fAngle) => fAngle * RadiansPerDegree;
 
     public static float Cos(float fAngle) => MathF.Cos(Angle2Radian(fAngle));

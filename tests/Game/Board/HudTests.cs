@@ -1,4 +1,9 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Shop.Bag;
+using OrbitHaulers.Game.Shop.Buffs;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
 using OrbitHaulers.Game.World.Map;
@@ -71,4 +76,49 @@ public class HudTests
         Assert.Distinct(buttons.Select(button => button.Name));
         Assert.All(buttons, button => Assert.True(game.CanReach(button), button.Name));
     }
+
+    [Fact]
+    public void After_the_clock_moves_back_a_year_no_countdown_shows_more_than_its_own_period()
+    {
+        // On the board, the gifts and the ad boost of the side columns, the track's boost, and a hero's skill.
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        game.Run(seconds: 3);
+        var before = Countdowns(game);
+        Assert.True(before.Count >= 5, string.Join(", ", before.Keys));
+
+        // Each of them began at most ten minutes before the late game's save was made.
+        game.Clock.UtcNow -= TimeSpan.FromDays(365);
+        game.Run(seconds: 3);
+        foreach (var (label, seconds) in Countdowns(game))
+            Assert.True(seconds <= before[label] + 606, $"{label}: {seconds} s");
+
+        // In the windows, the items of the bag and the buffs, an adventure and its video's cooldown, which all run for less
+        // than a day in the late game.
+        UIManager.Get<UIItemBagMain>().OpenItemBagMain();
+        UIManager.Get<UIBuffDetailMain>().OpenBuffDetailMain();
+        UIManager.Get<UIAdventureMain>().OpenAdventureMain();
+        game.Run(seconds: 2);
+        var inWindows = Countdowns(game).Where(countdown => !before.ContainsKey(countdown.Key)).ToList();
+        Assert.True(inWindows.Count >= 4, string.Join(", ", inWindows));
+        foreach (var (label, seconds) in inWindows)
+            Assert.True(seconds < 86400, $"{label}: {seconds} s");
+    }
+
+    /// <summary>The seconds that each countdown shows, as "1d02h03m04s" or "26:03:04", by the path of its text.</summary>
+    private static Dictionary<string, int> Countdowns(HeadlessGame game)
+    {
+        var counted = new Dictionary<string, int>();
+        foreach (var label in game.Visible<Label>())
+        {
+            if (Regex.Match(label.Text, @"^(\d+):(\d\d):(\d\d)$") is { Success: true } hms)
+                counted[label.ToString()] = Seconds(hms, 3600, 60, 1);
+            else if (Regex.Match(label.Text, @"^(?:(\d+)d)?(?:(\d+)h)?(?:(\d+)m)?(?:(\d+)s)?$") is { Length: > 0 } units)
+                counted[label.ToString()] = Seconds(units, 86400, 3600, 60, 1);
+        }
+
+        return counted;
+    }
+
+    private static int Seconds(Match match, params int[] units) => units.Select((unit, at) =>
+        match.Groups[at + 1].Success ? unit * int.Parse(match.Groups[at + 1].Value, CultureInfo.InvariantCulture) : 0).Sum();
 }

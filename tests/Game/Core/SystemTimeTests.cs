@@ -85,11 +85,69 @@ public sealed class SystemTimeTests : IDisposable
         _game.Run(SecondsUntilFirstCheck);
         WaitUntil(() => !_server.Requests.IsEmpty);
 
-        (_server.Status, _server.Body) = (HttpStatusCode.OK, "1970-01-02 02:00:00");
+        (_server.Status, _server.Body) = (HttpStatusCode.OK, "2030-03-04 11:00:00");
         _game.Run(SecondsUntilFirstCheck);
         WaitUntil(() => Sample is not null);
-        Assert.Equal("86400", Sample);
+        Assert.Equal("1898845200", Sample);
         Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
+    }
+
+    /// <summary>Asks at 5, 10, 20, 40, 80, 160 and 320 s, and none at 640 s.</summary>
+    private const double TenMinutes = 600;
+    private const int AsksInTenMinutes = 7;
+    private const string AnswerHead = "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n";
+
+    [Theory]
+    [InlineData("bytes that are no HTTP", "\u0016\u0003\u0001garbage\r\n\r\n", 1)]
+    [InlineData("a redirect to a file", "HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\nConnection: close\r\n\r\n", 1)]
+    [InlineData("a redirect to itself", "HTTP/1.1 302 Found\r\nLocation: /timezone\r\nConnection: close\r\n\r\n", 4)]
+    [InlineData("silence", null, 1)]
+    [InlineData("the year 9999", AnswerHead + "9999-12-31T23:59:59Z", 1)]
+    [InlineData("a time before this build was made", AnswerHead + "2001-01-01T00:00:00Z", 1)]
+    public void A_server_that_fails_is_asked_again_after_a_growing_pause_and_never_hurts_the_game(
+        string what, string? reply, int requestsPerAsk)
+    {
+        (_server.Reply, _server.Silent) = (reply, reply is null);
+        _game.Run(TenMinutes);
+
+        int expected = AsksInTenMinutes * requestsPerAsk;
+        SpinWait.SpinUntil(() => _server.Requests.Count > expected, TimeSpan.FromSeconds(1));
+        _game.Run(seconds: 1);
+        Assert.True(expected == _server.Requests.Count, $"{what}: {_server.Requests.Count} requests");
+        Assert.Null(Sample);
+        Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
+    }
+
+    [Fact]
+    public void The_pause_stops_growing_at_ten_minutes_and_a_good_answer_ends_it()
+    {
+        _server.Reply = "garbage";
+        _game.Run(seconds: 41 * 60);
+        // 5, 10, 20, 40, 80, 160, 320, 640 and then every 600 s: 1240, 1840 and 2440.
+        SpinWait.SpinUntil(() => _server.Requests.Count > 11, TimeSpan.FromSeconds(1));
+        Assert.Equal(11, _server.Requests.Count);
+
+        _server.Reply = null;
+        SetServerTime(600);
+        _game.Run(seconds: 600);
+        WaitUntil(() => Sample is not null);
+
+        // The clock is moved, and the server fails again: with the pause ended, it is asked at the next check.
+        _server.Requests.Clear();
+        _server.Reply = "garbage";
+        _game.Clock.UtcNow += TimeSpan.FromHours(1);
+        _game.Run(SecondsUntilFirstCheck);
+        WaitUntil(() => !_server.Requests.IsEmpty);
+    }
+
+    [Fact]
+    public void A_sample_from_the_year_9999_kept_by_an_earlier_version_is_no_sample()
+    {
+        TakeSample(0);
+        Models.GetInstance().SetData("SystemTime_cmpTs", "253402300799");
+        _game.Restart();
+        TakeSample(0);
+        Assert.Equal(0, SystemTime.GetInstance().GetTotalBlackCount());
     }
 
     private void SetServerTime(int offsetSeconds) =>

@@ -67,7 +67,8 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
         if (m_HeroInfo is not { } hero || hero.GetState() == HeroStatus.Idle)
             return;
 
-        long left = Math.Max(0, hero.GetStatusEndTime() - SystemTime.GetTimestamp());
+        long left = Math.Max(
+            0, ZandrelMath.SecondsLeft(hero.GetStatusStartTime(), hero.GetStatusEndTime(), SystemTime.GetTimestamp()));
         _txtLeftTime.Text = left > 0 ? ZandrelMath.FormatTime((int)left, bShowSec: true) : "";
         _groupLeftTime.Active = left > 0;
         if (hero.GetState() == HeroStatus.Cooldown)

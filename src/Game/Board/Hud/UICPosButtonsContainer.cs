@@ -132,7 +132,7 @@ public sealed partial class UICPosButtonsContainer() : HudPart(UIManager.eUIId.c
         _btnSpeedx2.Title.OutlineAlpha = _btnSpeedx2.Title.ShadowAlpha = isReady ? 1 : DisabledOutlineAlpha;
 
         double secondsLeft = ItemSystem.GetInstance().GetItemList().GetValueOrDefault(DoubleSpeedItem) is [var item, ..]
-            ? (item.GetEndTime() - Main.GetSystemTime()).TotalSeconds
+            ? ZandrelMath.SecondsLeft(item.GetStartTime(), item.GetEndTime(), Main.GetSystemTime())
             : -1;
         _groupLeftTime.Active = secondsLeft >= 0;
         if (_groupLeftTime.Active)

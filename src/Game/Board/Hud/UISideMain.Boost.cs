@@ -102,7 +102,8 @@ public sealed partial class UISideMain
         if (Ads.GetAdsStatus() is Def.eAdsStatus.none or Def.eAdsStatus.show_stage_1)
             return;
 
-        long secondsLeft = Ads.GetAdsEndTime() - QvUtils.DateTime2Timestamp(Main.GetSystemTime());
+        long secondsLeft = ZandrelMath.SecondsLeft(
+            Ads.GetAdsStartTime(), Ads.GetAdsEndTime(), QvUtils.DateTime2Timestamp(Main.GetSystemTime()));
         if (secondsLeft <= 0)
         {
             DoAdsEnd();

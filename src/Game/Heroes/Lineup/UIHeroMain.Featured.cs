@@ -123,8 +123,9 @@ public sealed partial class UIHeroMain
     private void ShowTimeLeft(HeroInfo hero, bool isCasting)
     {
         long now = SystemTime.GetTimestamp(), start = hero.GetStatusStartTime(), end = hero.GetStatusEndTime();
-        float elapsed = (float)(now - start) / Math.Max(1, end - start);
-        string left = ZandrelMath.FormatTime((int)Math.Max(0, end - now), false);
+        long secondsLeft = Math.Max(0, ZandrelMath.SecondsLeft(start, end, now));
+        float elapsed = 1 - (float)secondsLeft / Math.Max(1, end - start);
+        string left = ZandrelMath.FormatTime((int)secondsLeft, false);
         _pbTime.SetFillSprite(Runtime.Sprites.Load((isCasting ? Tone.Teal : Tone.Purple).Picture("bar_fill")));
         _pbTime.SetPercent(isCasting ? elapsed : 1 - elapsed);
         _pbTime.SetTextContent($"{Configures.GetInfo(isCasting ? CastingText : CooldownText)}: {left}");

@@ -29,11 +29,13 @@ public sealed partial class UIAdventureMain
 
     private bool HasUsableList => Offers.Count > 0 && Offers.Keys.All(slot => TemplateOf(slot) is not null);
 
-    private double LeftTime => SecondsUntil(m_modelAdventureInfo.GetStatusEndTime());
+    private double LeftTime => ZandrelMath.SecondsLeft(
+        m_modelAdventureInfo.GetStatusStartTime(), m_modelAdventureInfo.GetStatusEndTime(), Main.GetSystemTime());
 
     private double ResetLeftTime => SecondsUntil(m_modelAdventureInfo.GetResetTime());
 
-    private double WatchAdsLeftTime => SecondsUntil(m_modelAdventureInfo.GetAdsCoolDownEndTime());
+    private double WatchAdsLeftTime => ZandrelMath.SecondsLeft(
+        m_modelAdventureInfo.GetAdsCoolDownStartTime(), m_modelAdventureInfo.GetAdsCoolDownEndTime(), Main.GetSystemTime());
 
     public static AdventureCfg? GetCfgById(int nId) => Configures.adventure.Values.FirstOrDefault(template => template.id == nId);
 

@@ -15,7 +15,8 @@ public sealed partial class PreUsedItemCounter : PreItemCounterBase
 
     private ItemCfg _itemCfg = null!;
 
-    private double SecondsLeft => Math.Max(0, (_itemInfo!.GetEndTime() - Main.GetSystemTime()).TotalSeconds);
+    private double SecondsLeft =>
+        Math.Max(0, ZandrelMath.SecondsLeft(_itemInfo!.GetStartTime(), _itemInfo.GetEndTime(), Main.GetSystemTime()));
 
     public void SetItemCfg(ItemCfg cfg)
     {

@@ -80,7 +80,8 @@ public sealed partial class PreShopItemCounter : PreItemCounterBase
 
     public void UpdateProgressBar()
     {
-        double secondsLeft = Math.Max(0, (_itemInfo!.GetEndTime() - Main.GetSystemTime()).TotalSeconds);
+        double secondsLeft =
+            Math.Max(0, ZandrelMath.SecondsLeft(_itemInfo!.GetStartTime(), _itemInfo.GetEndTime(), Main.GetSystemTime()));
         _progressBar.SetPercent((float)(secondsLeft / _itemCfg!.effectTime));
         _progressBar.SetTextContent(ZandrelMath.FormatTime((int)secondsLeft, bShowSec: false));
     }

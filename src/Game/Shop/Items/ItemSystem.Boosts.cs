@@ -57,7 +57,8 @@ public sealed partial class ItemSystem
                 continue;
 
             szIdList = string.Create(CultureInfo.InvariantCulture, $"{szIdList}{cfg.id}{IdSeparator}");
-            track.AddPromoteBuffDetail(PromoteTypeOf(cfg), FactorOf(cfg), left);
+            track.AddPromoteBuffDetail(PromoteTypeOf(cfg), FactorOf(cfg),
+                ZandrelMath.SecondsLeft(items[i].GetStartTime(), items[i].GetEndTime(), dtSpecificTime));
         }
     }
 

@@ -89,9 +89,13 @@ public sealed class MallItemViewController : ControllerBase
     private static bool HasBoughtAll(OrderedDictionary<int, int> counts) =>
         counts.All(needed => Mall.GetItemInfo(needed.Key).GetBuyCount() >= needed.Value);
 
+    /// <summary>Never more than the offer shows for, even where the clock has been moved back.</summary>
     private static long SecondsLeft(int id, long now)
     {
         var view = Mall.GetItemViewInfo(id);
-        return view.GetMainUIState() == MallItemViewState.Normal ? view.GetMainUIEndtTimestamp() - now : 0;
+        if (view.GetMainUIState() != MallItemViewState.Normal)
+            return 0;
+        long left = view.GetMainUIEndtTimestamp() - now;
+        return Configures.mallView.TryGetValue(id, out var rule) ? Math.Min(left, rule.ui_duration) : left;
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class District
         if (GetAdsStartTimeStamp() == 0)
             return;
 
-        m_dAdsLeftTime = (GetAdsEndTime() - Main.GetSystemTime()).TotalSeconds;
+        m_dAdsLeftTime = ZandrelMath.SecondsLeft(m_modelTrackInfo.GetAdsStartTime(), GetAdsEndTime(), Main.GetSystemTime());
         if (m_dAdsLeftTime <= 0)
             m_modelTrackInfo.SetAdsStartTimeStamp(0);
     }
@@ -166,7 +166,8 @@ public sealed partial class District
             return null;
 
         var type = hero.GetConfigure().type == HeroType.CoinAdd ? Def.ePromoteType.admin_coin : Def.ePromoteType.admin_speed;
-        return new Def.PromoteBuffDetail(type, StrengthOf(hero) + 1, hero.GetStatusEndTime() - SystemTime.GetTimestamp());
+        long secondsLeft = ZandrelMath.SecondsLeft(hero.GetStatusStartTime(), hero.GetStatusEndTime(), SystemTime.GetTimestamp());
+        return new Def.PromoteBuffDetail(type, StrengthOf(hero) + 1, secondsLeft);
     }
 
     private float GetAdminDiscount() =>
