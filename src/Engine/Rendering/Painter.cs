@@ -103,13 +103,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Continues a picture that covers the screen into the window around it, quietly. The last picture offered at full
-    /// opacity in a frame hides those offered before it.
+    /// opacity in a frame hides those offered before it. A picture with a border holds the scene beyond the screen in it.
     /// </summary>
-    public void ContinuePicture(Sprite sprite, Color tint)
-    {
-        if (!sprite.IsSliced)
-            _surround.OfferPicture(sprite, tint.ToSkia());
-    }
+    public void ContinuePicture(Sprite sprite, Color tint) => _surround.OfferPicture(sprite, tint.ToSkia());
 
     /// <summary>Continues a shade over the screen into the window around it, over what was continued before it.</summary>
     public void ContinueShade(Color color) => _surround.OfferShade(color.ToSkia());

@@ -5,12 +5,19 @@ namespace OrbitHaulers.Engine.Rendering;
 
 /// <summary>
 /// Fills the window around the virtual screen with the scene continued past the screen's edges: the topmost picture that
-/// asked for it, mirrored at each edge, softened and dimmed so that the screen stays the focus, and under it a shadow that
-/// the screen casts. Shades laid over the scene later in the frame darken it too. Nothing there takes the pointer.
+/// asked for it, softened and dimmed so that the screen stays the focus, and under it a shadow that the screen casts. Shades
+/// laid over the scene later in the frame darken it too. Nothing there takes the pointer.
 /// </summary>
 /// <remarks>
+/// <para>
+/// A picture with a border is a painted surround: the part inside its border lies under the screen, and the border holds the
+/// scene beyond each edge. Past the border its outermost pixels go on, so it ends in plain sky or ground, never in a copy of
+/// what it shows. A picture without a border is mirrored at each edge of the screen.
+/// </para>
+/// <para>
 /// Softening costs tens of milliseconds on the CPU, so the finished surround of a picture is kept for the window's size, and
 /// a frame only copies it; on a canvas that still holds the last frame, a frame with the same offers draws nothing at all.
+/// </para>
 /// </remarks>
 internal sealed class SurroundPainter : IDisposable
 {
@@ -165,7 +172,7 @@ internal sealed class SurroundPainter : IDisposable
     }
 
     /// <summary>
-    /// The picture over the screen, mirrored beyond, softened, dimmed and shadowed, in one piece for each margin: the screen's
+    /// The picture over the screen and beyond it, softened, dimmed and shadowed, in one piece for each margin: the screen's
     /// part of it would only take memory.
     /// </summary>
     private SKImage[] Render(Sprite sprite, SKColor tint)
@@ -176,21 +183,29 @@ internal sealed class SurroundPainter : IDisposable
         var reduced = new SKImageInfo(
             (_window.Width + reduction - 1) / reduction, (_window.Height + reduction - 1) / reduction);
 
-        using var mirrored = SKSurface.Create(reduced);
-        var picture = sprite.Decode(halfSize: scale / reduction <= 0.5f).Image;
-        var toReduced = SKMatrix.CreateScaleTranslation(
-            _viewport.Width / (float)picture.Width, _viewport.Height / (float)picture.Height, _viewport.Left, _viewport.Top)
+        // The screen's part of the picture, as fractions of the picture.
+        var border = sprite.Border;
+        var screen = new SKRect(border.Left / sprite.Size.X, border.Top / sprite.Size.Y,
+            1 - border.Right / sprite.Size.X, 1 - border.Bottom / sprite.Size.Y);
+        float fullPixelsOnScreen = screen.Width * sprite.Size.X;
+        var picture = sprite.Decode(halfSize: _viewport.Width / fullPixelsOnScreen / reduction <= 0.5f).Image;
+        var tiling = sprite.IsSliced ? SKShaderTileMode.Clamp : SKShaderTileMode.Mirror;
+
+        using var continued = SKSurface.Create(reduced);
+        var toReduced = SKMatrix.CreateTranslation(-screen.Left * picture.Width, -screen.Top * picture.Height)
+            .PostConcat(SKMatrix.CreateScale(
+                _viewport.Width / (screen.Width * picture.Width), _viewport.Height / (screen.Height * picture.Height)))
+            .PostConcat(SKMatrix.CreateTranslation(_viewport.Left, _viewport.Top))
             .PostConcat(SKMatrix.CreateScale(1f / reduction, 1f / reduction));
         // Without mipmaps, which would cost more than the rest together; the blur hides what they would smooth.
-        using (var shader = picture.ToShader(
-            SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, new SKSamplingOptions(SKFilterMode.Linear), toReduced))
+        using (var shader = picture.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear), toReduced))
         using (var tinting = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
         using (var paint = new SKPaint { Shader = shader, ColorFilter = tinting })
-            mirrored.Canvas.DrawPaint(paint);
+            continued.Canvas.DrawPaint(paint);
         // Dims towards the ink, which also takes some of the colour out.
-        mirrored.Canvas.DrawColor(Letterbox.BarColor.WithAlpha((byte)(Dimming * byte.MaxValue)), SKBlendMode.SrcOver);
+        continued.Canvas.DrawColor(Letterbox.BarColor.WithAlpha((byte)(Dimming * byte.MaxValue)), SKBlendMode.SrcOver);
 
-        using var sharp = mirrored.Snapshot();
+        using var sharp = continued.Snapshot();
         using var softened = SKSurface.Create(reduced);
         using (var blur = SKImageFilter.CreateBlur(sigma / reduction, sigma / reduction, SKShaderTileMode.Mirror))
         using (var paint = new SKPaint { ImageFilter = blur })

@@ -27,7 +27,9 @@ public sealed class PictureLibraryTests
     public void A_malformed_index_is_reported_with_its_line()
     {
         using var pictures = new SamplePictures();
-        File.AppendAllText(Path.Combine(pictures.Folder, "pictures.tsv"), "broken\t1");
-        Assert.Contains("line 6", Assert.Throws<InvalidDataException>(() => new PictureLibrary(pictures.Folder)).Message);
+        string index = Path.Combine(pictures.Folder, "pictures.tsv");
+        int line = File.ReadAllLines(index).Length + 1;
+        File.AppendAllText(index, "broken\t1");
+        Assert.Contains($"line {line}", Assert.Throws<InvalidDataException>(() => new PictureLibrary(pictures.Folder)).Message);
     }
 }

@@ -5,7 +5,7 @@ namespace OrbitHaulers.Engine.Tests.Rendering;
 
 /// <summary>
 /// A temporary asset folder. "flag" is red at the top left, blue at the top right and clear below; "plate" is green with a
-/// white border; "pill" is white and all border.
+/// white border; "pill" is white and all border; "wings" is red left of its border, green within and blue right of it.
 /// </summary>
 internal sealed class SamplePictures : IDisposable
 {
@@ -19,6 +19,8 @@ internal sealed class SamplePictures : IDisposable
         Add("pill", border: 50, (SKRect.Create(Side, Side), SKColors.White));
         Add("halves", border: 0, (SKRect.Create(50, Side), SKColors.Red), (SKRect.Create(50, 0, 50, Side), SKColors.Blue));
         Add("green", border: 0, (SKRect.Create(Side, Side), SKColors.Lime));
+        Add("wings", border: 25, (SKRect.Create(25, Side), SKColors.Red), (SKRect.Create(25, 0, 50, Side), SKColors.Lime),
+            (SKRect.Create(75, 0, 25, Side), SKColors.Blue));
         Library = new PictureLibrary(Folder, budget);
     }
 

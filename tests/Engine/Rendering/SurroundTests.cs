@@ -10,23 +10,36 @@ public sealed class SurroundTests : IDisposable
     public void Dispose() => _pictures.Dispose();
 
     // A picture red on its left half and blue on its right is mirrored at each edge of the screen, so that the colour next
-    // to an edge goes on beyond it.
+    // to an edge goes on beyond it. A picture with a border shows its border beyond the screen, and past the picture its
+    // outermost colour goes on, not the picture again.
     [Theory]
-    [InlineData(1100, 640, 360, 320, true)]
-    [InlineData(1100, 640, 30, 320, false)]
-    [InlineData(1100, 640, 740, 320, false)]
-    [InlineData(1100, 640, 1070, 320, true)]
-    [InlineData(450, 1000, 100, 40, true)]
-    [InlineData(450, 1000, 350, 960, false)]
-    public void The_window_around_the_screen_continues_the_picture_quietly(int width, int height, int x, int y, bool red)
+    [InlineData("halves", 1100, 640, 360, 320, 'r')]
+    [InlineData("halves", 1100, 640, 30, 320, 'b')]
+    [InlineData("halves", 1100, 640, 740, 320, 'b')]
+    [InlineData("halves", 1100, 640, 1070, 320, 'r')]
+    [InlineData("halves", 450, 1000, 100, 40, 'r')]
+    [InlineData("halves", 450, 1000, 350, 960, 'b')]
+    [InlineData("wings", 1100, 640, 360, 320, 'r')]
+    [InlineData("wings", 1100, 640, 30, 320, 'r')]
+    [InlineData("wings", 1100, 640, 740, 320, 'b')]
+    [InlineData("wings", 1100, 640, 1070, 320, 'b')]
+    [InlineData("wings", 450, 1000, 225, 40, 'g')]
+    [InlineData("wings", 450, 1000, 225, 990, 'g')]
+    public void The_window_around_the_screen_continues_the_picture_quietly(
+        string picture, int width, int height, int x, int y, char colour)
     {
         using var frame = new CpuFrame(width, height);
-        frame.Render(painter => painter.ContinuePicture(_pictures["halves"], Color.White));
+        frame.Render(painter => painter.ContinuePicture(_pictures[picture], Color.White));
 
         var pixel = frame.WindowPixelAt(x, y);
-        var (own, other) = red ? (pixel.R, pixel.B) : (pixel.B, pixel.R);
-        Assert.InRange(own, 0.4f, 0.85f);
-        Assert.InRange(other, 0, 0.3f);
+        float[] channels = [pixel.R, pixel.G, pixel.B];
+        int own = "rgb".IndexOf(colour);
+        Assert.InRange(channels[own], 0.4f, 0.85f);
+        for (int other = 0; other < channels.Length; other++)
+        {
+            if (other != own)
+                Assert.InRange(channels[other], 0, 0.3f);
+        }
     }
 
     [Fact]

@@ -32,6 +32,26 @@ public class SurroundTests
         Assert.All(beside, color => Assert.True(color.B > color.G, $"{color} is no night sky."));
     }
 
+    // The widest window of up to 3440 x 1440 shows 1753 design pixels beside the screen, and 450 x 1000 shows 240 above it.
+    [Theory]
+    [InlineData("Scene/SceneBg/car_scene_surround")]
+    [InlineData("Scene/SceneBg/boat_scene_surround")]
+    [InlineData("Scene/SceneBg/plane_scene_surround")]
+    [InlineData("Kit/backdrop_space_surround")]
+    [InlineData("Loading/loading_main_bg_surround")]
+    public void A_painted_surround_holds_the_screen_within_its_border_and_reaches_past_the_widest_window(string name)
+    {
+        using var game = HeadlessGame.Start(Saves.Default);
+        var sprite = game.Runtime.Sprites.Load(name)!;
+        var border = sprite.Border;
+        var screen = sprite.Size - new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        float designPixels = Screen.Width / screen.X;
+
+        Assert.Equal(Screen.Width / Screen.Height, screen.X / screen.Y, 0.001f);
+        Assert.True(Math.Min(border.Left, border.Right) * designPixels >= 1753, $"{name} ends beside a wide window's screen.");
+        Assert.True(Math.Min(border.Top, border.Bottom) * designPixels >= 240, $"{name} ends above a tall window's screen.");
+    }
+
     private static bool IsGrass(Color color) => color.G > color.R + 0.1f && color.G > color.B + 0.1f;
 
     private static List<Color> LeftOfTheScreen(CpuFrame frame) =>

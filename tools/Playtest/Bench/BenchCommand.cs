@@ -19,7 +19,7 @@ internal static partial class BenchCommand
     private const int WarmUpFrames = 600, MeasuredFrames = 1200;
     private const int TopLevel = 30;
 
-    private static readonly (int Width, int Height)[] WindowShapes = [(1100, 640), (1920, 1080)];
+    private static readonly (int Width, int Height)[] WindowShapes = [(1100, 640), (1920, 1080), (3440, 1440)];
 
     public static Command Create()
     {

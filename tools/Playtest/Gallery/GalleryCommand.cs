@@ -22,19 +22,20 @@ internal static class GalleryCommand
         command.SetAction(args =>
         {
             var size = WindowSize.Of(args.GetValue(width), args.GetValue(height));
-            return Run(args.GetRequiredValue(folder), args.GetRequiredValue(language), args.GetValue(only) ?? "", size);
+            bool sized = args.GetResult(width) is { Implicit: false } || args.GetResult(height) is { Implicit: false };
+            return Run(args.GetRequiredValue(folder), args.GetRequiredValue(language), args.GetValue(only) ?? "", size, sized);
         });
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, string language, string only, WindowSize size)
+    private static int Run(DirectoryInfo folder, string language, string only, WindowSize size, bool sized)
     {
         folder.Create();
         var results = typeof(IGalleryChapter).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryChapter)))
             .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .AsParallel()
-            .Select(type => Shoot(type, new Photographer(folder.FullName, language, size)))
+            .Select(type => Shoot(type, new Photographer(folder.FullName, language, size, sized)))
             .ToList();
 
         var faults = results.SelectMany(result => result.Faults).Order().ToList();

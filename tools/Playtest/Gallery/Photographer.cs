@@ -3,12 +3,16 @@ using OrbitHaulers.Playtest.Headless;
 namespace OrbitHaulers.Playtest.Gallery;
 
 /// <summary>Saves a chapter's pictures, and notes every text in them that a player could not read.</summary>
-internal sealed class Photographer(string folder, string language, WindowSize size)
+/// <param name="sized">Whether the size was asked for, rather than the gallery's own.</param>
+internal sealed class Photographer(string folder, string language, WindowSize size, bool sized = false)
 {
     private const float SmallestReadableType = 22;
 
     /// <summary>What a chapter starts its games with.</summary>
     public HeadlessOptions Options { get; } = new() { SystemLanguage = language };
+
+    /// <summary>The window's size that the gallery was asked for; null when it was not given.</summary>
+    public WindowSize? AskedSize => sized ? size : null;
 
     public List<string> Faults { get; } = [];
     public int PictureCount { get; private set; }

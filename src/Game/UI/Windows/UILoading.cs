@@ -39,12 +39,17 @@ public sealed partial class UILoading : UIBase
         _imgFlag.Anchored(Anchor.Left, _progressBar.Width * fPercent, FlagLift);
     }
 
-    public void LoadImageMain() => _imgMainBg.Show("Loading/loading_main_bg");
+    public void LoadImageMain()
+    {
+        _imgMainBg.Show("Loading/loading_main_bg");
+        _imgMainBg.Surround = Runtime.Sprites.Load("Loading/loading_main_bg_surround");
+    }
 
     public void UnloadImageMain()
     {
         _imgMainBg.Sprite?.Unload();
-        _imgMainBg.Sprite = null;
+        _imgMainBg.Surround?.Unload();
+        _imgMainBg.Sprite = _imgMainBg.Surround = null;
     }
 
     protected override void OnCreate() => Scene.Current.Register(this);

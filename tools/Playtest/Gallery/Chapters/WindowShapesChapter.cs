@@ -6,7 +6,7 @@ namespace OrbitHaulers.Playtest.Gallery.Chapters;
 
 /// <summary>
 /// The board of each planet and the windows that cover it, in windows of other shapes than the screen's, where the scene
-/// goes on around the screen.
+/// goes on around the screen. Given a size, the chapter takes that one shape instead.
 /// </summary>
 internal sealed class WindowShapesChapter : IGalleryChapter
 {
@@ -30,7 +30,7 @@ internal sealed class WindowShapesChapter : IGalleryChapter
         game.Run(seconds: 1.5);
         open(game);
         game.Run(seconds: 0.5);
-        foreach (var shape in Shapes)
+        foreach (var shape in photographer.AskedSize is { } asked ? [asked] : Shapes)
             photographer.Take(game, $"shape-{name}-{shape}", shape);
     }
 }
