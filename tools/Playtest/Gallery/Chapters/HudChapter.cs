@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
@@ -24,6 +25,14 @@ internal sealed class HudChapter : IGalleryChapter
             .WithCoins(48_200_000).WithCash(1250).WithPrestiges(1), options);
         game.Run(seconds: 1);
         photographer.Take(game, "hud");
+
+        // A folder where the save's temporary file goes makes every save fail until it is gone.
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+        GameDataController.GetInstance().SaveToFile(force: true);
+        game.Step();
+        photographer.Take(game, "hud-cannot-save");
+        obstacle.Delete();
+        GameDataController.GetInstance().SaveToFile(force: true);
 
         game.Run(seconds: 4);
         game.Tap("btnAdsBoost");
