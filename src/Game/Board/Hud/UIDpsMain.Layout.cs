@@ -21,7 +21,6 @@ public sealed partial class UIDpsMain
     private Image _imgCoinIcon = null!;
     private Label _txtCurTotalCoin = null!;
     private Label _txtDPS = null!;
-    private Tag _tagCannotSave = null!;
 
     protected override Widget BuildLayout() => new Panel
     {
@@ -36,7 +35,5 @@ public sealed partial class UIDpsMain
                     .Named("txtIncome").Fill(Insets.Symmetric(Space.Small, 0))),
             }.Placed(146, 88, 270, 42),
         }.With(_basescaleTotal).Placed(310, 146, 460, 156),
-        // On the grass between the panel and the track, where it hides nothing that is played with.
-        (_tagCannotSave = new Tag(Tone.Red).Named("tagCannotSave").Docked(Anchor.Top, y: 308).Inactive()),
     };
 }

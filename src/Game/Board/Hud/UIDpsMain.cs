@@ -1,6 +1,4 @@
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
@@ -8,20 +6,9 @@ using OrbitHaulers.Game.World.Payout;
 
 namespace OrbitHaulers.Game.Board.Hud;
 
-/// <summary>
-/// The income panel: the planet's coins, counting towards the balance, and the track's coins per second. Below it, while the
-/// saves fail, a warning says why.
-/// </summary>
+/// <summary>The income panel: the planet's coins, counting towards the balance, and the track's coins per second.</summary>
 public sealed partial class UIDpsMain() : HudPart(UIManager.eUIId.dps_panel)
 {
-    private static readonly Dictionary<SaveFailure, int> CannotSaveTexts = new()
-    {
-        [SaveFailure.DiskFull] = 38303,
-        [SaveFailure.InTheWay] = 38304,
-        [SaveFailure.NotAllowed] = 38305,
-        [SaveFailure.Refused] = 38306,
-    };
-
     private const float m_fCoinChangeTime = 0.5f;
 
     /// <summary>A count rewrites its label at every third frame: as smooth to the eye, for a third of the garbage.</summary>
@@ -32,7 +19,6 @@ public sealed partial class UIDpsMain() : HudPart(UIManager.eUIId.dps_panel)
     private double m_dCoinChangeSpeed;
     private bool m_bSpecialScale;
     private int _countedFrames;
-    private SaveFailure? _shownFailure;
 
     /// <summary>Where flying coins land.</summary>
     public Image GetCentralCoin() => _imgCoinIcon;
@@ -77,7 +63,6 @@ public sealed partial class UIDpsMain() : HudPart(UIManager.eUIId.dps_panel)
 
     protected override void Update()
     {
-        ShowSaveFailure(GameDataController.GetInstance().Failure);
         if (m_dCoinChangeSpeed == 0)
             return;
 
@@ -86,17 +71,6 @@ public sealed partial class UIDpsMain() : HudPart(UIManager.eUIId.dps_panel)
             EndCount();
         else if (++_countedFrames % FramesPerWrite == 0)
             ShowBalance();
-    }
-
-    private void ShowSaveFailure(SaveFailure? failure)
-    {
-        if (failure == _shownFailure)
-            return;
-
-        _shownFailure = failure;
-        _tagCannotSave.Active = failure is not null;
-        if (failure is { } reason)
-            _tagCannotSave.Text = Configures.GetInfo(CannotSaveTexts[reason]);
     }
 
     private void ShowCoinOf(int nPlanetId)
