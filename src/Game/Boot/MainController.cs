@@ -36,7 +36,6 @@ public sealed class MainController : SceneObject
     private float fps;
     private float m_fOneSecLoopTimeElapse = TickSeconds;
     private bool m_bOffline = true;
-    private bool _toldOfLoad;
 
     protected override int StartOrder => StartOrders.World;
 
@@ -92,12 +91,11 @@ public sealed class MainController : SceneObject
     {
         KelbSceneManager.GetInstance().LoadResources();
         MapManager.GetInstance().InitPlanetsAndTracks();
+        TellOfLoad();
     }
 
     protected override void Update()
     {
-        if (!_toldOfLoad)
-            TellOfLoad();
         One_Sec_Loop();
         CalculateFPS();
     }
@@ -130,10 +128,11 @@ public sealed class MainController : SceneObject
 
     private static void Save() => GameDataController.GetInstance().SaveToFile(force: true);
 
-    /// <summary>Once the world has settled its time away, which closes what else is open.</summary>
-    private void TellOfLoad()
+    /// <summary>
+    /// Once the world has settled its time away, which closes what else is open, and before the guides start, which wait for it.
+    /// </summary>
+    private static void TellOfLoad()
     {
-        _toldOfLoad = true;
         if (GameDataController.GetInstance().TakeLoadNotice() is not { } notice)
             return;
 

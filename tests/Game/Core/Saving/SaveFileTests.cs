@@ -118,6 +118,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_after_two_damaged_files_is_told_first_and_then_welcomed_by_the_guide()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Tutorials = true, AsShipped = true });
+        File.WriteAllText(game.SavePath, "save");
+        File.WriteAllText(game.BackupPath, "backup");
+        game.Launch();
+        game.Run(seconds: 1);
+        Assert.Contains(game.Texts(), text => text.Contains("could not be used"));
+
+        game.Tap("btnConfirm");
+        game.Run(seconds: 1);
+        Assert.Contains(game.Texts(), text => text.StartsWith("Welcome to Orbit Haulers", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_planet_saved_under_another_id_costs_no_progress()
     {
         _game.WriteSave(Saves.WithCash(77).EditPlanet(planet => planet["id"] = 7));
