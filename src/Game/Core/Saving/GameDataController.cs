@@ -19,7 +19,7 @@ public sealed class GameDataController
     private const int IdSuffixLimit = 99_999_999;
 
     /// <summary>Hundreds of times the largest save that play makes, and yet little to hold in memory.</summary>
-    public const long LargestSaveBytes = 16 << 20;
+    private const long LargestSaveBytes = 16 << 20;
 
     private const int EnospcLinux = 28;
     private const int EdquotLinux = 122;
