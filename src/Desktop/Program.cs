@@ -19,7 +19,14 @@ internal static class Program
         {
             return Play(dataPath, launch);
         }
-        catch (Exception exception) when (exception is DataFolderException or DisplayException)
+        catch (DataFolderException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            // Whoever started the game from an icon sees no console.
+            SdlSystem.ShowErrorWithoutWindow(exception.Message);
+            return Failure;
+        }
+        catch (DisplayException exception)
         {
             Console.Error.WriteLine(exception.Message);
             return Failure;

@@ -44,6 +44,20 @@ internal sealed class SdlSystem : IDisposable
         return language ?? FallbackLanguage;
     }
 
+    /// <summary>
+    /// Shows the system's message box where there is a display, before or without SDL's start, and waits until it is dismissed.
+    /// </summary>
+    public static unsafe void ShowErrorWithoutWindow(string message)
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or ""
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            return;
+
+        SDL_SetHint(SDL_HINT_APP_NAME, AppName);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, AppName, message, null);
+    }
+
     public void Dispose() => SDL_Quit();
 
     private static bool FellBackToInvisibleDriver() =>

@@ -22,4 +22,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Hears every exception that the game survives, whether or not the log is on.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears, in one line, what the person who runs the game should know, whether or not the log is on.</summary>
+    public Action<string> OnNotice { get; init; } = Console.Error.WriteLine;
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Security.Cryptography;
+using System.Text;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Hosting;
 using OrbitHaulers.Game.Core.Saving;
@@ -56,6 +57,11 @@ internal static class SaveCommand
         catch (Exception error) when (error.IsFileError() || error is FormatException or CryptographicException)
         {
             Console.Error.WriteLine($"{path} cannot be read: {error.Message}");
+            return 1;
+        }
+        catch (DecoderFallbackException)
+        {
+            Console.Error.WriteLine($"{path} cannot be read: it decrypts to bytes that are not UTF-8 text, so it is damaged.");
             return 1;
         }
     }

@@ -8,6 +8,9 @@ using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Map;
@@ -22,6 +25,8 @@ public sealed class MainController : SceneObject
     private const float updateInterval = 0.5f;
     private const float TickSeconds = 1;
     private const float OfflinePopupDelay = 5;
+    private const int WentOnFromBackupText = 38301;
+    private const int StartedOverText = 38302;
 
     /// <summary>The windows that do not give way to the offline earnings.</summary>
     private static readonly UIManager.eUIId[] dicTemp = [UIManager.eUIId.fresh_guide_main];
@@ -86,6 +91,7 @@ public sealed class MainController : SceneObject
     {
         KelbSceneManager.GetInstance().LoadResources();
         MapManager.GetInstance().InitPlanetsAndTracks();
+        TellOfLoad();
     }
 
     protected override void Update()
@@ -121,6 +127,19 @@ public sealed class MainController : SceneObject
     }
 
     private static void Save() => GameDataController.GetInstance().SaveToFile(force: true);
+
+    /// <summary>
+    /// Once the world has settled its time away, which closes what else is open, and before the guides start, which wait for it.
+    /// </summary>
+    private static void TellOfLoad()
+    {
+        if (GameDataController.GetInstance().TakeLoadNotice() is not { } notice)
+            return;
+
+        string files = string.Join(", ", notice.KeptAside);
+        UICommonConfirm.GetInstance().OpenBox(Configures.GetInfo(CommonTexts.Ok),
+            Configures.GetInfo(notice.StartedOver ? StartedOverText : WentOnFromBackupText, files), cb: null);
+    }
 
     private void One_Sec_Loop()
     {

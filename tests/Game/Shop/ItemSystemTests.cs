@@ -1,6 +1,9 @@
 using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
 
 namespace OrbitHaulers.Game.Tests.Shop;
 
@@ -58,5 +61,27 @@ public sealed class ItemSystemTests
         game.Run(seconds: 2);
 
         Assert.Equal(expected, (game.Track.GetStartArrowNum(), DataManager.GetInstance().GetRealTimeOfflineRate()));
+    }
+
+    [Fact]
+    public void A_speed_boost_ends_only_by_its_clock_whatever_reloads_saves_and_balances_do_meanwhile()
+    {
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(3, 4).WithCoins(5000).WithCash(100));
+        UIManager.Get<UISettingsMain>().OnClickChangeLanguage("de");
+        game.WaitForMainScene();
+        game.Tap("btnSpeedx2");
+        game.Run(seconds: 3);
+        double end = game.Track.GetPromoteBuffDetail().Single().dLeftTime;
+
+        AccountSystem.GetInstance().SetCoin(1, 0);
+        AccountSystem.GetInstance().SetGreenCash(0, Def.eUseCashType.none);
+        game.KillAndRestart();
+        UIManager.Get<UISettingsMain>().OnClickChangeLanguage("en");
+        game.WaitForMainScene();
+
+        game.Run(seconds: end - 5);
+        Assert.Equal(2, game.Track.GetShortTermSpeedPromote());
+        game.Run(seconds: 10);
+        Assert.Equal(0, game.Track.GetShortTermSpeedPromote());
     }
 }

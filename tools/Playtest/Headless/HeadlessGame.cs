@@ -34,6 +34,9 @@ public sealed partial class HeadlessGame : IDisposable
     public string DataFolder { get; }
     public Runtime Runtime { get; private set; } = null!;
 
+    /// <summary>What the game told the console, in order, over all its launches.</summary>
+    public List<string> Notices { get; } = [];
+
     /// <summary>The path of every sound that has started.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -56,6 +59,7 @@ public sealed partial class HeadlessGame : IDisposable
             Seed = _options.Seed + 7919 * _launches++,
             LogWriter = TextWriter.Null,
             OnFault = _faults.Add,
+            OnNotice = Notices.Add,
         }, _options.Launch);
         Scene.Lasting.Register<IAssetFiles>(Assets);
         Scene.Lasting.Register<IStatsObserver>(this);

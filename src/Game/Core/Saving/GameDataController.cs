@@ -18,6 +18,15 @@ public sealed class GameDataController
     private const int SmallestIdSuffix = 10_000_000;
     private const int IdSuffixLimit = 99_999_999;
 
+    /// <summary>Hundreds of times the largest save that play makes, and yet little to hold in memory.</summary>
+    private const long LargestSaveBytes = 16 << 20;
+
+    private const int EnospcLinux = 28;
+    private const int EdquotLinux = 122;
+    private const int EdquotBsd = 69;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     private readonly string _folder = Runtime.Current.Options.DataFolder;
     private readonly HashSet<string> _unusableFiles = [];
     private bool m_Enable = true;
@@ -27,6 +36,12 @@ public sealed class GameDataController
 
     /// <summary>The game that the last forced save failed to write, which a boot in this process goes on from.</summary>
     private JsonValue? _unwritten;
+
+    /// <summary>What the player has not been told yet about the load, if it could not use a file.</summary>
+    private LoadNotice? _notice;
+
+    /// <summary>Why the saves fail, while they do.</summary>
+    public SaveFailure? Failure { get; private set; }
 
     private string SavePath => _folder + SAVE_FILE_NAME;
     private string BackupPath => _folder + SAVE_FILE_NAME_BAK;
@@ -48,20 +63,38 @@ public sealed class GameDataController
             QvUtils.SaveJsonToFile(save, SavePath, SAVE_ENCODE);
             _lastGoodSave = save;
             _unwritten = null;
+            if (Failure is not null)
+                Runtime.Current.Options.OnNotice($"The game saves again, to {SavePath}.");
+            Failure = null;
             return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
             _unwritten = save;
-            ReportFileError("The game could not be saved", error);
+            // Once, and not at every try: the warning on the board stays for as long as the saves fail.
+            if (Failure is null)
+                Runtime.Current.Options.OnNotice($"The game cannot save to {SavePath}: {error.Message}");
+            Failure = FailureOf(error);
             return false;
         }
+    }
+
+    /// <summary>What the load could not use and kept aside, once: the next call returns null.</summary>
+    public LoadNotice? TakeLoadNotice()
+    {
+        var notice = _notice;
+        _notice = null;
+        return notice;
     }
 
     /// <summary>
     /// Loads the save, or else its backup. When neither can be played, the models are left as they were. A boot after a save
     /// that failed, as a change of language on a full disk, goes on from the game that could not be written instead.
     /// </summary>
+    /// <remarks>
+    /// This game never writes an older version, so an older file beside a current one is damage, and the current one loads.
+    /// Only where no current save can be played does the version gate start over, and then from the newer of the files.
+    /// </remarks>
     public bool LoadFromFile()
     {
         if (_unwritten is { } unwritten && TryInitModel(unwritten, "The unsaved game"))
@@ -71,17 +104,31 @@ public sealed class GameDataController
         }
 
         _unusableFiles.Clear();
+        _notice = null;
         MigrateOldLayout();
-        if (Load(SavePath) is { } save)
+        var save = Read(SavePath);
+        if (save is not null && IsCurrent(save) && TryInitModel(save, SavePath))
         {
             Log.Info("===>Load Local Save!!!");
-            _lastGoodSave = _unusableFiles.Contains(SavePath) ? null : save;
+            _lastGoodSave = save;
             return true;
         }
 
         _lastGoodSave = null;
-        bool loaded = Load(BackupPath) is not null;
-        Log.Info(loaded ? "===>Load Local Bak Save:" : "Local Save Not Found");
+        KeepAsideLater(SavePath);
+        var backup = Read(BackupPath);
+        if (backup is not null && IsCurrent(backup) && TryInitModel(backup, BackupPath))
+        {
+            Log.Info("===>Load Local Bak Save:");
+            Tell(startedOver: false);
+            return true;
+        }
+
+        KeepAsideLater(BackupPath);
+        bool loaded = new[] { (save, SavePath), (backup, BackupPath) }
+            .Any(older => older.Item1 is { } json && !IsCurrent(json) && TryInitModel(json, older.Item2));
+        Log.Info(loaded ? "===>Load Upgraded Save!!!" : "Local Save Not Found");
+        Tell(startedOver: true);
         return loaded;
     }
 
@@ -132,6 +179,7 @@ public sealed class GameDataController
             jsonData = gate.UpgradeSave(jsonData, defaultSave);
         }
 
+        SaveCheck.RequireComplete(jsonData);
         // The root is published only once it is whole, so a failed load leaves nothing behind.
         var models = ModelInfoBase.FromJson<Models>(jsonData);
         SaveCheck.RequirePlayable(models.GetUserInfo());
@@ -148,32 +196,65 @@ public sealed class GameDataController
     private static void ReportFileError(string what, Exception error) =>
         Runtime.Current.ReportFault(new IOException($"{what}: {error.Message}", error));
 
-    private JsonValue? Load(string path)
+    private static bool IsCurrent(JsonValue save) => GameSaveUpgrade.GetInstance().CheckDataVersion(save);
+
+    private SaveFailure FailureOf(Exception error) => error.HResult switch
     {
-        if (!File.Exists(path))
+        _ when new[] { SavePath, BackupPath }.Any(path => Directory.Exists(path) || Directory.Exists(path + ".tmp")) =>
+            SaveFailure.InTheWay,
+        EnospcLinux or EdquotLinux or EdquotBsd or WindowsDiskFull or WindowsHandleDiskFull => SaveFailure.DiskFull,
+        _ when error is UnauthorizedAccessException => SaveFailure.NotAllowed,
+        _ => SaveFailure.Refused,
+    };
+
+    /// <summary>Null when the file is missing, or cannot be read or decoded; such a file is kept aside.</summary>
+    private JsonValue? Read(string path)
+    {
+        var file = new FileInfo(path);
+        if (!file.Exists)
             return null;
 
-        // Other tools may have rewritten the file, and written 3000.0 as 3000.
-        var save = QvUtils.LoadJsonFromFile(path, SAVE_ENCODE, anyNotation: true);
-        if (save is null || !TryInitModel(save, path))
+        // Reading a huge file whole would cost many times its size in memory, and no play makes one.
+        var save = file.Length <= LargestSaveBytes
+            // Other tools may have rewritten the file, and written 3000.0 as 3000.
+            ? QvUtils.LoadJsonFromFile(path, SAVE_ENCODE, anyNotation: true)
+            : null;
+        if (save is not JsonObject)
         {
-            _unusableFiles.Add(path);
+            Log.Error($"{path} cannot be read");
+            KeepAsideLater(path);
             return null;
         }
-
-        if (!GameSaveUpgrade.GetInstance().CheckDataVersion(save))
-            _unusableFiles.Add(path);
         return save;
+    }
+
+    private void KeepAsideLater(string path)
+    {
+        if (File.Exists(path))
+            _unusableFiles.Add(path);
+    }
+
+    private void Tell(bool startedOver)
+    {
+        if (_unusableFiles.Count > 0)
+            _notice = new LoadNotice(startedOver, [.. _unusableFiles.Select(path => Path.GetFileName(AsideName(path)))]);
+    }
+
+    /// <summary>The first free name beside the file.</summary>
+    private static string AsideName(string path)
+    {
+        int number = 1;
+        while (Path.Exists($"{path}.unreadable{number}"))
+            number++;
+        return $"{path}.unreadable{number}";
     }
 
     private void KeepUnusableFilesAside()
     {
-        foreach (var path in _unusableFiles.Where(File.Exists))
+        foreach (var path in _unusableFiles)
         {
-            int number = 1;
-            while (Path.Exists($"{path}.unreadable{number}"))
-                number++;
-            File.Move(path, $"{path}.unreadable{number}");
+            if (File.Exists(path))
+                File.Move(path, AsideName(path));
         }
         _unusableFiles.Clear();
     }

@@ -14,9 +14,10 @@ public sealed class GameSaveUpgrade
 
     public static GameSaveUpgrade GetInstance() => Scene.Lasting.GetOrCreate<GameSaveUpgrade>();
 
-    /// <summary>-1 when the version text is not a number.</summary>
+    /// <summary>-1 when the version text is missing or not a number.</summary>
     public int GetVersion(JsonValue jsonData) =>
-        int.TryParse(jsonData[ModelsDataKey.VERSION].AsString(), CultureInfo.InvariantCulture, out int version) ? version : -1;
+        jsonData is JsonObject root && root.TryGet(ModelsDataKey.VERSION, out var text) && text.Kind == JsonKind.String
+        && int.TryParse(text.AsString(), CultureInfo.InvariantCulture, out int version) ? version : -1;
 
     public bool CheckDataVersion(JsonValue jsonData) => GetVersion(jsonData) >= VERSION;
 

@@ -15,6 +15,22 @@ public static class SaveCheck
 {
     private const int VehicleIdsPerTrack = 100;
 
+    /// <summary>
+    /// Refuses a save that lacks what every save of this game holds, the default save included: the player record, its cash
+    /// (checked, or plain as older saves have it), the current planet and track, and the planets with their coins. Read without
+    /// them, the game would go on with nothing in their place, and the next save would make that loss lasting.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The message says what is missing.</exception>
+    public static void RequireComplete(JsonValue root)
+    {
+        var user = Member(root, ModelsDataKey.USER_INFO);
+        Require(Has(user, UserInfoDataKey.CASH_ENC) || Has(user, UserInfoDataKey.CASH), "the player's cash is missing");
+        Member(user, UserInfoDataKey.CUR_PLANET);
+        Member(user, UserInfoDataKey.CUR_TRACK);
+        foreach (var planet in Member(user, UserInfoDataKey.PLANETS).AsArray())
+            Member(planet, PlanetInfoDataKey.GOLD);
+    }
+
     /// <exception cref="InvalidDataException">The message says what is wrong.</exception>
     public static void RequirePlayable(UserInfo user)
     {
@@ -25,8 +41,17 @@ public static class SaveCheck
         Require(Configures.planet.GetValueOrDefault(planetId)?.trackId.Contains(trackId) == true,
             $"there is no track {trackId} on planet {planetId}");
         Require(level >= 0 && level <= Configures.userExp.Count + 1, $"there is no player level {level}");
+        Require(user.GetCash() >= 0, $"the player has {user.GetCash()} cash");
+        Require(user.GetUserExp() >= 0, $"the player has {user.GetUserExp()} experience");
+        foreach (var hero in user.GetHR().GetHeroes())
+            Require(hero.GetLv() >= 0, $"a hero has level {hero.GetLv()}");
         DropUnpayableRewards(user.GetUFO());
     }
+
+    private static bool Has(JsonValue record, string key) => record.AsObject().TryGet(key, out var value) && value.Kind != JsonKind.Null;
+
+    private static JsonValue Member(JsonValue record, string key) =>
+        Has(record, key) ? record[key] : throw new InvalidDataException($"\"{key}\" is missing");
 
     // Delivering a reward of vehicles places one box for each, so a damaged amount would fill the memory with boxes.
     private static void DropUnpayableRewards(UFOInfo ufo)
@@ -41,6 +66,7 @@ public static class SaveCheck
     {
         if (saved is null)
             throw new InvalidDataException($"planet {planet.id} is missing");
+        Require(saved.GetGold() >= 0, $"planet {planet.id} has {saved.GetGold()} coins");
 
         foreach (int id in planet.trackId)
         {
@@ -54,6 +80,9 @@ public static class SaveCheck
         var (id, level, prestiges) = (track.GetId(), track.GetLv(), track.GetRebuild());
         Require(level == 0 || IsVehicleOf(id, id * VehicleIdsPerTrack + level), $"track {id} has no level {level}");
         Require(prestiges >= 0 && prestiges <= Configures.track[id].rebuild.Count, $"track {id} has no prestige {prestiges}");
+        // Waiting seconds below 0 would lift the cap on the coins that wait.
+        Require(track.GetTmpIncome() >= 0 && track.GetTmpIncomeDurationTime() >= 0,
+            $"track {id} has {track.GetTmpIncome()} coins waiting for {track.GetTmpIncomeDurationTime()} s");
 
         foreach (var vehicle in track.GetAutomobiles())
         {

@@ -1,6 +1,8 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Boxes;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Sounds;
@@ -8,15 +10,31 @@ using OrbitHaulers.Game.UI.Theme;
 
 namespace OrbitHaulers.Game.UI.Windows;
 
-/// <summary>The screen layer. Its container is the parent of every ordinary window.</summary>
+/// <summary>
+/// The screen layer. Its container is the parent of every ordinary window. Above them all, while the saves fail, a warning says
+/// why.
+/// </summary>
 public sealed class UIRoot : UIBase
 {
     private const int CoinsPerFlight = 30;
+
+    /// <summary>On the board, on the grass between the income panel and the track, where it hides nothing played with.</summary>
+    private const float WarningTop = 308;
+
+    private static readonly Dictionary<SaveFailure, int> CannotSaveTexts = new()
+    {
+        [SaveFailure.DiskFull] = 38303,
+        [SaveFailure.InTheWay] = 38304,
+        [SaveFailure.NotAllowed] = 38305,
+        [SaveFailure.Refused] = 38306,
+    };
     private const float m_fSession0Time = 0.3f;
     private const float m_fSession1Time = 0.5f;
 
     private readonly Label _txtDebugInfo;
     private readonly Panel _containerFlyingCoins = new("FlyingCoins");
+    private readonly Tag _tagCannotSave = new Tag(Tone.Red).Named("tagCannotSave").Docked(Anchor.Top, y: WarningTop).Inactive();
+    private SaveFailure? _shownFailure;
 
     public UIRoot()
     {
@@ -52,5 +70,21 @@ public sealed class UIRoot : UIBase
 
     protected override Widget BuildLayout() => new Panel("Windows") { new UIMsgBox() };
 
-    protected override void Start() => NotificationCenter.GetInstance().eventOnDebugInfo += SetDebugInfo;
+    protected override void Start()
+    {
+        NotificationCenter.GetInstance().eventOnDebugInfo += SetDebugInfo;
+        Add(_tagCannotSave);
+    }
+
+    protected override void Update()
+    {
+        var failure = GameDataController.GetInstance().Failure;
+        if (failure == _shownFailure)
+            return;
+
+        _shownFailure = failure;
+        _tagCannotSave.Active = failure is not null;
+        if (failure is { } reason)
+            _tagCannotSave.Text = Configures.GetInfo(CannotSaveTexts[reason]);
+    }
 }

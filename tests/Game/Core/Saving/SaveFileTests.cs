@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.World;
+using OrbitHaulers.Game.UI.Kit;
 
 namespace OrbitHaulers.Game.Tests.Core.Saving;
 
@@ -20,10 +21,38 @@ public sealed class SaveFileTests : IDisposable
         ["an unknown lot"] = Saves.WithVehicles(1).EditTrack(track => track["automobile"][0]["index"] = 14),
     };
 
+    private const int MainCash = 30;
+    private const int BackupCash = 77;
+    private const string KeptMain = "qv.d0.unreadable1";
+    private const string KeptBackup = "qv.d1.unreadable1";
+
+    /// <summary>The main file, the backup (null: none), the cash that loads, and the files kept aside.</summary>
+    private static readonly IReadOnlyDictionary<string, (SaveRecipe? Main, SaveRecipe? Backup, int Cash, string[] Kept)> Odd =
+        new Dictionary<string, (SaveRecipe?, SaveRecipe?, int, string[])>
+        {
+            ["an older version beside a good backup"] = (Older("100"), Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["no version beside a good backup"] = (Older(null), Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["no coins"] = (Current(save => save.EditPlanet(planet => planet.AsObject().Remove("gold"))),
+                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["no cash"] = (Current(save => save.EditUser(user => user.AsObject().Remove("cash"))),
+                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["negative coins"] = (Current(save => save.WithCoins(-1e9)), Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["negative cash"] = (Current(save => save.EditUser(user => user["c_"] = new EncryptionData_int(-5).GetJsonData())),
+                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["negative waiting seconds"] = (Current(save => save.EditTrack(track => track["income_t"] = -36e3)),
+                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["a file of 17 MB"] = (Current(save => save.Edit(root => root["_data"] = new JsonObject { ["pad"] = new string('x', 17 << 20) })),
+                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
+            ["both files damaged"] = (null, null, DefaultCash, [KeptMain, KeptBackup]),
+            ["an older version beside a damaged backup"] = (Older("100"), null, 2 * MainCash, [KeptMain, KeptBackup]),
+        };
+
     private readonly HeadlessGame _game =
         new(new HeadlessOptions().WithTable("config_default.json", json => json["user"]["cash"] = DefaultCash));
 
     public static TheoryData<string> Faults => [.. Unusable.Keys];
+
+    public static TheoryData<string> OddSaves => [.. Odd.Keys];
 
     private static GameDataController Controller => GameDataController.GetInstance();
 
@@ -61,6 +90,46 @@ public sealed class SaveFileTests : IDisposable
         _game.Quit();
         Assert.Equal(unusable, File.ReadAllText(_game.SavePath + ".unreadable1"));
         Assert.Equal((77, 77), (CashIn(_game.SavePath), CashIn(_game.BackupPath)));
+    }
+
+    /// <summary>A damaged file here is a text that is no save at all.</summary>
+    [Theory]
+    [MemberData(nameof(OddSaves))]
+    public void An_odd_save_loads_the_best_file_keeps_the_others_aside_and_says_so_once(string odd)
+    {
+        var (main, backup, cash, kept) = Odd[odd];
+        WriteOrDamage(main, _game.SavePath, "save");
+        WriteOrDamage(backup, _game.BackupPath, "backup");
+        var before = new[] { _game.SavePath, _game.BackupPath }.ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+
+        _game.Launch();
+        Assert.Equal(cash, _game.User.GetCash());
+        var message = Assert.Single(_game.Texts(), text => text.Contains("could not be used"));
+        Assert.All(kept, name => Assert.Contains(name, message));
+        _game.Restart();
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains("could not be used"));
+
+        var keptAside = Directory.GetFiles(_game.DataFolder, "*.unreadable*").Select(Path.GetFileName).Order();
+        Assert.Equal(kept, keptAside);
+        Assert.All(kept, name => Assert.Equal(before[name[..5]], File.ReadAllText(Path.Join(_game.DataFolder, name))));
+        Assert.Equal(cash, CashIn(_game.SavePath));
+        if (backup is not null)
+            Assert.Equal(BackupCash, CashIn(_game.BackupPath));
+    }
+
+    [Fact]
+    public void A_new_player_after_two_damaged_files_is_told_first_and_then_welcomed_by_the_guide()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Tutorials = true, AsShipped = true });
+        File.WriteAllText(game.SavePath, "save");
+        File.WriteAllText(game.BackupPath, "backup");
+        game.Launch();
+        game.Run(seconds: 1);
+        Assert.Contains(game.Texts(), text => text.Contains("could not be used"));
+
+        game.Tap("btnConfirm");
+        game.Run(seconds: 1);
+        Assert.Contains(game.Texts(), text => text.StartsWith("Welcome to Orbit Haulers", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -115,7 +184,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_reported_and_leaves_the_last_save()
+    public void A_failed_write_is_told_once_shown_while_it_lasts_and_leaves_the_last_save()
     {
         _game.Launch();
         SaveWithLevel(2);
@@ -123,13 +192,22 @@ public sealed class SaveFileTests : IDisposable
         _game.User.SetUserLv(3);
 
         Assert.False(Controller.SaveToFile(force: true));
-        Assert.Contains("could not be saved", Assert.Throws<PlaytestException>(() => _game.Step()).Message);
+        Assert.False(Controller.SaveToFile(force: true));
+        _game.Step();
+        Assert.Equal(SaveFailure.InTheWay, Controller.Failure);
+        Assert.Equal("Cannot save: a folder is in the way", ((Tag)_game.Widget("tagCannotSave")).Text);
         Assert.Equal(2, LevelIn(_game.SavePath));
 
         obstacle.Delete();
         Directory.CreateDirectory(_game.BackupPath + ".tmp");
         SaveWithLevel(3);
+        _game.Step();
         Assert.Equal(3, LevelIn(_game.SavePath));
+        Assert.Null(Controller.Failure);
+        Assert.DoesNotContain(_game.Visible<Tag>(), tag => tag.Name == "tagCannotSave");
+        Assert.Collection(_game.Notices,
+            notice => Assert.StartsWith($"The game cannot save to {_game.SavePath}: ", notice),
+            notice => Assert.Equal($"The game saves again, to {_game.SavePath}.", notice));
     }
 
     [Theory]
@@ -177,6 +255,24 @@ public sealed class SaveFileTests : IDisposable
         _game.Quit();
 
         Assert.Empty(Directory.GetFiles(_game.DataFolder, "qv.*"));
+    }
+
+    private static SaveRecipe Current(Func<SaveRecipe, SaveRecipe> edit) => edit(Saves.WithCash(MainCash));
+
+    private static SaveRecipe Older(string? version) => Current(save => save.Edit(root =>
+    {
+        if (version is null)
+            root.AsObject().Remove("__version");
+        else
+            root["__version"] = version;
+    }));
+
+    private void WriteOrDamage(SaveRecipe? save, string path, string damaged)
+    {
+        if (save is null)
+            File.WriteAllText(path, damaged);
+        else
+            _game.WriteSave(save, path);
     }
 
     private void SaveWithLevel(int level)

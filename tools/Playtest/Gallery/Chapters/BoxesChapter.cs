@@ -35,11 +35,29 @@ internal sealed class BoxesChapter : IGalleryChapter
         Take("confirm-unlock");
         confirm.OpenAdminBox("12,500", coin, adsCb: null, halfCb: null);
         Take("confirm-trade-in");
+        confirm.CloseBox();
+
+        // The message after a load that could not use the save: the backup went on, and then both files were damaged.
+        TakeLoadMessage(photographer, "load-backup", backup: true);
+        TakeLoadMessage(photographer, "load-started-over", backup: false);
 
         void Take(string name)
         {
             game.Run(seconds: 0.5);
             photographer.Take(game, name);
         }
+    }
+
+    private static void TakeLoadMessage(Photographer photographer, string name, bool backup)
+    {
+        using var game = new HeadlessGame(photographer.Options);
+        File.WriteAllText(game.SavePath, "damaged");
+        if (backup)
+            game.WriteSave(Saves.LateGame, game.BackupPath);
+        else
+            File.WriteAllText(game.BackupPath, "damaged");
+        game.Launch();
+        game.Run(seconds: 0.5);
+        photographer.Take(game, name);
     }
 }

@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
@@ -38,6 +39,19 @@ internal sealed class HudChapter : IGalleryChapter
             .Add(new Column(Space.Medium) { PrestigeRow(0), PrestigeRow(1), PrestigeRow(2) }.Anchored(Anchor.Top, y: -760));
         game.Run(seconds: 0.4);
         photographer.Take(game, "hud-cash-and-prestige-rows");
+
+        TakeCannotSave(photographer);
+    }
+
+    /// <summary>A folder where the save's temporary file goes makes every save fail until it is gone.</summary>
+    private static void TakeCannotSave(Photographer photographer)
+    {
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(3, 4).WithCoins(48_200_000).WithCash(1250),
+            photographer.Options);
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+        GameDataController.GetInstance().SaveToFile(force: true);
+        game.Run(seconds: 1);
+        photographer.Take(game, "hud-cannot-save");
     }
 
     private static void ShowEverything(HeadlessGame game)
