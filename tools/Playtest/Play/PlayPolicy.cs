@@ -73,7 +73,11 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     /// <summary>Seconds with a full board and no merge before the lowest vehicle is sold.</summary>
     private const double StuckSeconds = 20;
 
+    /// <summary>Seconds before a door whose red point shows is tried ahead of the board again.</summary>
+    private const double AlertSeconds = 300;
+
     private readonly Dictionary<string, double> _doorOpensAt = [];
+    private readonly Dictionary<string, double> _alertTriedAt = [];
 
     /// <summary>The cash that each offer has taken, by window, button and caption.</summary>
     public Dictionary<string, int> CashSpent { get; } = [];
@@ -208,6 +212,19 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             if (!_doorOpensAt.ContainsKey(name) && hud.Find(button => button.Name == name) is { } fresh
                 && Due(fresh, now, seconds))
                 return Tap(hand, null, fresh) ? MoveKind.Browse : MoveKind.None;
+        }
+
+        // A door whose red point shows has something waiting behind it: it comes before the board, which a player who
+        // takes a moment over each move never finds idle, but no more than once in a while.
+        foreach (var (name, seconds) in Doors)
+        {
+            if (hud.Find(button => button.Name == name && PlayerView.ShowsAlert(button)) is { } alerted
+                && _alertTriedAt.GetValueOrDefault(name, double.NegativeInfinity) + AlertSeconds <= now)
+            {
+                _alertTriedAt[name] = now;
+                _doorOpensAt[name] = now + seconds;
+                return Tap(hand, null, alerted) ? MoveKind.Browse : MoveKind.None;
+            }
         }
 
         if (Board(view, hand, now, hud) is var onBoard and not MoveKind.None)
