@@ -21,6 +21,7 @@ public sealed partial class UIVehicleCounter
     private readonly VideoButton _btnWatchAds;
     private readonly Row _containerUnlockLevelAvatar;
     private readonly Image _imgUnlockLevelAvatar;
+    private readonly Image _imgResearchMark;
     private readonly Label _txtQuestionMarkBtn;
     private readonly Tag _groupTriangleTagOff;
 
@@ -46,6 +47,7 @@ public sealed partial class UIVehicleCounter
         {
             new Image("Icon/lock").Sized(76),
             (_imgUnlockLevelAvatar = new Image { Silhouette = true, Color = Palette.Ink }.Sized(120, 100)),
+            (_imgResearchMark = new Image("Icon/research").Sized(76)),
             (_txtQuestionMarkBtn = new Label(TextStyles.Button)),
         });
     }
