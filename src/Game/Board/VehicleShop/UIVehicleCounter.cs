@@ -79,7 +79,7 @@ public sealed partial class UIVehicleCounter : UITanGeCheCounter
         bool research = known && TanGeChe.IsHeldByResearch(m_Info);
         int needed = m_Info.cfg.needLv;
         _imgResearchMark.Active = research;
-        _imgUnlockLevelAvatar.Active = !research;
+        _imgLock.Active = _imgUnlockLevelAvatar.Active = !research;
         _txtQuestionMarkBtn.Text = research ? Configures.GetInfo(NeedsResearchText)
             : known ? CommonTexts.LevelLabel(needed) : "?";
         _imgUnlockLevelAvatar.Sprite = Pictures.GetAutomobileSprite(m_Info.nTrackId, needed);
