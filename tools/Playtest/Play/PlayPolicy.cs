@@ -150,6 +150,10 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
                 .MaxBy(island => (island.ScreenRect.Center.Y, island.ScreenRect.Center.X)) is { } newest)
             tapped.UnionWith(islands.FindAll(island => island != newest));
 
+        // A track is unlocked on the planet in view, which the map opens at: one on another page would send the player from
+        // the newest planet back to an old one.
+        buttons.RemoveAll(button => button.Name == "btnLock" && !hand.CanSee(button));
+
         // Planets are listed in the order they open. The one in play is left alone: visiting it again would only send the
         // player from the newest track back to its first.
         var planets = buttons.FindAll(button => button.Name == "btnEnterPlanet");
