@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
 using OrbitHaulers.Game.World.Planets;
 
 namespace OrbitHaulers.Playtest.Play;
@@ -38,6 +39,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
 
     /// <summary>"You are here", on the card of the planet in play.</summary>
     private const int HereText = 35912;
+
+    /// <summary>"You are here", on the map's island of the track in play.</summary>
+    private const int OnMapHereText = 10003;
 
     /// <summary>Seconds before a merge that research holds back is tried again.</summary>
     private const double LockedMergeSeconds = 60;
@@ -150,9 +154,10 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
                 .MaxBy(island => (island.ScreenRect.Center.Y, island.ScreenRect.Center.X)) is { } newest)
             tapped.UnionWith(islands.FindAll(island => island != newest));
 
-        // A track is unlocked on the planet in view, which the map opens at: one on another page would send the player from
-        // the newest planet back to an old one.
-        buttons.RemoveAll(button => button.Name == "btnLock" && !hand.CanSee(button));
+        // A track is unlocked only on the planet in play, whose page of the map says where the player is: one of an older
+        // planet would send the player from the newest planet back to it.
+        buttons.RemoveAll(button => button.Name == "btnLock" && button.FindAbove<UIMainLand>() is { } page
+            && !view.Texts(page).Contains(Configures.GetInfo(OnMapHereText)));
 
         // Planets are listed in the order they open. The one in play is left alone: visiting it again would only send the
         // player from the newest track back to its first.
