@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.VehicleShop;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.World.Account;
@@ -8,6 +9,8 @@ namespace OrbitHaulers.Game.Tests.Board;
 
 public sealed class VehicleShopWindowTests
 {
+    private const int NeedsResearchText = 11048;
+
     private static UITanGeCheMain Shop => UITanGeCheMain.GetInstance();
 
     [Fact]
@@ -64,13 +67,34 @@ public sealed class VehicleShopWindowTests
         Assert.Contains(game.EventsOf(UIVehicleCounter.FreeVideoEvent), reported => reported.Action == StatsActionType.Success);
     }
 
-    [Fact]
-    public void A_row_held_back_says_at_which_level_it_opens()
+    /// <summary>
+    /// Research holds rows back at track levels where each opens at its own level, so a level would be one the track
+    /// has; later the track's level holds them, and there the level they open at is news.
+    /// </summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(10, true)]
+    public void A_row_held_back_names_what_holds_it(int trackLevel, bool researchDone)
     {
-        using var game = Open(Saves.WithCoins(0));
-        var row = Row(1);
-        row.SetInfo(row.m_Info with { eStatus = TanGeChe.eTanGeCheAutomobileStatus.track_reach_level });
-        Assert.Contains($"Lv. {row.m_Info.cfg.needLv}", game.Texts(row));
+        // The first lock is at level 4: done, or waiting since the track reached it.
+        const int FirstLock = 4;
+        using var game = HeadlessGame.Start(Saves.WithCoins(0)
+            .WithTrackLevel(researchDone ? trackLevel : FirstLock).WithResearchDone().WithTrackLevel(trackLevel));
+        Shop.OpenTanGeCheMain(trackLevel);
+        var held = game.Visible<UIVehicleCounter>()
+            .FindAll(row => row.m_Info.eStatus == TanGeChe.eTanGeCheAutomobileStatus.track_reach_level);
+
+        Assert.NotEmpty(held);
+        Assert.All(held, row =>
+        {
+            var texts = game.Texts(row);
+            bool byResearch = trackLevel >= row.m_Info.cfg.needLv;
+            Assert.Equal(!researchDone, byResearch);
+            Assert.Equal(byResearch, texts.Contains(Configures.GetInfo(NeedsResearchText)));
+            Assert.Equal(byResearch, game.Visible<Image>().Exists(image =>
+                image.IsWithin(row) && image.Sprite?.Path.EndsWith("Icon/research", StringComparison.Ordinal) == true));
+            Assert.Equal(!byResearch, texts.Contains($"Lv. {row.m_Info.cfg.needLv}"));
+        });
     }
 
     [Fact]

@@ -11,6 +11,8 @@ using OrbitHaulers.Game.Progress.Adventures;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Map;
 
 namespace OrbitHaulers.Game.Tests.Conditions;
 
@@ -116,6 +118,20 @@ public sealed class TipTests
         Assert.Contains("btnTrackPrestige", Arrows(game));
         game.Tap("btnTrackPrestige");
         Assert.DoesNotContain("btnTrackPrestige", Arrows(game));
+    }
+
+    /// <summary>The planets window opens a planet only for its player level; the map sells it for coins.</summary>
+    [Fact]
+    public void The_shipped_tips_lead_to_the_price_of_the_next_planet_on_the_map()
+    {
+        using var game = HeadlessGame.Start(Saves.Default.WithUnlockedTracks(12, 13, 14, 15));
+        game.Track.GetBoundPlanet().SetCoin(MapManager.GetInstance().GetPlanetById(2)!.GetUnlockCoinCost());
+        Assert.Equal(["btnBigMap"], Arrows(game));
+
+        game.Tap("btnBigMap");
+        game.Tap("btnToRight");
+        var arrow = Assert.Single(ArrowsOn(game), button => button.Name == "btnUnlockPlanet");
+        Assert.True(arrow.IsWithin(game.Visible<UIMainLand>()[1]));
     }
 
     /// <summary>Each kind of list entry gets its arrow from a shipped tip, on the entry that the moment asks for.</summary>

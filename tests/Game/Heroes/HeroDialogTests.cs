@@ -71,7 +71,7 @@ public sealed class HeroDialogTests
 
         var texts = game.Texts(window);
         Assert.Contains(skill, texts);
-        Assert.Equal(refusal != CommonTexts.MaxLevel, texts.Contains($"Lv{level + 1}"));
+        Assert.Equal(refusal != CommonTexts.MaxLevel, texts.Contains($"Lv. {level + 1}"));
         Assert.Equal(refusal is null, ((KitButton)game.Widget("btnLevelUp")).Clickable);
         if (refusal is { } textId)
             Assert.Contains(Configures.GetInfo(textId), texts);

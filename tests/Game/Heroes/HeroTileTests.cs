@@ -21,7 +21,7 @@ public sealed class HeroTileTests
         // Selecting a tile plays its arrow, which must not bring out a hidden one.
         tile.SetArrowAniPlay(true);
 
-        Assert.Equal([$"LV.{level}", caption], tile.FindAll<Label>().Select(label => label.Text));
+        Assert.Equal([$"Lv. {level}", caption], tile.FindAll<Label>().Select(label => label.Text));
         Assert.Equal(fill, tile.FindAll<UIProgressBar>().Single().Percent);
         Assert.Equal(arrow, Shows(tile, "Hero/level_up_1"));
     }

@@ -1,4 +1,7 @@
+using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Account;
+using OrbitHaulers.Game.World.Map;
 using OrbitHaulers.Playtest.Play;
 
 namespace OrbitHaulers.Game.Tests.Playtest;
@@ -18,6 +21,26 @@ public class PlayTests
         Assert.Contains("first-play guide done", milestones.Reached.Keys);
         Assert.InRange(milestones.LongestFirstWait, 0, 60);
         Assert.Contains(game.VehicleLevels, level => level >= 5);
+    }
+
+    /// <summary>
+    /// A person's board always has a move waiting, so a door that has been seen once is tried again only when its red point
+    /// says that something waits behind it.
+    /// </summary>
+    [Fact]
+    public void At_a_persons_pace_a_door_whose_red_point_shows_is_tried_before_the_board()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(14, 14, 13).WithResearchDone().WithCoins(1e30));
+        int needed = Configures.planet[2].unlockLevel;
+        AccountSystem.GetInstance().SetPlayerLevel(needed - 1);
+        var policy = new PlayPolicy(free: true, trace: null);
+        var (milestones, progress, pace) = (new Milestones(TextWriter.Null), new PlayProgress(), Pace.Person(seed: 1));
+        PlayCommand.Visit(game, policy, milestones, progress, minutes: 2, trace: null, pace);
+        Assert.False(MapManager.GetInstance().GetPlanetById(2)!.IsUnlocked());
+
+        AccountSystem.GetInstance().SetPlayerLevel(needed);
+        PlayCommand.Visit(game, policy, milestones, progress, minutes: 2, trace: null, pace);
+        Assert.True(MapManager.GetInstance().GetPlanetById(2)!.IsUnlocked());
     }
 
     [Fact]

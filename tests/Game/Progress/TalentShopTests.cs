@@ -45,7 +45,7 @@ public sealed class TalentShopTests
         Assert.Contains(promise, game.Texts(card));
 
         game.Tap("btnBuy", card);
-        Assert.Contains("Lv.1", game.Texts(card));
+        Assert.Contains("Lv. 1", game.Texts(card));
         Assert.Contains("490", game.Texts(UIManager.Get<UITalentShopMain>()));
         Assert.Equal(before + change, Measure(game, id), precision: 3);
 

@@ -15,7 +15,7 @@ public class PlanetUnlockTests
         int needed = Configures.planet[2].unlockLevel;
 
         account.SetPlayerLevel(needed - 1);
-        Assert.Contains($"Lv {needed}", game.Texts(OpenRow(game, 2)));
+        Assert.Contains($"Lv. {needed}", game.Texts(OpenRow(game, 2)));
         Assert.DoesNotContain("Unlock", game.Texts(game.Widget("planet2")));
         game.Tap(game.Visible<CloseButton>().Single());
 

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
 using OrbitHaulers.Game.World.Planets;
 
 namespace OrbitHaulers.Playtest.Play;
@@ -39,6 +40,9 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     /// <summary>"You are here", on the card of the planet in play.</summary>
     private const int HereText = 35912;
 
+    /// <summary>"You are here", on the map's island of the track in play.</summary>
+    private const int OnMapHereText = 10003;
+
     /// <summary>Seconds before a merge that research holds back is tried again.</summary>
     private const double LockedMergeSeconds = 60;
 
@@ -73,7 +77,11 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
     /// <summary>Seconds with a full board and no merge before the lowest vehicle is sold.</summary>
     private const double StuckSeconds = 20;
 
+    /// <summary>Seconds before a door whose red point shows is tried ahead of the board again.</summary>
+    private const double AlertSeconds = 300;
+
     private readonly Dictionary<string, double> _doorOpensAt = [];
+    private readonly Dictionary<string, double> _alertTriedAt = [];
 
     /// <summary>The cash that each offer has taken, by window, button and caption.</summary>
     public Dictionary<string, int> CashSpent { get; } = [];
@@ -146,6 +154,11 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
                 .MaxBy(island => (island.ScreenRect.Center.Y, island.ScreenRect.Center.X)) is { } newest)
             tapped.UnionWith(islands.FindAll(island => island != newest));
 
+        // A track is unlocked only on the planet in play, whose page of the map says where the player is: one of an older
+        // planet would send the player from the newest planet back to it.
+        buttons.RemoveAll(button => button.Name == "btnLock" && button.FindAbove<UIMainLand>() is { } page
+            && !view.Texts(page).Contains(Configures.GetInfo(OnMapHereText)));
+
         // Planets are listed in the order they open. The one in play is left alone: visiting it again would only send the
         // player from the newest track back to its first.
         var planets = buttons.FindAll(button => button.Name == "btnEnterPlanet");
@@ -208,6 +221,19 @@ internal sealed class PlayPolicy(bool free, TextWriter? trace)
             if (!_doorOpensAt.ContainsKey(name) && hud.Find(button => button.Name == name) is { } fresh
                 && Due(fresh, now, seconds))
                 return Tap(hand, null, fresh) ? MoveKind.Browse : MoveKind.None;
+        }
+
+        // A door whose red point shows has something waiting behind it: it comes before the board, which a player who
+        // takes a moment over each move never finds idle, but no more than once in a while.
+        foreach (var (name, seconds) in Doors)
+        {
+            if (hud.Find(button => button.Name == name && PlayerView.ShowsAlert(button)) is { } alerted
+                && _alertTriedAt.GetValueOrDefault(name, double.NegativeInfinity) + AlertSeconds <= now)
+            {
+                _alertTriedAt[name] = now;
+                _doorOpensAt[name] = now + seconds;
+                return Tap(hand, null, alerted) ? MoveKind.Browse : MoveKind.None;
+            }
         }
 
         if (Board(view, hand, now, hud) is var onBoard and not MoveKind.None)

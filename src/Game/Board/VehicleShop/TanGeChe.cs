@@ -106,6 +106,13 @@ public sealed partial class TanGeChe : SceneObject
 
     public bool CheckIfTargetLevelCanUnlock(District track, int nTargetLevel) => track.GetLevel() >= nTargetLevel;
 
+    /// <summary>
+    /// Whether research, and not the track's level, holds the row back: the track has reached the level that the row
+    /// opens at, and the row is still not for sale.
+    /// </summary>
+    public static bool IsHeldByResearch(sTanGeCheAutomobileInfo row) =>
+        row.eStatus == eTanGeCheAutomobileStatus.track_reach_level && CurTrack.GetLevel() >= row.cfg.needLv;
+
     /// <summary>The value that the shop's analytics events carry.</summary>
     public int GenerateStatsInfo(int nAutoLevel) =>
         nAutoLevel + CurTrack.GetId() * StatsPerTrack + CurTrack.GetPrestigeTimes() * StatsPerPrestige;

@@ -7,6 +7,9 @@ namespace OrbitHaulers.Game.Board.VehicleShop;
 
 public sealed partial class UIVehicleCounter
 {
+    /// <summary>What the held button says beside its marks; a longer wording shrinks rather than leave the button.</summary>
+    private const float HoldTextWidth = DetailsWidth - 76 - 4 * Space.Medium;
+
     private static readonly Tone[] WellTones = [Tone.Yellow, Tone.Blue, Tone.Pink, Tone.Green, Tone.Purple, Tone.Teal];
 
     private readonly Image _card;
@@ -20,7 +23,9 @@ public sealed partial class UIVehicleCounter
     private readonly PriceButton _btnBuy;
     private readonly VideoButton _btnWatchAds;
     private readonly Row _containerUnlockLevelAvatar;
+    private readonly Image _imgLock;
     private readonly Image _imgUnlockLevelAvatar;
+    private readonly Image _imgResearchMark;
     private readonly Label _txtQuestionMarkBtn;
     private readonly Tag _groupTriangleTagOff;
 
@@ -44,9 +49,10 @@ public sealed partial class UIVehicleCounter
             _groupTriangleTagOff = new Tag(Tone.Red).Rotated(-8).Docked(Anchor.BottomRight, -10, 88)));
         _btnBuy.Face.Add(_containerUnlockLevelAvatar = new Row(Space.Medium)
         {
-            new Image("Icon/lock").Sized(76),
+            (_imgLock = new Image("Icon/lock").Sized(76)),
             (_imgUnlockLevelAvatar = new Image { Silhouette = true, Color = Palette.Ink }.Sized(120, 100)),
-            (_txtQuestionMarkBtn = new Label(TextStyles.Button)),
+            (_imgResearchMark = new Image("Icon/research").Sized(76)),
+            (_txtQuestionMarkBtn = new Label(TextStyles.Button).AtMost(HoldTextWidth)),
         });
     }
 }

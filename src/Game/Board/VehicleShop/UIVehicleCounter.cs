@@ -21,7 +21,7 @@ public sealed partial class UIVehicleCounter : UITanGeCheCounter
     private const int FreeVehicleEvent = 20001;
     private const int CoinPurchaseEvent = 22002;
     private const int CashPurchaseEvent = 22003;
-    private const int OpensAtLevelText = 11047;
+    private const int NeedsResearchText = 11048;
     private const string Unknown = "???";
 
     private bool m_bUnlocked;
@@ -75,8 +75,13 @@ public sealed partial class UIVehicleCounter : UITanGeCheCounter
         if (bUnloceked)
             return;
 
+        // Held back by research, the row names the research; held back by the track's level, the level it opens at.
+        bool research = known && TanGeChe.IsHeldByResearch(m_Info);
         int needed = m_Info.cfg.needLv;
-        _txtQuestionMarkBtn.Text = known ? Configures.GetInfo(OpensAtLevelText, needed) : "?";
+        _imgResearchMark.Active = research;
+        _imgLock.Active = _imgUnlockLevelAvatar.Active = !research;
+        _txtQuestionMarkBtn.Text = research ? Configures.GetInfo(NeedsResearchText)
+            : known ? CommonTexts.LevelLabel(needed) : "?";
         _imgUnlockLevelAvatar.Sprite = Pictures.GetAutomobileSprite(m_Info.nTrackId, needed);
     }
 

@@ -43,8 +43,8 @@ public sealed partial class UIHeroLevelUp : UIBase
         // The gain is what the player saves fragments for, so it shows before they have enough.
         bool hasNextLevel = code != HeroController.UpgradeAtMaximum;
         _txtValueChange_Value.Text = DescribeSkill(m_HeroToUpgrade.GetConfigure(), level, hasNextLevel);
-        _txtMaxLevel.Text = _txtCurLevel.Text = $"Lv{level}";
-        _txtNextLevel.Text = $"Lv{level + 1}";
+        _txtMaxLevel.Text = _txtCurLevel.Text = CommonTexts.LevelLabel(level);
+        _txtNextLevel.Text = CommonTexts.LevelLabel(level + 1);
         ShowVerdict(code);
     }
 

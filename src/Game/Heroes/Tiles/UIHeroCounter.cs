@@ -3,6 +3,7 @@ using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables.Records.Heroes;
 using OrbitHaulers.Game.Heroes.Lineup;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Windows;
 
@@ -96,7 +97,7 @@ public sealed partial class UIHeroCounter : Widget
 
     public void SetEmpty() => _portrait.ClearAvatar();
 
-    private static string LevelText(int level) => $"LV.{level}";
+    private static string LevelText(int level) => CommonTexts.LevelLabel(level);
 
     private void ShowFragments(HeroColor color, int cost)
     {

@@ -35,7 +35,7 @@ public sealed partial class UITalentShopCounter : ListRow
 
         bool isMax = node.IsMaxLevel();
         _imgIcon.Sprite = ResourceManager.GetInstance().LoadTalentShopIcon(row.id);
-        _txtLevel.Text = $"Lv.{node.GetLevel()}";
+        _txtLevel.Text = CommonTexts.LevelLabel(node.GetLevel());
         _pbLevelPercent.SetPercent((float)node.GetLevel() / row.maxLv);
         _pbLevelPercent.SetTextContent($"{node.GetLevel()}/{row.maxLv}");
         _btnBuy.Active = !isMax;

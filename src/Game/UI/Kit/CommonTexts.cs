@@ -1,3 +1,5 @@
+using OrbitHaulers.Game.Core.Tables;
+
 namespace OrbitHaulers.Game.UI.Kit;
 
 /// <summary>The ids of the texts that many windows share. A window names its own texts itself.</summary>
@@ -17,6 +19,7 @@ public static class CommonTexts
     public const int Income = 10026;
     public const int Speed = 10093;
     public const int MaxLevel = 10035;
+    public const int Level = 11047;
 
     public const int TradeInTitle = 10129;
     public const int TradeIn = 10127;
@@ -28,4 +31,7 @@ public static class CommonTexts
     public const int NotEnoughCash = 10033;
     public const int NoFreeLot = 11003;
     public const int TrackLevelTooLow = 11018;
+
+    /// <summary>A level as every window writes it, beside a padlock, on a tile or in a change of level.</summary>
+    public static string LevelLabel(int level) => Configures.GetInfo(Level, level);
 }

@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables.Records.World;
 using OrbitHaulers.Game.Services.Analytics;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
@@ -45,7 +46,7 @@ public sealed partial class UIUnlockPlanetCounter : Widget
         _txtAutoName.Text = m_PlanetCfg.name;
         _groupCPS.Icon.Sprite = ResourceManager.GetInstance().GetCoinSpriteByPlanetId(m_PlanetCfg.id);
         _groupCPS.Text = $"{ZandrelMath.GetFormatMoney(FirstTrack.GetCPS(), isDot: true)} / s";
-        _groupLevelToUnlock.Text = $"Lv {m_PlanetCfg.unlockLevel}";
+        _groupLevelToUnlock.Text = CommonTexts.LevelLabel(m_PlanetCfg.unlockLevel);
 
         _groupCPS.Active = _btnEnterPlanet.Active = isUnlocked;
         _btnUnlock.Active = _txtReady.Active = !isUnlocked && HasLevel;

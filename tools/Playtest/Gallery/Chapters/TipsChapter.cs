@@ -51,6 +51,11 @@ internal sealed class TipsChapter : IGalleryChapter
         Shoot(Saves.WithVehicles(1).WithHero(310101, level: 2).WithHero(310404, level: 1).WithHero(310202), "hero",
             _ => UIManager.Get<UIHeroMain>().OpenHeroMain());
         Shoot(Saves.WithCash(120).WithPlayerLevel(30), "talent", game => game.Tap("btnTalent"));
+        Shoot(Saves.Default.WithUnlockedTracks(12, 13, 14, 15).WithCoins(1e30), "planet", game =>
+        {
+            game.Tap("btnBigMap");
+            game.Tap("btnToRight");
+        });
 
         void Shoot(SaveRecipe save, string name, Action<HeadlessGame> open)
         {
