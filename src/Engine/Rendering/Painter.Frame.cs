@@ -29,9 +29,24 @@ public sealed partial class Painter
     private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
     private Matrix3x2 ToDevice => Transform * _screenToDevice;
 
+    /// <summary>Draws the gathered calls that reach each changed part, and lets the rest be seen by the painter's copies.</summary>
+    private void ReplayChangedParts(SKColor? background)
+    {
+        _reached.Clear();
+        for (int i = 0; i < _commands.Count; i++)
+            _reached.Add(false);
+        foreach (var part in _changedParts)
+            Replay(part, background, everything: false, drawn: _reached);
+
+        // Drawn with nothing to draw on, the calls outside the parts keep the copies of what they show as warm as a frame
+        // drawn whole does, so that later frames draw them alike.
+        Replay(SKRectI.Empty, background: null, everything: false, drawn: _reached, onlyUndrawn: true);
+    }
+
     /// <summary>Draws the gathered calls that reach an area of the window, over the background if there is one.</summary>
     /// <param name="everything">Whether the area is the whole screen, so that no call need be tested against it.</param>
-    private void Replay(SKRectI area, SKColor? background, bool everything)
+    /// <param name="drawn">Marks the calls that were drawn; with <paramref name="onlyUndrawn"/>, only the others are drawn.</param>
+    private void Replay(SKRectI area, SKColor? background, bool everything, List<bool>? drawn = null, bool onlyUndrawn = false)
     {
         var canvas = Canvas;
         int saveCount = canvas.Save();
@@ -40,8 +55,10 @@ public sealed partial class Painter
         if (background is { } color)
             canvas.Clear(color);
 
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        for (int i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
             Transform = command.Transform;
             switch (command.Op)
             {
@@ -57,8 +74,12 @@ public sealed partial class Painter
                 case Op.Picture or Op.Shade:
                     break;
                 default:
-                    if (everything || DeviceBounds(command.Bounds).IntersectsWith(area))
+                    if (onlyUndrawn ? !drawn![i] : everything || DeviceBounds(command.Bounds).IntersectsWith(area))
+                    {
                         DrawNow(command);
+                        drawn?[i] = true;
+                    }
+
                     break;
             }
         }
@@ -227,20 +248,25 @@ public sealed partial class Painter
                 start++;
             while (end < shorter - start && now[^(end + 1)].Equals(before[^(end + 1)]))
                 end++;
-            foreach (var frame in new[] { _commands, _painted })
-            {
-                foreach (ref readonly var command in CollectionsMarshal.AsSpan(frame)[start..^end])
-                {
-                    if (IsClip(command.Op) || IsSurround(command.Op) || !AddPart(command, viewport))
-                        return false;
-                }
-            }
+            if (!AddParts(now[start..^end], viewport) || !AddParts(before[start..^end], viewport))
+                return false;
         }
 
         long area = 0;
         foreach (var part in _changedParts)
             area += (long)part.Width * part.Height;
         return _changedParts.Count <= MostChangedParts && area <= MostChangedShare * viewport.Width * viewport.Height;
+    }
+
+    private bool AddParts(ReadOnlySpan<Command> commands, SKRectI viewport)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (IsClip(command.Op) || IsSurround(command.Op) || !AddPart(command, viewport))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -27,6 +27,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKRoundRect _roundRect = new();
     private readonly Stack<Rect> _outerClips = [];
     private readonly List<SKRectI> _changedParts = [];
+    private readonly List<bool> _reached = [];
     private List<Command> _commands = [];
     private List<Command> _painted = [];
     private SKSizeI _paintedWindow;
@@ -131,8 +132,7 @@ public sealed partial class Painter : IDisposable
         }
         else
         {
-            foreach (var part in _changedParts)
-                Replay(part, background, everything: false);
+            ReplayChangedParts(background);
         }
 
         canvas.Save();
