@@ -10,6 +10,12 @@ public sealed partial class Painter
     private const int MostChangedParts = 24;
     private const float MostChangedShare = 0.5f;
 
+    // How many calls may come or go at one place before the rest of the frame is taken as changed.
+    private const int Lookahead = 16;
+
+    // Two parts become one where that covers at most this much more than the two.
+    private const float JoinedSlack = 1.25f;
+
     // Antialiasing and the rounding of pictures to whole pixels reach this far past a call's own rectangle.
     private const int Bleed = 2;
 
@@ -106,12 +112,16 @@ public sealed partial class Painter
             case Op.Sprite:
                 _sprites.Draw(Canvas, (Sprite)command.Subject!, Placement.Of(command.Rect, ToDevice), command.Rect.Size,
                     command.Color.ToSkia(), command.Shading);
+                if (_sprites.DrewUnsettled)
+                    _settling.Add(DeviceBounds(command.Bounds));
                 break;
             case Op.Text:
                 var text = (TextLayout)command.Subject!;
                 var colors = new TextColors(command.Color, text.Style.OutlineColor.Faded(command.A).ToSkia(),
                     text.Style.ShadowColor.Faded(command.B).ToSkia());
                 _texts.Draw(Canvas, text, Placement.Of(command.Rect, ToDevice), colors, command.C);
+                if (_texts.DrewUnsettled)
+                    _settling.Add(DeviceBounds(command.Bounds));
                 break;
             case Op.Fill:
                 FillNow(command.Rect, command.Color, command.A);
@@ -229,6 +239,12 @@ public sealed partial class Painter
     private bool FindChangedParts(SKRectI viewport)
     {
         _changedParts.Clear();
+        foreach (var part in _settlingBefore)
+        {
+            if (!AddPart(part, viewport))
+                return false;
+        }
+
         var now = CollectionsMarshal.AsSpan(_commands);
         var before = CollectionsMarshal.AsSpan(_painted);
         if (now.Length == before.Length)
@@ -242,20 +258,80 @@ public sealed partial class Painter
         }
         else
         {
-            // Something came or went: whatever lies between the alike start and the alike end changed.
+            // Something came or went: between the alike start and the alike end, the calls are matched up again.
             int shorter = Math.Min(now.Length, before.Length), start = 0, end = 0;
             while (start < shorter && now[start].Equals(before[start]))
                 start++;
             while (end < shorter - start && now[^(end + 1)].Equals(before[^(end + 1)]))
                 end++;
-            if (!AddParts(now[start..^end], viewport) || !AddParts(before[start..^end], viewport))
+            if (!AddDifferences(now[start..^end], before[start..^end], viewport))
                 return false;
         }
 
         long area = 0;
         foreach (var part in _changedParts)
-            area += (long)part.Width * part.Height;
+            area += Area(part);
         return _changedParts.Count <= MostChangedParts && area <= MostChangedShare * viewport.Width * viewport.Height;
+    }
+
+    /// <summary>
+    /// Adds the parts where two runs of calls differ, taking a call found again a little further on in the other run as the
+    /// same call, with what lies before it come or gone.
+    /// </summary>
+    private bool AddDifferences(ReadOnlySpan<Command> now, ReadOnlySpan<Command> before, SKRectI viewport)
+    {
+        int i = 0, j = 0;
+        while (i < now.Length || j < before.Length)
+        {
+            if (i < now.Length && j < before.Length && now[i].Equals(before[j]))
+            {
+                i++;
+                j++;
+                continue;
+            }
+
+            int came = j < before.Length ? Distance(now[i..], before[j]) : 0;
+            int went = i < now.Length ? Distance(before[j..], now[i]) : 0;
+            if (came > 0 && (went == 0 || came <= went))
+            {
+                if (!AddParts(now.Slice(i, came), viewport))
+                    return false;
+                i += came;
+            }
+            else if (went > 0)
+            {
+                if (!AddParts(before.Slice(j, went), viewport))
+                    return false;
+                j += went;
+            }
+            else if (i < now.Length && j < before.Length)
+            {
+                if (!Changes(now[i], before[j]) || !AddPart(now[i], viewport) || !AddPart(before[j], viewport))
+                    return false;
+                i++;
+                j++;
+            }
+            else
+            {
+                if (!AddParts(i < now.Length ? now[i..] : before[j..], viewport))
+                    return false;
+                break;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How far into a run a call comes again, within a few calls; 0 if it does not.</summary>
+    private static int Distance(ReadOnlySpan<Command> run, in Command command)
+    {
+        for (int k = 1; k < Math.Min(run.Length, Lookahead + 1); k++)
+        {
+            if (run[k].Equals(command))
+                return k;
+        }
+
+        return 0;
     }
 
     private bool AddParts(ReadOnlySpan<Command> commands, SKRectI viewport)
@@ -281,19 +357,21 @@ public sealed partial class Painter
     private static bool IsSurround(Op op) => op is Op.Picture or Op.Shade;
 
     /// <summary>Adds the part of the window that a call reaches, joined with any part it overlaps.</summary>
-    private bool AddPart(in Command command, SKRectI viewport)
+    private bool AddPart(in Command command, SKRectI viewport) =>
+        command.Op == Op.EndClip || AddPart(DeviceBounds(command.Bounds), viewport);
+
+    private bool AddPart(SKRectI part, SKRectI viewport)
     {
-        if (command.Op == Op.EndClip)
-            return true;
-        var part = DeviceBounds(command.Bounds);
         if (!part.IntersectsWith(viewport))
             return true;
         part.Intersect(viewport);
         for (int i = 0; i < _changedParts.Count; i++)
         {
-            if (!_changedParts[i].IntersectsWith(part))
+            // Parts that overlap are each drawn whole, so two are joined only where that draws little more than both.
+            var joined = SKRectI.Union(part, _changedParts[i]);
+            if (Area(joined) > JoinedSlack * (Area(part) + Area(_changedParts[i])))
                 continue;
-            part = SKRectI.Union(part, _changedParts[i]);
+            part = joined;
             _changedParts.RemoveAt(i);
             i = -1;
         }
@@ -301,6 +379,8 @@ public sealed partial class Painter
         _changedParts.Add(part);
         return _changedParts.Count <= MostChangedParts;
     }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     private SKRectI DeviceBounds(Rect screenBounds)
     {

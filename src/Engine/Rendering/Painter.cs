@@ -28,6 +28,11 @@ public sealed partial class Painter : IDisposable
     private readonly Stack<Rect> _outerClips = [];
     private readonly List<SKRectI> _changedParts = [];
     private readonly List<bool> _reached = [];
+
+    // Where the last frame painted drew pictures or texts directly that, once settled, are drawn from finished pixels,
+    // which look a little different: those places are drawn again until they have settled, as a frame drawn whole would.
+    private List<SKRectI> _settling = [];
+    private List<SKRectI> _settlingBefore = [];
     private List<Command> _commands = [];
     private List<Command> _painted = [];
     private SKSizeI _paintedWindow;
@@ -105,7 +110,7 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Whether the frame gathered would show anything else in a window of this size than the last one painted.</summary>
-    public bool HasChanged(SKSizeI window) => !_hasPainted || window != _paintedWindow
+    public bool HasChanged(SKSizeI window) => !_hasPainted || window != _paintedWindow || _settling.Count > 0
         || !CollectionsMarshal.AsSpan(_commands).SequenceEqual(CollectionsMarshal.AsSpan(_painted));
 
     /// <summary>
@@ -119,6 +124,8 @@ public sealed partial class Painter : IDisposable
     private IReadOnlyList<SKRectI>? Paint(SKCanvas canvas, SKSizeI window, bool holdsLastFrame, SKColor? background, bool onlyChanges)
     {
         _gathering = false;
+        (_settlingBefore, _settling) = (_settling, _settlingBefore);
+        _settling.Clear();
         var viewport = Letterbox.Viewport(window);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);

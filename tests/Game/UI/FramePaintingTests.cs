@@ -24,7 +24,7 @@ public class FramePaintingTests
             Assert.NotEqual([], parts);
             if (parts is not null)
                 inParts++;
-            if (frame % 10 == 9 && FirstDifference(window, whole) is { } mismatch)
+            if (frame % 3 == 2 && FirstDifference(window, whole) is { } mismatch)
                 Assert.Fail($"Frame {frame} differs at {mismatch}.");
         }
 
