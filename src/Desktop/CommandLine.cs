@@ -9,10 +9,10 @@ internal static class CommandLine
     private const int UsageError = 2;
 
     /// <summary>
-    /// Calls <paramref name="play"/> with the data folder and the game's options, unless the arguments are wrong or ask for help.
-    /// Returns the exit code.
+    /// Calls <paramref name="play"/> with the data folder, the game's options and whether OpenGL is wanted even in software,
+    /// unless the arguments are wrong or ask for help. Returns the exit code.
     /// </summary>
-    public static int Run(string[] args, Func<string, LaunchOptions, int> play)
+    public static int Run(string[] args, Func<string, LaunchOptions, bool, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -38,13 +38,20 @@ internal static class CommandLine
             HelpName = "HOST",
             CustomParser = ParseHost,
         };
-        var command = new RootCommand("Orbit Haulers, an idle merge game.") { dataFolder, timeServer, developer, uploadHost };
+        var openGl = new Option<bool>("--opengl")
+        {
+            Description = "Draw with OpenGL even where it runs in software, which is slower than the game's own drawing",
+        };
+        var command = new RootCommand("Orbit Haulers, an idle merge game.")
+        {
+            dataFolder, timeServer, developer, uploadHost, openGl,
+        };
         command.SetAction(parsed => play(parsed.GetRequiredValue(dataFolder), new LaunchOptions
         {
             TimeServer = parsed.GetValue(timeServer) ?? defaults.TimeServer,
             Developer = parsed.GetValue(developer),
             UploadHost = parsed.GetValue(uploadHost) ?? defaults.UploadHost,
-        }));
+        }, parsed.GetValue(openGl)));
 
         var result = command.Parse(args);
         if (result.Errors is [var error, ..])

@@ -20,6 +20,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
     private readonly FramePacer _pacer = new(TimeSpan.Zero);
     private int _undrawnFrames;
 
+    /// <summary>Whether the window may have lost the picture last presented, so that the next one is drawn whole.</summary>
+    private bool _mustRepaint = true;
+
     private bool IsRunning => !runtime.HasQuit && runtime.FatalError is null;
 
     public void Run()
@@ -61,20 +64,28 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         window.SetTextInput(runtime.Input.WantsText);
 
         _undrawnFrames += frames;
-        if (IsRunning && !window.IsCovered && (window.HasFocus || _undrawnFrames >= FramesPerUnfocusedPicture))
+        if (window.IsCovered)
+            _mustRepaint = true;
+        else if (IsRunning && (window.HasFocus || _undrawnFrames >= FramesPerUnfocusedPicture))
             Draw();
     }
 
+    /// <summary>
+    /// Gathers the frame, and draws it only if it shows anything new, or the window lost what it showed: then only the parts
+    /// that changed where the window still holds the last picture.
+    /// </summary>
     private void Draw()
     {
         _undrawnFrames = 0;
+        _painter.BeginFrame();
+        runtime.Draw(_painter);
+        if (!_mustRepaint && !_painter.HasChanged(window.PixelSize))
+            return;
         if (window.BeginPicture(out var size, out bool holdsLastPicture) is not { } canvas)
             return;
 
-        _painter.Begin(canvas, size, holdsLastPicture);
-        runtime.Draw(_painter);
-        _painter.End();
-        window.Present();
+        window.Present(_painter.Paint(canvas, size, holdsLastPicture && !_mustRepaint, Letterbox.BarColor));
+        _mustRepaint = false;
     }
 
     /// <summary>
@@ -104,6 +115,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         audio.Open();
         runtime.Resume();
         _pacer.Restart(_clock.Elapsed);
+        _mustRepaint = true;
     }
 
     private void HandlePendingEvents()
@@ -125,6 +137,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 runtime.SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                _mustRepaint = true;
                 break;
             default:
                 _input.Route(e);

@@ -13,11 +13,11 @@ internal static class Program
     private const int Success = 0;
     private const int Failure = 1;
 
-    private static int Main(string[] args) => CommandLine.Run(args, (dataPath, launch) =>
+    private static int Main(string[] args) => CommandLine.Run(args, (dataPath, launch, evenSoftwareOpenGl) =>
     {
         try
         {
-            return Play(dataPath, launch);
+            return Play(dataPath, launch, evenSoftwareOpenGl);
         }
         catch (DataFolderException exception)
         {
@@ -33,7 +33,7 @@ internal static class Program
         }
     });
 
-    private static int Play(string dataPath, LaunchOptions launch)
+    private static int Play(string dataPath, LaunchOptions launch, bool evenSoftwareOpenGl)
     {
         var assetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
         var mixer = new Mixer();
@@ -41,7 +41,7 @@ internal static class Program
         using var dataFolder = DataFolder.Open(dataPath);
         using var system = new SdlSystem();
         using var signals = new QuitSignals();
-        using var window = new GameWindow(Path.Combine(assetFolder, "pictures", "Res", "App", "icon.png"));
+        using var window = new GameWindow(Path.Combine(assetFolder, "pictures", "Res", "App", "icon.png"), evenSoftwareOpenGl);
         QuietSoundLibrary.Silence();
         using var audio = new AudioDevice(mixer);
         using var runtime = GameApp.Launch(new RuntimeOptions

@@ -14,6 +14,10 @@ internal static class SaveCommand
     {
         ["mid-game"] = Saves.MidGame,
         ["late-game"] = Saves.LateGame,
+        // For measuring what the game costs left open: a board with nothing moving, and one with ten vehicles running.
+        ["quiet-board"] = Saves.WithVehicles(12, 12, 11, 11, 10, 10, 9, 9).WithResearchDone().WithPlayerLevel(20),
+        ["full-board"] = Saves.WithRunningVehicles(12, 12, 11, 11, 10, 10, 9, 9, 8, 8).WithVehicles(12, 11, 10, 9)
+            .WithResearchDone().WithPlayerLevel(20),
     };
 
     public static Command Create()

@@ -41,11 +41,27 @@ internal sealed unsafe class CpuSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? parts)
     {
-        if (_staging != null)
-            SDL_BlitSurface(_staging, null, SDL_GetWindowSurface(_window), null);
-        SDL_UpdateWindowSurface(_window);
+        if (parts is null)
+        {
+            if (_staging != null)
+                SDL_BlitSurface(_staging, null, SDL_GetWindowSurface(_window), null);
+            SDL_UpdateWindowSurface(_window);
+            return;
+        }
+
+        if (parts.Count == 0)
+            return;
+        var rects = stackalloc SDL_Rect[parts.Count];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
+            if (_staging != null)
+                SDL_BlitSurface(_staging, &rects[i], SDL_GetWindowSurface(_window), &rects[i]);
+        }
+
+        SDL_UpdateWindowSurfaceRects(_window, rects, parts.Count);
     }
 
     public void Dispose() => Release();

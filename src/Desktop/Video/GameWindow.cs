@@ -20,12 +20,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Cursor* _handCursor;
     private bool _showsHand;
 
+    /// <param name="evenSoftwareOpenGl">Whether to draw with OpenGL also where it draws on the CPU itself.</param>
     /// <exception cref="DisplayException">The system would not make a window.</exception>
-    public GameWindow(string iconPath)
+    public GameWindow(string iconPath, bool evenSoftwareOpenGl)
     {
         OpenGlSurface.RequestPixelFormat();
         _window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (_window != null && OpenGlSurface.TryCreate(_window) is { } openGl)
+        string? softwareRenderer = null;
+        if (_window != null && OpenGlSurface.TryCreate(_window, evenSoftwareOpenGl, out softwareRenderer) is { } openGl)
         {
             _surface = openGl;
         }
@@ -36,7 +38,9 @@ internal sealed unsafe class GameWindow : IDisposable
             if (_window == null)
                 throw new DisplayException($"The window could not be opened ({SDL_GetError()}). Check the graphics driver.");
             _surface = new CpuSurface(_window);
-            Console.Error.WriteLine("No usable OpenGL, so the game draws on the CPU.");
+            Console.Error.WriteLine(softwareRenderer is null
+                ? "No usable OpenGL, so the game draws on the CPU."
+                : $"OpenGL draws in software here ({softwareRenderer}), so the game draws on the CPU, which is faster.");
         }
 
         SDL_SetWindowMinimumSize(_window, WidthFor(MinimumHeight), MinimumHeight);
@@ -52,24 +56,30 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>The window's size in pixels.</summary>
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
     /// <summary>
-    /// A canvas as large as the window, and its size; null while nothing can be drawn. The part that shows the virtual
-    /// screen is cleared; the painter covers the rest with the surround.
+    /// A canvas as large as the window, and its size; null while nothing can be drawn. It may hold anything, unless
+    /// <paramref name="holdsLastPicture"/> says that it still shows the picture last presented.
     /// </summary>
     public SKCanvas? BeginPicture(out SKSizeI size, out bool holdsLastPicture)
     {
         var canvas = _surface.Acquire(out size);
         holdsLastPicture = _surface.HoldsLastFrame;
-        if (canvas is null)
-            return null;
-        canvas.Save();
-        canvas.ClipRect(Letterbox.Viewport(size));
-        canvas.Clear(Letterbox.BarColor);
-        canvas.Restore();
         return canvas;
     }
 
-    public void Present() => _surface.Present();
+    /// <summary>Shows what was drawn: only in the given parts of the window where the surface can, or everywhere.</summary>
+    public void Present(IReadOnlyList<SKRectI>? parts) => _surface.Present(parts);
 
     /// <summary>Converts from the coordinates of SDL's events, which on a dense display are coarser than pixels.</summary>
     public Vector2 ToScreen(Vector2 windowPoint)

@@ -11,5 +11,6 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether the canvas that <see cref="Acquire"/> gave still holds the pixels of the frame before.</summary>
     bool HoldsLastFrame { get; }
 
-    void Present();
+    /// <summary>Shows what was drawn, in the given parts of the window (the surface may show more), or everywhere if null.</summary>
+    void Present(IReadOnlyList<SKRectI>? parts);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace OrbitHaulers.Desktop.Video;
@@ -8,6 +9,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int ColorBits = 8;
     private const int StencilBits = 8;
     private const uint WindowFramebuffer = 0;
+    private const uint GlVendor = 0x1F00, GlRenderer = 0x1F01;
+
+    /// <summary>
+    /// Words in the names of renderers that draw on the CPU, which our own CPU path outruns several times over, with a
+    /// fraction of the memory.
+    /// </summary>
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "software", "gdi generic", "swiftshader", "basic render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
@@ -33,12 +42,23 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null when OpenGL is missing or too old for Skia.</summary>
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    /// <summary>
+    /// Null when OpenGL is missing or too old for Skia, and, unless <paramref name="evenInSoftware"/>, when it draws on the
+    /// CPU; then <paramref name="softwareRenderer"/> names it.
+    /// </summary>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool evenInSoftware, out string? softwareRenderer)
     {
+        softwareRenderer = null;
         var glContext = SDL_GL_CreateContext(window);
         if (glContext == null)
             return null;
+
+        if (!evenInSoftware && SoftwareRendererName() is { } name)
+        {
+            softwareRenderer = name;
+            SDL_GL_DestroyContext(glContext);
+            return null;
+        }
 
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);
         if (functions is null || GRContext.CreateGl(functions) is not { } skiaContext)
@@ -71,7 +91,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return _surface?.Canvas;
     }
 
-    public void Present()
+    /// <summary>A swap shows the whole back buffer, which was drawn whole.</summary>
+    public void Present(IReadOnlyList<SKRectI>? parts)
     {
         _skiaContext.Flush();
         SDL_GL_SwapWindow(_window);
@@ -84,6 +105,19 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         _skiaContext.AbandonContext(releaseResources: true);
         _skiaContext.Dispose();
         SDL_GL_DestroyContext(_glContext);
+    }
+
+    /// <summary>The renderer of the current context, if its name or its vendor's says that it draws in software.</summary>
+    private static string? SoftwareRendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null)
+            return null;
+
+        var vendor = Marshal.PtrToStringUTF8((nint)getString(GlVendor)) ?? "";
+        var renderer = Marshal.PtrToStringUTF8((nint)getString(GlRenderer)) ?? "";
+        return SoftwareRenderers.Any(word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase)
+            || vendor.Contains(word, StringComparison.OrdinalIgnoreCase)) ? renderer : null;
     }
 
     // GLX hands out an address for any name at all, and Skia would then call EGL functions that do not exist.

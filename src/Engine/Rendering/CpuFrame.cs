@@ -40,6 +40,20 @@ public sealed class CpuFrame : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws one frame as the desktop window does, on what the frame before left: not at all where it shows nothing new.
+    /// Returns the parts of the window drawn, in its pixels from the top left corner: none, some, or null for all of it.
+    /// </summary>
+    public IReadOnlyList<Rect>? Update(Action<Painter> draw)
+    {
+        _painter.BeginFrame();
+        draw(_painter);
+        if (!_painter.HasChanged(_bitmap.Info.Size))
+            return [];
+        var parts = _painter.Paint(_canvas, _bitmap.Info.Size, holdsLastFrame: true, Letterbox.BarColor);
+        return parts?.Select(part => new Rect(part.Left, part.Top, part.Width, part.Height)).ToList();
+    }
+
     public void SavePng(string path)
     {
         using var png = _bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);

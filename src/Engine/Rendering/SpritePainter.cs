@@ -18,8 +18,12 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
     private readonly SKPaint _paint = new();
     private readonly TurnedBlitter _turned = new();
 
+    /// <summary>Whether the last sprite drawn was drawn directly only until its finished pixels are ready.</summary>
+    public bool DrewUnsettled { get; private set; }
+
     public void Draw(SKCanvas canvas, Sprite sprite, Placement placement, Vector2 size, SKColor tint, Shading shading)
     {
+        DrewUnsettled = false;
         var look = new Look(sprite, tint.WithAlpha(byte.MaxValue), shading);
         if (!placement.IsAxisAligned || !TryStamp(canvas, look, placement, size, tint.Alpha))
             DrawFiltered(canvas, look, placement, size, tint.Alpha);
@@ -44,7 +48,11 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         var across = Quantize(Vector2.TransformNormal(size with { Y = 0 }, placement.ToDevice));
         var down = Quantize(Vector2.TransformNormal(size with { X = 0 }, placement.ToDevice));
         if (_stamps.Find(new Stamp(this, look, Quantize(size), across, down)) is not { } image)
+        {
+            DrewUnsettled = _stamps.IsSettling;
             return false;
+        }
+
         var corner = Placement.Snap(area.Min);
         Prepare(alpha, filter: null);
         canvas.ResetMatrix();

@@ -39,6 +39,12 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
     private long _bytesAfterDrop;
     private long _dropFrame;
 
+    /// <summary>
+    /// Whether the last <see cref="Find"/> gave no pixels only because the drawing has not been alike for long enough yet,
+    /// so that drawing it again a few frames later gives finished pixels instead.
+    /// </summary>
+    public bool IsSettling { get; private set; }
+
     /// <summary>The finished pixels, or null when the caller should draw directly.</summary>
     public SKImage? Find(in TStamp stamp)
     {
@@ -50,6 +56,7 @@ internal sealed class StampCache<TStamp>(long budget) : IDisposable where TStamp
         // What has just appeared is taken to be at rest, or it would visibly sharpen a moment later.
         if (entry.Image is null && (entry.Frames >= FramesToSettle || !_shownBefore.Contains(stamp.Subject)))
             entry.Image = Render(stamp);
+        IsSettling = entry.Image is null && entry.Frames < FramesToSettle;
         return entry.Image;
     }
 

@@ -24,20 +24,30 @@ internal sealed class TextPainter : IDisposable
     public static float Margin(TextLayout text) =>
         text.LargestFontSize * (Overhang + (text.Style.OutlineWidth / 2 + MathF.Abs(text.Style.ShadowDrop)) / text.Style.Size);
 
+    /// <summary>Whether the last text drawn was drawn without the finished pixels that it gets once it has settled.</summary>
+    public bool DrewUnsettled { get; private set; }
+
     public void Draw(SKCanvas canvas, TextLayout text, Placement placement, TextColors colors, float opacity)
     {
         var scale = Vector2.Round(placement.Scale * StepsPerScale) / StepsPerScale;
         var exact = new Stamp(this, text, text.Version, colors, scale);
+        DrewUnsettled = false;
         if (placement.IsUpright)
         {
             var snapped = Matrix3x2.CreateScale(scale) with { Translation = Placement.Snap(placement.ToDevice.Translation) };
             if (_stamps.Find(exact) is { } image)
+            {
                 DrawStamp(canvas, exact, image, Matrix3x2.CreateTranslation(snapped.Translation), opacity);
-            else if (!TryStretchStamp(canvas, exact, placement, opacity))
+                return;
+            }
+
+            DrewUnsettled = _stamps.IsSettling;
+            if (!TryStretchStamp(canvas, exact, placement, opacity))
                 DrawPasses(canvas, text, snapped, colors, opacity);
         }
         else if (!TryStretchStamp(canvas, exact, placement, opacity))
         {
+            DrewUnsettled = _stamps.IsSettling;
             DrawPasses(canvas, text, placement.ToDevice, colors, opacity);
         }
     }

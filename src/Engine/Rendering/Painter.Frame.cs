@@ -1,0 +1,413 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace OrbitHaulers.Engine.Rendering;
+
+/// <summary>The part of the <see cref="Painter"/> that draws a gathered frame, whole or where it changed.</summary>
+public sealed partial class Painter
+{
+    // Beyond these, drawing the screen once costs less than drawing each part of it.
+    private const int MostChangedParts = 24;
+    private const float MostChangedShare = 0.5f;
+
+    // How many calls may come or go at one place before the rest of the frame is taken as changed.
+    private const int Lookahead = 16;
+
+    // Two parts become one where that covers at most this much more than the two.
+    private const float JoinedSlack = 1.25f;
+
+    // Antialiasing and the rounding of pictures to whole pixels reach this far past a call's own rectangle.
+    private const int Bleed = 2;
+
+    private enum Op : byte
+    {
+        Sprite,
+        Text,
+        Fill,
+        OutsideBox,
+        Clip,
+        PieClip,
+        EndClip,
+        Picture,
+        Shade,
+    }
+
+    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
+    private Matrix3x2 ToDevice => Transform * _screenToDevice;
+
+    /// <summary>Draws the gathered calls that reach each changed part, and lets the rest be seen by the painter's copies.</summary>
+    private void ReplayChangedParts(SKColor? background)
+    {
+        _reached.Clear();
+        for (int i = 0; i < _commands.Count; i++)
+            _reached.Add(false);
+        foreach (var part in _changedParts)
+            Replay(part, background, everything: false, drawn: _reached);
+
+        // Drawn with nothing to draw on, the calls outside the parts keep the copies of what they show as warm as a frame
+        // drawn whole does, so that later frames draw them alike.
+        Replay(SKRectI.Empty, background: null, everything: false, drawn: _reached, onlyUndrawn: true);
+    }
+
+    /// <summary>Draws the gathered calls that reach an area of the window, over the background if there is one.</summary>
+    /// <param name="everything">Whether the area is the whole screen, so that no call need be tested against it.</param>
+    /// <param name="drawn">Marks the calls that were drawn; with <paramref name="onlyUndrawn"/>, only the others are drawn.</param>
+    private void Replay(SKRectI area, SKColor? background, bool everything, List<bool>? drawn = null, bool onlyUndrawn = false)
+    {
+        var canvas = Canvas;
+        int saveCount = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        if (background is { } color)
+            canvas.Clear(color);
+
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            Transform = command.Transform;
+            switch (command.Op)
+            {
+                case Op.Clip:
+                    ClipNow(command.Rect, command.A);
+                    break;
+                case Op.PieClip:
+                    PieClipNow(command.Rect, command.A);
+                    break;
+                case Op.EndClip:
+                    canvas.Restore();
+                    break;
+                case Op.Picture or Op.Shade:
+                    break;
+                default:
+                    if (onlyUndrawn ? !drawn![i] : everything || DeviceBounds(command.Bounds).IntersectsWith(area))
+                    {
+                        DrawNow(command);
+                        drawn?[i] = true;
+                    }
+
+                    break;
+            }
+        }
+
+        canvas.RestoreToCount(saveCount);
+        Transform = Matrix3x2.Identity;
+    }
+
+    private void OfferSurround()
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (command.Op == Op.Picture)
+                _surround.OfferPicture((Sprite)command.Subject!, command.Color.ToSkia());
+            else if (command.Op == Op.Shade)
+                _surround.OfferShade(command.Color.ToSkia());
+        }
+    }
+
+    private void DrawNow(in Command command)
+    {
+        switch (command.Op)
+        {
+            case Op.Sprite:
+                _sprites.Draw(Canvas, (Sprite)command.Subject!, Placement.Of(command.Rect, ToDevice), command.Rect.Size,
+                    command.Color.ToSkia(), command.Shading);
+                if (_sprites.DrewUnsettled)
+                    _settling.Add(DeviceBounds(command.Bounds));
+                break;
+            case Op.Text:
+                var text = (TextLayout)command.Subject!;
+                var colors = new TextColors(command.Color, text.Style.OutlineColor.Faded(command.A).ToSkia(),
+                    text.Style.ShadowColor.Faded(command.B).ToSkia());
+                _texts.Draw(Canvas, text, Placement.Of(command.Rect, ToDevice), colors, command.C);
+                if (_texts.DrewUnsettled)
+                    _settling.Add(DeviceBounds(command.Bounds));
+                break;
+            case Op.Fill:
+                FillNow(command.Rect, command.Color, command.A);
+                break;
+            case Op.OutsideBox:
+                FillOutsideNow(command.Rect, command.Center, command.Stretch, command.A, command.Color);
+                break;
+        }
+    }
+
+    private void FillNow(Rect rect, Color color, float radius)
+    {
+        _fill.Color = color.ToSkia();
+        _fill.IsAntialias = NeedsSoftEdges(radius);
+        Canvas.SetTransform(ToDevice);
+        Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _fill);
+    }
+
+    private void FillOutsideNow(Rect rect, Vector2 center, Vector2 stretch, float radius, Color color)
+    {
+        stretch = Vector2.Max(stretch, Vector2.Zero);
+        radius = MathF.Max(0, radius);
+        float reach = radius * (1 + SpotlightSoftness);
+
+        // A gradient is slow on the CPU, so it covers only the box around the hole.
+        var around = Rect.Around(center, 2 * (stretch + new Vector2(reach)));
+        ClipNow(rect, 0);
+        Canvas.Save();
+        Canvas.ClipRect(around.ToSkia(), SKClipOperation.Difference);
+        if (color.A > 0)
+            FillNow(rect, color, 0);
+        Canvas.Restore();
+        _spotlight.Color = _spotlightSide.Color = color.ToSkia();
+        _spotlight.ColorFilter = _spotlightSide.ColorFilter = _tints.Get(color.WithAlpha(1).ToSkia());
+        if (stretch == Vector2.Zero)
+        {
+            Canvas.ClipRect(around.ToSkia());
+            Canvas.SetTransform(Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center) * ToDevice);
+            Canvas.DrawPaint(_spotlight);
+            Canvas.Restore();
+            return;
+        }
+
+        // Round at the corners of the box, and straight along its sides: each part fades alike across the edge.
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var side = new Vector2(corner % 2 == 0 ? 1 : -1, corner < 2 ? 1 : -1);
+            var point = center + stretch * side;
+            DrawSpotlightPart(_spotlight, Rect.Around(point + side * reach / 2, new Vector2(reach)),
+                Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(point));
+        }
+
+        for (int edge = 0; edge < 4; edge++)
+        {
+            var outward = edge switch { 0 => Vector2.UnitX, 1 => Vector2.UnitY, 2 => -Vector2.UnitX, _ => -Vector2.UnitY };
+            var along = new Vector2(MathF.Abs(outward.Y), MathF.Abs(outward.X));
+            if (Vector2.Dot(stretch, along) <= 0)
+                continue;
+
+            var point = center + stretch * outward;
+            var strip = Rect.Around(point + outward * reach / 2, 2 * stretch * along + new Vector2(reach) * Vector2.Abs(outward));
+            DrawSpotlightPart(_spotlightSide, strip, Matrix3x2.CreateScale(radius)
+                * Matrix3x2.CreateRotation(MathF.Atan2(outward.Y, outward.X)) * Matrix3x2.CreateTranslation(point));
+        }
+
+        Canvas.Restore();
+    }
+
+    /// <summary>Fills a part of a spotlight's edge with its fade, laid from the unit space onto the part.</summary>
+    private void DrawSpotlightPart(SKPaint fade, Rect part, Matrix3x2 fromUnit)
+    {
+        Canvas.Save();
+        Canvas.SetTransform(ToDevice);
+        Canvas.ClipRect(part.ToSkia());
+        Canvas.SetTransform(fromUnit * ToDevice);
+        Canvas.DrawPaint(fade);
+        Canvas.Restore();
+    }
+
+    /// <summary>Saves the canvas and clips it to a rectangle; the matching <see cref="Op.EndClip"/> restores it.</summary>
+    private void ClipNow(Rect rect, float radius)
+    {
+        Canvas.Save();
+        Canvas.SetTransform(ToDevice);
+        _roundRect.SetRect(rect.ToSkia(), radius, radius);
+        Canvas.ClipRoundRect(_roundRect, SKClipOperation.Intersect, NeedsSoftEdges(radius));
+    }
+
+    private void PieClipNow(Rect rect, float fraction)
+    {
+        const float WidestWedge = 1 / 3f, WedgePitch = 1 / 4f;
+        ClipNow(fraction > 0 ? rect : default, 0);
+        if (fraction is not (> 0 and < 1))
+            return;
+        // A path would have to be allocated. Instead the rest is cut away in overlapping wedges, each a sheared square.
+        float width = MathF.Min(1 - fraction, WidestWedge);
+        for (float start = fraction; start < 1 - width + WedgePitch; start += WedgePitch)
+        {
+            float from = MathF.Min(start, 1 - width);
+            Vector2 first = Hand(from), second = Hand(from + width);
+            Canvas.SetTransform(new Matrix3x2(first.X, first.Y, second.X, second.Y, rect.Center.X, rect.Center.Y) * ToDevice);
+            Canvas.ClipRect(SKRect.Create(1, 1), SKClipOperation.Difference, antialias: true);
+        }
+
+        Vector2 Hand(float turns) => new Vector2(float.SinPi(2 * turns), float.CosPi(2 * turns)) * rect.Size.Length();
+    }
+
+    private bool NeedsSoftEdges(float radius) => radius > 0 || !new Placement(Transform).IsAxisAligned;
+
+    /// <summary>
+    /// Lists in <see cref="_changedParts"/> the parts of the screen where the gathered frame differs from the last one
+    /// painted. False when the whole screen is better drawn again: where the clips or the surround changed, or where the
+    /// parts would cover much of the screen.
+    /// </summary>
+    private bool FindChangedParts(SKRectI viewport)
+    {
+        _changedParts.Clear();
+        foreach (var part in _settlingBefore)
+        {
+            if (!AddPart(part, viewport))
+                return false;
+        }
+
+        var now = CollectionsMarshal.AsSpan(_commands);
+        var before = CollectionsMarshal.AsSpan(_painted);
+        if (now.Length == before.Length)
+        {
+            for (int i = 0; i < now.Length; i++)
+            {
+                if (!now[i].Equals(before[i]) && !(Changes(now[i], before[i]) && AddPart(now[i], viewport)
+                    && AddPart(before[i], viewport)))
+                    return false;
+            }
+        }
+        else
+        {
+            // Something came or went: between the alike start and the alike end, the calls are matched up again.
+            int shorter = Math.Min(now.Length, before.Length), start = 0, end = 0;
+            while (start < shorter && now[start].Equals(before[start]))
+                start++;
+            while (end < shorter - start && now[^(end + 1)].Equals(before[^(end + 1)]))
+                end++;
+            if (!AddDifferences(now[start..^end], before[start..^end], viewport))
+                return false;
+        }
+
+        long area = 0;
+        foreach (var part in _changedParts)
+            area += Area(part);
+        return _changedParts.Count <= MostChangedParts && area <= MostChangedShare * viewport.Width * viewport.Height;
+    }
+
+    /// <summary>
+    /// Adds the parts where two runs of calls differ, taking a call found again a little further on in the other run as the
+    /// same call, with what lies before it come or gone.
+    /// </summary>
+    private bool AddDifferences(ReadOnlySpan<Command> now, ReadOnlySpan<Command> before, SKRectI viewport)
+    {
+        int i = 0, j = 0;
+        while (i < now.Length || j < before.Length)
+        {
+            if (i < now.Length && j < before.Length && now[i].Equals(before[j]))
+            {
+                i++;
+                j++;
+                continue;
+            }
+
+            int came = j < before.Length ? Distance(now[i..], before[j]) : 0;
+            int went = i < now.Length ? Distance(before[j..], now[i]) : 0;
+            if (came > 0 && (went == 0 || came <= went))
+            {
+                if (!AddParts(now.Slice(i, came), viewport))
+                    return false;
+                i += came;
+            }
+            else if (went > 0)
+            {
+                if (!AddParts(before.Slice(j, went), viewport))
+                    return false;
+                j += went;
+            }
+            else if (i < now.Length && j < before.Length)
+            {
+                if (!Changes(now[i], before[j]) || !AddPart(now[i], viewport) || !AddPart(before[j], viewport))
+                    return false;
+                i++;
+                j++;
+            }
+            else
+            {
+                if (!AddParts(i < now.Length ? now[i..] : before[j..], viewport))
+                    return false;
+                break;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How far into a run a call comes again, within a few calls; 0 if it does not.</summary>
+    private static int Distance(ReadOnlySpan<Command> run, in Command command)
+    {
+        for (int k = 1; k < Math.Min(run.Length, Lookahead + 1); k++)
+        {
+            if (run[k].Equals(command))
+                return k;
+        }
+
+        return 0;
+    }
+
+    private bool AddParts(ReadOnlySpan<Command> commands, SKRectI viewport)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (IsClip(command.Op) || IsSurround(command.Op) || !AddPart(command, viewport))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a call that took another's place changes only what lies within the two: not a clip that came or went, which
+    /// changes what all the calls under it show, nor anything continued around the screen.
+    /// </summary>
+    private static bool Changes(in Command now, in Command before) =>
+        !IsSurround(now.Op) && !IsSurround(before.Op) && (now.Op == before.Op || (!IsClip(now.Op) && !IsClip(before.Op)));
+
+    private static bool IsClip(Op op) => op is Op.Clip or Op.PieClip or Op.EndClip;
+
+    private static bool IsSurround(Op op) => op is Op.Picture or Op.Shade;
+
+    /// <summary>Adds the part of the window that a call reaches, joined with any part it overlaps.</summary>
+    private bool AddPart(in Command command, SKRectI viewport) =>
+        command.Op == Op.EndClip || AddPart(DeviceBounds(command.Bounds), viewport);
+
+    private bool AddPart(SKRectI part, SKRectI viewport)
+    {
+        if (!part.IntersectsWith(viewport))
+            return true;
+        part.Intersect(viewport);
+        for (int i = 0; i < _changedParts.Count; i++)
+        {
+            // Parts that overlap are each drawn whole, so two are joined only where that draws little more than both.
+            var joined = SKRectI.Union(part, _changedParts[i]);
+            if (Area(joined) > JoinedSlack * (Area(part) + Area(_changedParts[i])))
+                continue;
+            part = joined;
+            _changedParts.RemoveAt(i);
+            i = -1;
+        }
+
+        _changedParts.Add(part);
+        return _changedParts.Count <= MostChangedParts;
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private SKRectI DeviceBounds(Rect screenBounds)
+    {
+        const float Far = 1 << 20;
+        var device = screenBounds.Transformed(_screenToDevice);
+        return new SKRectI(
+            (int)MathF.Floor(Math.Clamp(device.Left, -Far, Far)) - Bleed,
+            (int)MathF.Floor(Math.Clamp(device.Bottom, -Far, Far)) - Bleed,
+            (int)MathF.Ceiling(Math.Clamp(device.Right, -Far, Far)) + Bleed,
+            (int)MathF.Ceiling(Math.Clamp(device.Top, -Far, Far)) + Bleed);
+    }
+
+    /// <summary>One call of a gathered frame, with all that decides what it draws.</summary>
+    /// <param name="Bounds">Where the call reaches on the screen, in screen pixels.</param>
+    /// <param name="Subject">The sprite or the text; a text also gives its version, since its layout can be set again.</param>
+    private readonly record struct Command(
+        Op Op,
+        Matrix3x2 Transform,
+        Rect Rect,
+        Rect Bounds,
+        Color Color,
+        object? Subject = null,
+        int Version = 0,
+        float A = 0,
+        float B = 0,
+        float C = 0,
+        Vector2 Center = default,
+        Vector2 Stretch = default,
+        Shading Shading = Shading.Full);
+}

@@ -1,0 +1,70 @@
+using OrbitHaulers.Game.Board.VehicleShop;
+
+namespace OrbitHaulers.Game.Tests.UI;
+
+public class FramePaintingTests
+{
+    [Fact]
+    public void A_window_drawn_only_where_frames_changed_shows_what_a_frame_drawn_whole_shows()
+    {
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(12, 11, 10, 9, 8, 7, 6, 5, 4, 3).WithVehicles(12, 11));
+        using var window = new CpuFrame(540, 960);
+        // Drawn whole every frame, so that its copies of what it shows have the same history.
+        using var whole = new CpuFrame(540, 960);
+        Action<Painter> draw = game.Runtime.Draw;
+        int inParts = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            if (frame == 120)
+                UITanGeCheMain.GetInstance().OpenTanGeCheMain();
+            game.Step();
+            var parts = window.Update(draw);
+            whole.Render(draw);
+            // A running vehicle is drawn every frame it moves.
+            Assert.NotEqual([], parts);
+            if (parts is not null)
+                inParts++;
+            if (frame % 3 == 2 && FirstDifference(window, whole) is { } mismatch)
+                Assert.Fail($"Frame {frame} differs at {mismatch}.");
+        }
+
+        Assert.True(inParts > 100, $"Only {inParts} frames of 240 were drawn in parts.");
+    }
+
+    [Fact]
+    public void A_quiet_board_draws_nothing()
+    {
+        using var game = HeadlessGame.Start(Saves.WithVehicles(12, 12, 11, 11, 10, 10, 9, 9).WithResearchDone().WithPlayerLevel(20));
+        using var window = new CpuFrame(540, 960);
+        Action<Painter> draw = game.Runtime.Draw;
+        game.Run(seconds: 3);
+        window.Update(draw);
+        int drawn = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            if (window.Update(draw) is not [])
+                drawn++;
+        }
+
+        Assert.Equal(0, drawn);
+    }
+
+    /// <summary>Where the two differ by more than the rounding of drawing under a clip: what is left stale differs by far more.</summary>
+    private static (int X, int Y)? FirstDifference(CpuFrame a, CpuFrame b)
+    {
+        const float Rounding = 2.5f / 255;
+        for (int y = 0; y < 960; y++)
+        {
+            for (int x = 0; x < 540; x++)
+            {
+                Color one = a.WindowPixelAt(x, y), other = b.WindowPixelAt(x, y);
+                if (MathF.Abs(one.R - other.R) > Rounding || MathF.Abs(one.G - other.G) > Rounding
+                    || MathF.Abs(one.B - other.B) > Rounding)
+                    return (x, y);
+            }
+        }
+
+        return null;
+    }
+}
