@@ -70,7 +70,7 @@ public abstract class UIGuideBoardHint : UIGuideBase
         Camera.WorldToScreen((from + to) / 2), 0, 0, m_nBigStep, target, UIFreshGuideMain.FingerDrag,
         Camera.WorldToScreen(from), Camera.WorldToScreen(to));
 
-    protected static Vector2 TrackArrows => StartBelt.GetInstance().GetArrowContainerAbsolutePos();
+    protected static Vector2 TrackArrows => StartBelt.GetInstance().GetLaneTopAbsolutePos();
 
     /// <summary>The hand, shown.</summary>
     protected void ShowHand()

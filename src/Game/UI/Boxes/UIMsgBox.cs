@@ -50,6 +50,9 @@ public sealed partial class UIMsgBox : UIBase
 
     public Button GetButtonYes() => _btnYes;
 
+    /// <summary>The passing message, active while it shows.</summary>
+    public Widget GetToast() => _containerOnlyOk;
+
     public void OnClickButton_Ok()
     {
         CloseMsg();
