@@ -115,7 +115,7 @@ public static class FingerPlacement
     /// What a pointer must leave readable beside its target: every word and badge around it but its own, in screen pixels. In a
     /// pop-up, those of the pop-up and what is drawn over it; on the main screen, those of every part of the main screen.
     /// </summary>
-    /// <param name="near">The target, or for a target on the board, the overlay.</param>
+    /// <param name="near">The target; or a window, for all of its marks; or for a target on the board, the overlay.</param>
     public static List<(Widget Owner, Rect Where)> Marks(SceneObject near)
     {
         var window = WindowOf(near);
@@ -133,7 +133,8 @@ public static class FingerPlacement
             parts = root.FindAll<Widget>().Where(part => WindowOf(part) is not { } other || !UIManager.IsPopWindow(other.GetId()));
         }
 
-        var own = near.FindAll<Widget>().ToHashSet();
+        // A window asks for every mark on it; an element, for those beside its own.
+        var own = near is UIBase ? [] : near.FindAll<Widget>().ToHashSet();
         var marks = new List<(Widget, Rect)>();
         foreach (var part in parts)
         {

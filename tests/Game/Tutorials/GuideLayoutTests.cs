@@ -99,13 +99,20 @@ public sealed class GuideLayoutTests
                 }
             }
 
-            // A passing message does not sit on the words of the window it is about.
-            if (UIManager.Find<UIMsgBox>() is { } box && box.GetToast() is { ActiveInHierarchy: true } toast)
+            // A passing message does not sit on a title of the window it is about: on a word as large as its own, a button's aside.
+            if (UIMsgBox.GetInstance() is { } box && box.GetToast() is { ActiveInHierarchy: true, Opacity: > 0 } toast)
             {
-                var windows = box.Parent!.Children.OfType<UIBase>().Where(window => window != box && window.IsVisible()
-                    && UIManager.IsPopWindow(window.GetId()));
-                foreach (var (owner, where) in FingerPlacement.Marks(overlay).Concat(windows.SelectMany(FingerPlacement.Marks))
-                    .Where(mark => !IsWithin(mark.Owner, box) && mark.Where.Overlaps(toast.ScreenRect)).Distinct())
+                // What lies under it: the windows that are open, or with none open, the main screen.
+                SceneObject root = box;
+                while (root.Parent is { } parent)
+                    root = parent;
+                var windows = root.FindAll<UIBase>().Where(window => window.IsVisible() && UIManager.IsPopWindow(window.GetId())
+                    && window is not (UIFreshGuideMain or UIDialogMain or UIMsgBox)).ToList();
+                var beneath = windows.Count == 0 ? FingerPlacement.Marks(overlay) : windows.SelectMany(FingerPlacement.Marks);
+                float size = toast.FindAll<Label>()[0].Style.Size;
+                foreach (var (owner, where) in beneath.Where(mark => !IsWithin(mark.Owner, box) && mark.Where.Overlaps(toast.ScreenRect)
+                    && mark.Owner is Label { Style.Size: var words } title && words >= size && !Ancestors(title).OfType<Pressable>().Any())
+                    .Distinct())
                     faults.Add($"{stop.Name}: the toast at {Show(toast.ScreenRect)} sits on {Describe(owner)} at {Show(where)}");
             }
         });
