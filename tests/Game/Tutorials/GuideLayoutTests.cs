@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Dialogue;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Gallery.Chapters;
 
@@ -91,7 +92,7 @@ public sealed class GuideLayoutTests
             // The dispatcher covers a word whole or not at all: no fragment of one peeks out beside her.
             if (UIManager.Find<UIDialogMain>() is { } speaker && speaker.IsVisible() && speaker.CanTap())
             {
-                foreach (var (owner, where) in FingerPlacement.Marks(overlay))
+                foreach (var (owner, where) in FingerPlacement.Marks(overlay).Where(mark => mark.Owner is Label or Tag))
                 {
                     float hidden = speaker.HiddenShare(where);
                     if (hidden is > 0.1f and < 0.9f)

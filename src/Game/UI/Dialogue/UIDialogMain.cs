@@ -167,8 +167,8 @@ public sealed partial class UIDialogMain : UIBase
     }
 
     /// <summary>
-    /// A word or badge of the main screen that she hides in part would peek out beside her in fragments: it fades out while she
-    /// speaks.
+    /// A word or a badge of the main screen that she hides in part would peek out beside her in fragments: it fades out while
+    /// she speaks.
     /// </summary>
     private void FadeFragments()
     {
@@ -181,9 +181,9 @@ public sealed partial class UIDialogMain : UIBase
         {
             Rect? where = part switch
             {
-                Tag or IconButton => part.ScreenRect,
+                Tag => part.ScreenRect,
                 Label label when !string.IsNullOrWhiteSpace(label.Text) && part.FindAbove<Tag>() is null
-                    && part.FindAbove<IconButton>() is null => label.TextRect.Transformed(label.LocalToScreen),
+                    => label.TextRect.Transformed(label.LocalToScreen),
                 _ => null,
             };
             if (where is not { } rect || _fadedFragments.ContainsKey(part) || !footprint.Any(rect.Overlaps) || IsOnPopUp(part))
