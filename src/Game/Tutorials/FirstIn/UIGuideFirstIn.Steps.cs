@@ -210,7 +210,17 @@ public sealed partial class UIGuideFirstIn
     private void FocusOnStartLane()
     {
         var lane = StartBelt.GetInstance();
-        Overlay.ShowSpotLightOnScreenRect(Rect.Union([Lit(0), lane.GetLaneScreenRect()]));
+        var lit = Rect.Union([Lit(0), lane.GetLaneScreenRect()]);
+
+        // The lane reaches down beside the lot under lot 0, which the hole would otherwise cut through: that one is lit whole.
+        var c0 = LotAt(0).GetBoundCenter();
+        var below = Board.GetLots()
+            .Where(lot => lot.ActiveInHierarchy && lot.GetBoundCenter() is var c && MathF.Abs(c.X - c0.X) < lot.GetBoundSize().X / 2
+                && c.Y < c0.Y)
+            .MinBy(lot => c0.Y - lot.GetBoundCenter().Y);
+        if (below is not null && lit.Bottom < GuideWorld.OnScreen(LotAt(0)).Bottom)
+            lit = Rect.Union([lit, Lit(below.GetId())]);
+        Overlay.ShowSpotLightOnScreenRect(lit);
         ShowDrag(LotAt(0).GetBoundCenter(), lane.GetLaneTopAbsolutePos());
     }
 
