@@ -216,6 +216,21 @@ public sealed partial class UIFreshGuideMain : UIBase
         }
     }
 
+    /// <summary>
+    /// A hand that drags along a row of lots points the way it drags, so that it trails behind its tip at the vehicles' height,
+    /// over neither lot's badge below them.
+    /// </summary>
+    public void PointTheWay()
+    {
+        var (start, end) = _Finger.GetMove();
+        var way = end - start;
+        if (!_Finger.IsMoving() || MathF.Abs(way.X) <= 2 * MathF.Abs(way.Y))
+            return;
+
+        m_fFingerTurn = way.X < 0 ? 90 : -90;
+        _Finger.SetTurn(m_fFingerTurn);
+    }
+
     /// <summary>A dragging finger starts its move again from the start, and is shown doing so.</summary>
     public void ReplayFinger()
     {

@@ -75,15 +75,15 @@ public sealed class GuideLayoutTests
                     faults.Add($"{stop.Name}: the finger at {finger.GetPos()} covers its target's label {label}");
             }
 
-            // Nor any other word or badge on the screen, wherever the finger rests or drags from and to.
+            // Nor any other word or badge on the screen, where the finger rests, or where a drag starts and ends.
             if (finger.IsHandShown() || finger.IsArrowShown())
             {
                 var marks = FingerPlacement.Marks(bound ?? overlay);
-                var rests = finger.IsMoving() ? [finger.GetMove().Start, finger.GetMove().End] : new[] { finger.GetPos() };
+                var (start, end) = finger.GetMove();
+                var rests = finger.IsMoving() ? [start, end] : new[] { finger.GetPos() };
                 foreach (var rest in rests)
                 {
-                    var cover = Shrunk(FingerPlacement.Cover(rest, finger.IsMoving() ? 0 : finger.GetTurn(), finger.IsArrowShown(),
-                        finger.GetArrowSize()));
+                    var cover = Shrunk(FingerPlacement.Cover(rest, finger.GetTurn(), finger.IsArrowShown(), finger.GetArrowSize()));
                     foreach (var (owner, where) in marks.Where(mark => mark.Where.Overlaps(cover)))
                         faults.Add($"{stop.Name}: the {(finger.IsArrowShown() ? "arrow" : "finger")} at {rest} covers {Describe(owner)} at {Show(where)}");
                 }

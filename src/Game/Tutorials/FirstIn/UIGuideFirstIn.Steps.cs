@@ -197,6 +197,7 @@ public sealed partial class UIGuideFirstIn
         var (c0, c1) = (LotAt(0).GetBoundCenter(), LotAt(1).GetBoundCenter());
         Overlay.ShowSpotLightOnScreenRect(Lit(0, 1));
         Overlay.ShowFinger(UIFreshGuideMain.FingerDrag, Camera.WorldToScreen(c1), Camera.WorldToScreen(c0));
+        Overlay.PointTheWay();
     }
 
     /// <summary>A drag from one lot onto the other, both lit whole.</summary>
@@ -204,6 +205,7 @@ public sealed partial class UIGuideFirstIn
     {
         Overlay.ShowSpotLightOnScreenRect(Lit(from, to));
         ShowDrag(LotAt(from).GetBoundCenter(), LotAt(to).GetBoundCenter());
+        Overlay.PointTheWay();
     }
 
     /// <summary>A drag from lot 0 onto the start lane, which is lit whole with it.</summary>
