@@ -1,3 +1,4 @@
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Tutorials;
@@ -17,12 +18,18 @@ public static class FingerPlacement
     /// <summary>What the hand covers around its tip, pointing up, in screen pixels with y up.</summary>
     private static readonly Rect Hand = new(-45, -178, 150, 190);
 
+    /// <summary>The size of an arrow drawn short, where a full one would hide words.</summary>
+    public const float ShortArrow = 0.5f;
+
     /// <summary>What the arrow covers around its tip, pointing down.</summary>
     private static readonly Rect Arrow = new(-62, -10, 124, 164);
 
-    /// <summary>The tip's point on the target and how far the pointer is turned, in degrees anticlockwise.</summary>
+    /// <summary>
+    /// The tip's point on the target, how far the pointer is turned, in degrees anticlockwise, and its size: an arrow that has
+    /// no room above a button, between words, is drawn short and rests on the button's top edge.
+    /// </summary>
     /// <param name="inside">A pointer that hangs inside the target is cut off by the list around it, where there is one.</param>
-    public static (Vector2 Tip, float Turn) Beside(Widget target, bool arrow, bool inside = false)
+    public static (Vector2 Tip, float Turn, float Size) Beside(Widget target, bool arrow, bool inside = false)
     {
         var seen = inside ? Visible(target) : Screen.Bounds;
         var rect = target.ScreenRect;
@@ -38,33 +45,36 @@ public static class FingerPlacement
         float right = Math.Clamp(MathF.Max(rect.Right - inset, label.Right + Reach), rect.Left + 1, rect.Right - 1);
 
         // The arrow's own way is from above; the hand's from below.
-        (Vector2 Tip, float Turn)[] choices = arrow
+        (Vector2 Tip, float Turn, float Size)[] choices = arrow
             ?
             [
-                (new(rect.Center.X, high), 0), (new(rect.Center.X, low), 180),
+                (new(rect.Center.X, high), 0, 1), (new(rect.Center.X, low), 180, 1),
+                (new(rect.Center.X, rect.Top - 1), 0, ShortArrow),
             ]
             :
             [
-                (new(rect.Center.X + quarter, low), 0), (new(rect.Center.X, low), 0),
-                (new(MathF.Max(label.Right + 46, rect.Center.X), rect.Center.Y), 0),
-                (new(rect.Center.X - quarter, high), 180), (new(rect.Center.X, high), 180),
-                (new(left, rect.Center.Y), -90), (new(right, rect.Center.Y), 90),
+                (new(rect.Center.X + quarter, low), 0, 1), (new(rect.Center.X, low), 0, 1),
+                (new(MathF.Max(label.Right + 46, rect.Center.X), rect.Center.Y), 0, 1),
+                (new(rect.Center.X - quarter, high), 180, 1), (new(rect.Center.X, high), 180, 1),
+                (new(left, rect.Center.Y), -90, 1), (new(right, rect.Center.Y), 90, 1),
             ];
 
         return choices
-            .Select((choice, order) => (choice, order, cost: Cost(Cover(choice.Tip, choice.Turn, arrow), label, others, seen)))
+            .Select((choice, order) => (choice, order,
+                cost: Cost(Cover(choice.Tip, choice.Turn, arrow, choice.Size), label, others, seen)))
             .Where(entry => rect.Grown(1).Contains(entry.choice.Tip))
             .OrderBy(entry => entry.cost)
             .ThenBy(entry => entry.order)
             .Select(entry => entry.choice)
-            .DefaultIfEmpty((rect.Center, 0))
+            .DefaultIfEmpty((rect.Center, 0, 1))
             .First();
     }
 
     /// <summary>What the pointer covers, turned about its tip, in screen pixels.</summary>
-    public static Rect Cover(Vector2 tip, float turn, bool arrow)
+    public static Rect Cover(Vector2 tip, float turn, bool arrow, float size = 1)
     {
         var shape = arrow ? Arrow : Hand;
+        shape = new Rect(shape.Min * size, shape.Size * size);
         var rotation = Matrix3x2.CreateRotation(float.DegreesToRadians(turn));
         Vector2[] corners = [.. new[] { shape.Min, shape.Max, new(shape.Left, shape.Top), new(shape.Right, shape.Bottom) }
             .Select(corner => Vector2.Transform(corner, rotation))];
@@ -84,9 +94,11 @@ public static class FingerPlacement
         return Rect.Union(words);
     }
 
-    /// <summary>Covering the target's label is worst; then what the pointer hides of other words, and what is cut off of it.</summary>
+    /// <summary>
+    /// Covering the target's label is worst; then what the pointer hides of other words and badges; then what is cut off of it.
+    /// </summary>
     private static float Cost(Rect cover, Rect label, IReadOnlyList<Rect> others, Rect seen) =>
-        1e6f * cover.OverlapArea(label) + others.Sum(cover.OverlapArea)
+        1e6f * cover.OverlapArea(label) + 1e3f * others.Sum(cover.OverlapArea)
         + (cover.Width * cover.Height - cover.OverlapArea(seen));
 
     private static IEnumerable<Rect> Words(Widget widget) => widget.FindAll<Label>()
@@ -97,28 +109,61 @@ public static class FingerPlacement
     /// The words around the target, other than its own: in a pop-up, of the pop-up and what is drawn over it; on the main
     /// screen, of every part of the main screen.
     /// </summary>
-    private static List<Rect> OtherWords(Widget target)
+    private static List<Rect> OtherWords(Widget target) => [.. Marks(target).Select(mark => mark.Where)];
+
+    /// <summary>
+    /// What a pointer must leave readable beside its target: every word and badge around it but its own, in screen pixels. In a
+    /// pop-up, those of the pop-up and what is drawn over it; on the main screen, those of every part of the main screen.
+    /// </summary>
+    /// <param name="near">The target; or a window, for all of its marks; or for a target on the board, the overlay.</param>
+    public static List<(Widget Owner, Rect Where)> Marks(SceneObject near)
     {
-        var window = WindowOf(target);
-        var own = target.FindAll<Label>();
-        IEnumerable<Label> labels;
-        if (window is { Parent: { } layer } && UIManager.IsPopWindow(window.GetId()))
+        var window = WindowOf(near);
+        IEnumerable<Widget> parts;
+        if (window is { Parent: { } layer } && window is not UIFreshGuideMain && UIManager.IsPopWindow(window.GetId()))
         {
-            labels = layer.Children.Where(other => other.SiblingIndex >= window.SiblingIndex)
-                .SelectMany(other => other.FindAll<Label>());
+            parts = layer.Children.Where(other => other.SiblingIndex >= window.SiblingIndex)
+                .SelectMany(other => other.FindAll<Widget>());
         }
         else
         {
-            SceneObject root = target;
+            var root = near;
             while (root.Parent is { } parent)
                 root = parent;
-            labels = root.FindAll<Label>().Where(label => WindowOf(label) is not { } other || !UIManager.IsPopWindow(other.GetId()));
+            parts = root.FindAll<Widget>().Where(part => WindowOf(part) is not { } other || !UIManager.IsPopWindow(other.GetId()));
         }
 
-        return [.. labels
-            .Where(label => !own.Contains(label) && label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text)
-                && IsSeen(label))
-            .Select(label => label.TextRect.Transformed(label.LocalToScreen))];
+        // A window asks for every mark on it; an element, for those beside its own.
+        var own = near is UIBase ? [] : near.FindAll<Widget>().ToHashSet();
+        var marks = new List<(Widget, Rect)>();
+        foreach (var part in parts)
+        {
+            if (own.Contains(part) || part == near || !part.ActiveInHierarchy || !IsSeen(part))
+                continue;
+
+            Rect? where = part switch
+            {
+                Tag or IconButton => part.ScreenRect,
+                Label label when !string.IsNullOrWhiteSpace(label.Text) && !IsInBadge(label)
+                    => label.TextRect.Transformed(label.LocalToScreen),
+                _ => null,
+            };
+            if (where is { } rect && rect.Overlaps(Visible(part)))
+                marks.Add((part, rect));
+        }
+
+        return marks;
+    }
+
+    private static bool IsInBadge(Widget part)
+    {
+        for (var above = part.Parent; above is not null; above = above.Parent)
+        {
+            if (above is Tag or IconButton)
+                return true;
+        }
+
+        return false;
     }
 
     private static UIBase? WindowOf(SceneObject part)
@@ -145,7 +190,7 @@ public static class FingerPlacement
     }
 
     /// <summary>The part of the screen that the innermost clipping widget around the target shows.</summary>
-    private static Rect Visible(Widget target)
+    public static Rect Visible(Widget target)
     {
         for (var parent = target.Parent; parent is not null; parent = parent.Parent)
         {

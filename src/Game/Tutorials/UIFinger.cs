@@ -74,6 +74,11 @@ public sealed class UIFinger : Widget
     /// <summary>How far the pointer is turned from pointing up, in degrees anticlockwise.</summary>
     public float GetTurn() => _hand.Rotation;
 
+    /// <summary>1 for the arrow's own size; less where it has little room.</summary>
+    public float GetArrowSize() => _Arrow.Scale.X;
+
+    public void SetArrowSize(float size) => _Arrow.Scale = new Vector2(size);
+
     /// <summary>Turns the pointer about its tip: 180 points down from above, 90 left and -90 right.</summary>
     public void SetTurn(float degrees) => _hand.Rotation = _Arrow.Rotation = degrees;
 

@@ -48,7 +48,7 @@ public sealed partial class UIFreshGuideMain
         finger.Active = true;
         finger.SetParent(obj, keepWorldPosition: false);
         finger.Anchored(Anchor.Center).Scale = new Vector2(1 / obj.Scale.X);
-        var (tip, turn) = FingerPlacement.Beside(obj, arrow: false, inside: true);
+        var (tip, turn, _) = FingerPlacement.Beside(obj, arrow: false, inside: true);
         finger.SetPos(tip);
         finger.SetTurn(turn);
     }

@@ -17,11 +17,8 @@ public sealed partial class UIFreshGuideMain : UIBase
     /// <summary>Draws no darkening at all, while the mask still swallows presses.</summary>
     private const float NoDarkening = 10000;
 
-    /// <summary>How many times as long as it is high a target must be to get a long hole, rather than a circle.</summary>
-    private const float WideTarget = 1.5f;
-
-    /// <summary>How far a long hole reaches beyond its target, at most, in window units.</summary>
-    private const float LongHoleMargin = 20;
+    /// <summary>How far the hole round a window element reaches beyond it, at most, in window units.</summary>
+    private const float HoleMargin = 10;
 
     /// <summary>The seconds the hole takes to close onto its target.</summary>
     public float m_fSpotLightRadiusChangeTime = 0.5f;
@@ -33,6 +30,9 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     /// <summary>The window element under the spotlight, in screen pixels; none for a spotlight on the board.</summary>
     private Rect? m_rectHoleTarget;
+
+    /// <summary>What the hole lights besides its element, such as the reward that a button collects; none mostly.</summary>
+    private Rect? m_rectHoleSubject;
     private float m_fSpotLightStartRadius;
     private float m_fSpotLightEndRadius;
     private float m_fRadius;
@@ -63,6 +63,13 @@ public sealed partial class UIFreshGuideMain : UIBase
     public SpotlightHole GetSpotlight() => _imgBgMask.Hole;
 
     public bool IsSpotlightAnimating() => m_bSpotLightAnimating;
+
+    /// <summary>What the hole round a window element is fitted to, in screen pixels: the element, and what it also lights.</summary>
+    public Rect? GetHoleTarget() => m_rectHoleTarget is { } target && m_rectHoleSubject is { } subject
+        ? Rect.Union([target, subject]) : m_rectHoleTarget;
+
+    /// <summary>Lights this part of the screen too, with the element under the spotlight, until the spotlight moves on.</summary>
+    public void LightAlso(Rect subject) => m_rectHoleSubject = subject;
 
     public SceneObject? GetBoundObject() => m_Go.Exists() ? m_Go : null;
 
@@ -142,6 +149,7 @@ public sealed partial class UIFreshGuideMain : UIBase
 
         SetAsLastSibling();
         (m_Go, m_nBigStep) = (go, nBigStep);
+        m_rectHoleSubject = null;
         BeginShrink(bIsUI: true);
         if (nFingerStatus is FingerTap or FingerArrow)
         {
@@ -158,7 +166,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public void SetSpotlightTarget(Vector2 pos, float fStartRadius, float fEndRadius)
     {
         m_vecThingPos = pos;
-        m_rectHoleTarget = null;
+        (m_rectHoleTarget, m_rectHoleSubject) = (null, null);
         (m_fSpotLightStartRadius, m_fSpotLightEndRadius) = (fStartRadius, fEndRadius);
     }
 
@@ -169,6 +177,16 @@ public sealed partial class UIFreshGuideMain : UIBase
         float distance = Vector2.Distance(s1, s2);
         SetSpotlightTarget(Camera.WorldToScreen((pos1 + pos2) / 2), distance * fScale * 4, distance * fScale);
         BeginShrink(bIsUI);
+    }
+
+    /// <summary>A hole of the shape of a part of the board, a little larger, that lights it whole and little beside it.</summary>
+    /// <param name="rect">In screen pixels.</param>
+    public void ShowSpotLightOnScreenRect(Rect rect)
+    {
+        float radius = rect.Size.Length() / 2;
+        SetSpotlightTarget(rect.Center, radius * 4, radius);
+        m_rectHoleTarget = rect;
+        BeginShrink(bIsUI: false);
     }
 
     public void ShowSpotLightOnLot(Lot lot)
@@ -196,6 +214,31 @@ public sealed partial class UIFreshGuideMain : UIBase
         {
             _Finger.BeginMoveBetweenTwoPoints(start, end);
         }
+    }
+
+    /// <summary>
+    /// A hand that drags along a row of lots points the way it drags, so that it trails behind its tip at the vehicles' height,
+    /// over neither lot's badge below them.
+    /// </summary>
+    public void PointTheWay()
+    {
+        var (start, end) = _Finger.GetMove();
+        var way = end - start;
+        if (!_Finger.IsMoving() || MathF.Abs(way.X) <= 2 * MathF.Abs(way.Y))
+            return;
+
+        m_fFingerTurn = way.X < 0 ? 90 : -90;
+        _Finger.SetTurn(m_fFingerTurn);
+    }
+
+    /// <summary>A dragging finger starts its move again from the start, and is shown doing so.</summary>
+    public void ReplayFinger()
+    {
+        if (!_Finger.IsMoving())
+            return;
+
+        var (start, end) = _Finger.GetMove();
+        _Finger.BeginMoveBetweenTwoPoints(start, end);
     }
 
     public void SetFingerVisible(bool bVisible)
@@ -237,6 +280,7 @@ public sealed partial class UIFreshGuideMain : UIBase
         SetFingerVisible(false);
         SetLocalFingerVisible(false);
         (m_Go, m_nBigStep) = (null, 0);
+        m_rectHoleSubject = null;
     }
 
     protected override void Start()
@@ -260,8 +304,8 @@ public sealed partial class UIFreshGuideMain : UIBase
             AnimateSpotlight();
         else if (m_bHoleOnTarget)
         {
-            var (end, stretch) = FittedEnd();
-            DrawHole(m_vecThingPos, MathF.Min(m_fRadius, end), stretch);
+            var (center, end, stretch) = FittedEnd();
+            DrawHole(center, MathF.Min(m_fRadius, end), stretch);
         }
     }
 
@@ -274,11 +318,12 @@ public sealed partial class UIFreshGuideMain : UIBase
         if (target is not Widget widget || nFingerStatus is not (FingerTap or FingerArrow))
             return;
 
-        var (tip, turn) = FingerPlacement.Beside(widget, arrow: nFingerStatus == FingerArrow);
+        var (tip, turn, size) = FingerPlacement.Beside(widget, arrow: nFingerStatus == FingerArrow);
         m_rectFingerTarget = widget.ScreenRect;
         m_fFingerTurn = turn;
         _Finger.SetPos(tip);
         _Finger.SetTurn(turn);
+        _Finger.SetArrowSize(size);
     }
 
     /// <summary>
@@ -304,32 +349,24 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     /// <summary>
     /// The hole's end radius, made no larger than the room between the target and the nearest edge of the screen; and half the
-    /// box that its edge goes round, which is none for a circle. A wide target that the circle would show only the middle of,
-    /// as near an edge, gets a long hole with round corners that runs along it, a little beyond it where the screen has room.
+    /// box that its edge goes round, which is none for a circle. A window element gets a hole of its own shape, with round
+    /// corners, a little beyond it where the screen has room, so that it lights the whole element and nothing beside it.
     /// </summary>
-    private (float Radius, Vector2 Stretch) FittedEnd()
+    private (Vector2 Center, float Radius, Vector2 Stretch) FittedEnd()
     {
-        var pos = m_vecThingPos;
+        var pos = GetHoleTarget()?.Center ?? m_vecThingPos;
         var room = Vector2.Max(Vector2.Zero, Vector2.Min(pos, Screen.Size - pos));
         float round = MathF.Min(m_fSpotLightEndRadius, Units(MathF.Min(room.X, room.Y)));
-        if (m_rectHoleTarget is not { } target || m_fSpotLightEndRadius <= 0 || !NeedsLongHole(target, Pixels(round)))
-            return (round, Vector2.Zero);
+        if (GetHoleTarget() is not { } target || m_fSpotLightEndRadius <= 0)
+            return (m_vecThingPos, round, Vector2.Zero);
 
         // Round at the ends where the margin allows it, else with corners that just clear the target's: a corner radius of
         // (2 + √2) times the margin would put them on the hole's edge.
         var half = target.Size / 2;
-        float margin = Math.Clamp(MathF.Min(room.X - half.X, room.Y - half.Y), 0, Pixels(LongHoleMargin));
+        float margin = Math.Clamp(MathF.Min(room.X - half.X, room.Y - half.Y), 0, Pixels(HoleMargin));
         float corner = MathF.Min(MathF.Min(half.X, half.Y) + margin, margin * 3.4f);
-        return (Units(corner), half + new Vector2(margin - corner));
+        return (pos, Units(corner), half + new Vector2(margin - corner));
     }
-
-    /// <summary>
-    /// The target is clearly longer one way than the other, and the circle, soft edge and all, leaves its corners dark: it
-    /// could not be larger and whole on the screen, or the guide asked for one too small.
-    /// </summary>
-    private static bool NeedsLongHole(Rect target, float round) =>
-        MathF.Max(target.Width, target.Height) >= WideTarget * MathF.Min(target.Width, target.Height)
-        && round * (1 + Painter.SpotlightSoftness) < target.Size.Length() / 2;
 
     /// <summary>From screen pixels to the units of the radii.</summary>
     private float Units(float pixels) => m_bIsUI ? pixels * m_fScale : pixels;
@@ -361,7 +398,10 @@ public sealed partial class UIFreshGuideMain : UIBase
         m_bIsUI = bIsUI;
         m_bSpotLightAnimating = true;
         m_fRadius = m_fSpotLightStartRadius;
-        m_fSpotLightRadiusChangeSpeed = (m_fSpotLightEndRadius - m_fSpotLightStartRadius) / m_fSpotLightRadiusChangeTime;
+
+        // A hole fitted to an element ends on a smaller radius than the one asked for, in the same time.
+        float end = MathF.Min(m_fSpotLightEndRadius, FittedEnd().Radius);
+        m_fSpotLightRadiusChangeSpeed = (end - m_fSpotLightStartRadius) / m_fSpotLightRadiusChangeTime;
     }
 
     private void AnimateSpotlight()
@@ -378,19 +418,19 @@ public sealed partial class UIFreshGuideMain : UIBase
 
         SetFingerVisible(false);
         m_fRadius += Time.DeltaTime * m_fSpotLightRadiusChangeSpeed;
-        var (end, stretch) = FittedEnd();
+        var (center, end, stretch) = FittedEnd();
         if (m_fRadius > end)
         {
-            DrawHole(m_vecThingPos, m_fRadius, stretch);
+            DrawHole(center, m_fRadius, stretch);
             return;
         }
 
-        // A long hole fits its target closely, so it stops at its end rather than a frame's step short of it.
+        // A hole round an element fits it closely, so it stops at its end rather than a frame's step short of it.
         if (stretch != Vector2.Zero)
             m_fRadius = end;
         m_bSpotLightAnimating = false;
         m_bHoleOnTarget = true;
-        DrawHole(m_vecThingPos, MathF.Min(m_fRadius, end), stretch);
+        DrawHole(center, MathF.Min(m_fRadius, end), stretch);
         SetFingerVisible(true);
     }
 }

@@ -177,7 +177,8 @@ public abstract class UIGuideBase : Component
     protected override void Start()
     {
         m_nBigStep = Progress.GetGuideCount((int)m_eGuidId);
-        m_lstExclusive = [.. m_aryExclusive, UIManager.eUIId.fresh_guide_main];
+        // The quit hint passes over a guide, which stays as it is beneath it.
+        m_lstExclusive = [.. m_aryExclusive, UIManager.eUIId.fresh_guide_main, UIManager.eUIId.exit_game];
         FindOverlay();
         GuideFrame();
     }

@@ -220,6 +220,24 @@ public sealed class TipTests
     private static string Tip(int id, string button, string members, int group = 1) =>
         $$""" "{{id}}": { "cfgId": {{id}}, "functionBtn": "{{button}}", "group": {{group}}, {{members}} }, """;
 
+    [Fact]
+    public void An_arrow_with_a_word_in_its_way_is_drawn_short_and_hides_none()
+    {
+        // The map's arrow, on the bar at the bottom, points down from under the Heroes button's name.
+        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(18, 17).WithResearchDone().WithCoins(2e14).WithPlayerLevel(25));
+        game.Run(seconds: 1);
+        var arrows = game.Visible<HintArrow>().Where(arrow => arrow.ActiveInHierarchy).ToList();
+        Assert.Contains(arrows, arrow => arrow.FindAbove<Button>()!.Name == "btnBigMap");
+        foreach (var arrow in arrows)
+        {
+            var button = arrow.FindAbove<Button>()!;
+            var reach = arrow.FindAll<Image>()[0].ScreenRect.Grown(12 * arrow.Scale.X);
+            var hidden = game.Visible<Label>().Where(label => label.ActiveInHierarchy && !label.IsWithin(button)
+                && !string.IsNullOrWhiteSpace(label.Text) && label.TextRect.Transformed(label.LocalToScreen).Overlaps(reach));
+            Assert.True(!hidden.Any(), $"The arrow on {button.Name} hides {string.Join(", ", hidden.Select(label => label.Text))}");
+        }
+    }
+
     private static HeadlessGame Start(params string[] tips) => HeadlessGame.Start(
         Saves.WithVehicles(12),
         new HeadlessOptions()

@@ -234,6 +234,16 @@ public sealed class FirstPlayGuideTests
     {
         using var game = HeadlessGame.Start(Options);
         FollowTo(game, step: 4);
+
+        // A press that the step does not take is answered at once: the finger shows its move again from the start.
+        var finger = game.Overlay.GetFinger();
+        game.Run(seconds: 0.6);
+        Assert.True(Vector2.Distance(finger.GetPos(), game.Lot(1)) > 60);
+        game.Press(game.Lot(0));
+        Assert.True(finger.IsMoving() && finger.IsHandShown());
+        Assert.True(Vector2.Distance(finger.GetPos(), game.Lot(1)) < 20, $"The finger is at {finger.GetPos()}");
+        game.Release();
+
         game.Drag(game.Lot(1), game.Lot(2));
         game.Drag(game.Lot(0), game.Lot(1));
         game.Run(seconds: 1);
@@ -249,6 +259,34 @@ public sealed class FirstPlayGuideTests
 
         game.SendToTrack(0);
         Assert.Equal(7, Guide(game).GetBigStep());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void The_quit_hint_shows_over_the_guide_which_stays_as_it_was(int step)
+    {
+        using var game = HeadlessGame.Start(Options);
+        FollowTo(game, step);
+        var overlay = game.Overlay;
+        var dialogue = UIManager.Get<UIDialogMain>();
+        var (hole, mask, hand, talking) = (overlay.GetSpotlight(), overlay.IsMaskActive(), overlay.GetFinger().IsHandShown(),
+            dialogue.IsVisible());
+
+        game.PressKey(Key.Escape);
+        game.Run(seconds: 0.5);
+        var hint = UIManager.Get<UIExitGame>();
+        Assert.True(hint.IsVisible());
+        Assert.True(hint.IsLastSibling());
+        Assert.Equal(step, Guide(game).GetBigStep());
+        Assert.True(overlay.GetContainerUI().Opacity > 0);
+        Assert.Equal((hole, mask, hand, talking),
+            (overlay.GetSpotlight(), overlay.IsMaskActive(), overlay.GetFinger().IsHandShown(), dialogue.IsVisible()));
+
+        game.Run(seconds: 3);
+        Assert.False(hint.IsVisible());
+        Assert.False(game.Runtime.HasQuit);
+        Assert.Equal(step, Guide(game).GetBigStep());
     }
 
     [Fact]

@@ -60,9 +60,9 @@ public sealed class GuideOverlayTests : IDisposable
         _game.Run(seconds: 0.3);
         Assert.False(Overlay.IsSpotlightAnimating());
         Assert.True(Overlay.GetFinger().IsHandShown());
-        var (center, radius) = Overlay.GetSpotlight();
-        Assert.Equal(BuyButton.ScreenRect.Center, center);
-        Assert.Equal(BuyButton.ScreenRect.Width * 0.6f, radius, 0.05f * radius);
+        var hole = Overlay.GetSpotlight();
+        Assert.Equal(BuyButton.ScreenRect.Center, hole.Center);
+        Assert.True(hole.Covers(BuyButton.ScreenRect) && Hugs(hole, BuyButton.ScreenRect), $"{hole} does not fit {BuyButton.ScreenRect}");
         var finger = Overlay.GetFinger();
         Assert.True(BuyButton.ScreenRect.Contains(finger.GetPos()));
         var label = FingerPlacement.LabelRect(BuyButton, BuyButton.ScreenRect);
@@ -74,11 +74,10 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(700, 132, 90, true)]
-    [InlineData(700, 132, 960, false)]
-    [InlineData(132, 132, 90, false)]
-    public void A_wide_target_that_no_circle_on_the_screen_takes_in_gets_a_long_hole_that_follows_it(
-        float width, float height, float y, bool isLong)
+    [InlineData(700, 132, 90)]
+    [InlineData(700, 132, 960)]
+    [InlineData(132, 132, 90)]
+    public void A_window_element_gets_a_rounded_hole_of_its_shape_that_follows_it(float width, float height, float y)
     {
         var bar = new Widget("Bar").Sized(width, height).Anchored(Anchor.Bottom, 0, y);
         UIManager.Get<UIRoot>().Add(bar);
@@ -94,12 +93,18 @@ public sealed class GuideOverlayTests : IDisposable
             Assert.False(Overlay.IsSpotlightAnimating());
             var hole = Overlay.GetSpotlight();
             Assert.Equal(bar.ScreenRect.Center, hole.Center);
-            Assert.Equal(isLong, hole.Stretch != Vector2.Zero);
             Assert.True(Screen.Bounds.Grown(1).Contains(hole.Bounds.Min) && Screen.Bounds.Grown(1).Contains(hole.Bounds.Max),
                 $"{hole.Bounds} leaves the screen");
-            if (isLong)
-                Assert.True(hole.Covers(bar.ScreenRect), $"{hole} leaves part of {bar.ScreenRect} dark");
+            Assert.True(hole.Covers(bar.ScreenRect), $"{hole} leaves part of {bar.ScreenRect} dark");
+            Assert.True(Hugs(hole, bar.ScreenRect), $"{hole} lights more than a rim round {bar.ScreenRect}");
         }
+    }
+
+    /// <summary>The hole reaches no further beyond the element than a narrow rim.</summary>
+    private static bool Hugs(SpotlightHole hole, Rect target)
+    {
+        var rim = target.Grown(24);
+        return rim.Contains(hole.Bounds.Min) && rim.Contains(hole.Bounds.Max);
     }
 
     [Fact]

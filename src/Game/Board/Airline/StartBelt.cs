@@ -46,6 +46,13 @@ public sealed class StartBelt : SceneObject
 
     public Vector2 GetArrowContainerAbsolutePos() => _containerArrow.WorldPosition;
 
+    /// <summary>Just above the lane's top arrow: a hand that points there hangs clear of the count below the lane.</summary>
+    public Vector2 GetLaneTopAbsolutePos() =>
+        _containerArrow.WorldPosition + new Vector2(0, m_nStartArraowNum * m_fGap / 2 + m_fGap);
+
+    /// <summary>The start lane's plate and its count, in screen pixels.</summary>
+    public Rect GetLaneScreenRect() => Rect.Union([_plate.ScreenRect, _srTxtNumBg.ScreenRect]);
+
     public void SetArrowBgVisible(bool bVisible) => _plate.Active = _srTxtNumBg.Active = bVisible;
 
     public void Reset() => m_nStartArraowNum = 0;

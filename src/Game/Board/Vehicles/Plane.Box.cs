@@ -62,6 +62,9 @@ public sealed partial class Plane
         m_fWaitingTotalTime = IsSuperBox ? Configures.sys.superDrop_common_liveTime : BoxWaitSeconds;
     }
 
+    /// <summary>The box is still on its way down to its lot.</summary>
+    public bool IsBoxFalling() => m_nTreasureBoxStatus == BoxPhase.Falling;
+
     public void SetBoxType(AddAutomobileSrcType eType)
     {
         m_BoxType = eType;

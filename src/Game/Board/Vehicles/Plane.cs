@@ -43,6 +43,9 @@ public sealed partial class Plane : SceneObject
 
     private bool IsRunningOnAirline => m_ePlaneStatus == ePlaneStatus.running_on_airline;
 
+    /// <summary>The level badge, in screen pixels; none while the vehicle is out on the track.</summary>
+    public Rect? GetBadgeScreenRect() => _badge.ActiveInHierarchy ? _badge.ScreenRect : null;
+
     public ePlaneStatus GetPlaneStatus() => m_ePlaneStatus;
 
     public int GetLevel() => m_nLevel;

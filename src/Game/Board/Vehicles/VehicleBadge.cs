@@ -13,6 +13,9 @@ public sealed class VehicleBadge : SceneObject
 
     public VehicleBadge() => Add(_badge.Scaled(Size).With(_layer));
 
+    /// <summary>Where the badge is drawn, in screen pixels.</summary>
+    public Rect ScreenRect => _badge.ScreenRect;
+
     public int Level
     {
         set => _badge.Level = value;

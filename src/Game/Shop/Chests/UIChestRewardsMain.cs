@@ -45,6 +45,14 @@ public sealed partial class UIChestRewardsMain : UIBase
 
     public Button GetCloseButton() => _btnClose;
 
+    /// <summary>The tiles of the rewards that have landed, with their names, in screen pixels; none before the first.</summary>
+    public Rect? GetRewardsRect()
+    {
+        var tiles = _groupCenter.Children.OfType<ChestRewardTile>().Where(tile => tile.ActiveInHierarchy)
+            .SelectMany(tile => tile.FindAll<Widget>()).Where(part => part.ActiveInHierarchy).Select(part => part.ScreenRect).ToList();
+        return tiles.Count == 0 ? null : Rect.Union(tiles);
+    }
+
     public void CloseMain()
     {
         SetVisible(false, false, false);

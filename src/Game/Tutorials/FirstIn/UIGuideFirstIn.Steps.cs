@@ -18,6 +18,12 @@ public sealed partial class UIGuideFirstIn
     private const int GiftLevel = 2;
     private const float RecommendRadius = 0.5f * 1.2f;
 
+    /// <summary>How far a vehicle's level badge reaches past its lot, in screen pixels.</summary>
+    private const float BadgeOverhang = 10;
+
+    /// <summary>The crate of the gift step has landed and the spotlight is on it.</summary>
+    private bool m_bGiftLit;
+
     /// <summary>The lots that each merge step drags between, and the level it makes.</summary>
     private static readonly Dictionary<eFirstInGuideStepId, (int From, int Onto, int Level)> Merges = new()
     {
@@ -86,23 +92,15 @@ public sealed partial class UIGuideFirstIn
             case drag_to_merge_level1:
                 FocusOnFirstMerge();
                 break;
-            case drag_to_merge_2:
-                FocusBetween(LotAt(3).GetBoundCenter(), LotAt(0).GetBoundCenter(), 0.8f);
+            case drag_to_merge_2 or merge_two_level2_auto_to_level3_auto or merge_two_level3_auto_to_level4_auto:
+                FocusBetween(Merges[Step].From, Merges[Step].Onto);
                 break;
-            case merge_two_level2_auto_to_level3_auto:
-                FocusBetween(LotAt(2).GetBoundCenter(), LotAt(1).GetBoundCenter(), 0.8f);
-                break;
-            case merge_two_level3_auto_to_level4_auto:
-                FocusBetween(LotAt(1).GetBoundCenter(), LotAt(0).GetBoundCenter(), 1);
-                break;
-            case drag_to_airline_level2:
-                FocusBetween(LotAt(0).GetBoundCenter(), StartBelt.GetInstance().GetArrowContainerAbsolutePos(), 0.7f);
-                break;
-            case drag_to_airline_level3:
-                FocusBetween(LotAt(0).GetBoundCenter(), StartBelt.GetInstance().GetArrowContainerAbsolutePos(), 0.9f);
+            case drag_to_airline_level2 or drag_to_airline_level3:
+                FocusOnStartLane();
                 break;
             case drop_box:
-                FocusOnLot(GiftLot);
+                // The spotlight waits for the crate to land, so that it never lights an empty lot.
+                m_bGiftLit = false;
                 if (LotAt(GiftLot).GetPlane() is null)
                     BoxManager.GetInstance().DoDrop(bImmediately: true, GiftLot, GiftLevel);
                 break;
@@ -193,29 +191,59 @@ public sealed partial class UIGuideFirstIn
 
     private void FocusOnRecommendButton() => FocusOnObj(_uiRecommendBtn!.GetButton(), RecommendRadius);
 
-    /// <summary>Wide enough to take in both lots whole.</summary>
+    /// <summary>Both lots whole, and nothing beside them.</summary>
     private void FocusOnFirstMerge()
     {
         var (c0, c1) = (LotAt(0).GetBoundCenter(), LotAt(1).GetBoundCenter());
-        float width = LotAt(0).GetBoundSize().X;
-        float left = Camera.WorldToScreen(c0 with { X = c0.X - width }).X;
-        float right = Camera.WorldToScreen(c1 with { X = c1.X + width }).X;
-        float radius = MathF.Abs(right - left) * 0.5f;
-        Overlay.SetSpotlightTarget(Camera.WorldToScreen((c0 + c1) / 2), 4 * radius, radius);
-        Overlay.BeginSpotlightCircle(bIsUI: false);
+        Overlay.ShowSpotLightOnScreenRect(Lit(0, 1));
         Overlay.ShowFinger(UIFreshGuideMain.FingerDrag, Camera.WorldToScreen(c1), Camera.WorldToScreen(c0));
+        Overlay.PointTheWay();
     }
 
-    private void FocusBetween(Vector2 from, Vector2 to, float fScale)
+    /// <summary>A drag from one lot onto the other, both lit whole.</summary>
+    private void FocusBetween(int from, int to)
     {
-        Overlay.ShowSpotLightBetweenTwoThings(from, to, fScale, bIsUI: false);
+        Overlay.ShowSpotLightOnScreenRect(Lit(from, to));
+        ShowDrag(LotAt(from).GetBoundCenter(), LotAt(to).GetBoundCenter());
+        Overlay.PointTheWay();
+    }
+
+    /// <summary>A drag from lot 0 onto the start lane, which is lit whole with it.</summary>
+    private void FocusOnStartLane()
+    {
+        var lane = StartBelt.GetInstance();
+        var lit = Rect.Union([Lit(0), lane.GetLaneScreenRect()]);
+
+        // The lane reaches down beside the lot under lot 0, which the hole would otherwise cut through: that one is lit whole.
+        var c0 = LotAt(0).GetBoundCenter();
+        var below = Board.GetLots()
+            .Where(lot => lot.ActiveInHierarchy && lot.GetBoundCenter() is var c && MathF.Abs(c.X - c0.X) < lot.GetBoundSize().X / 2
+                && c.Y < c0.Y)
+            .MinBy(lot => c0.Y - lot.GetBoundCenter().Y);
+        if (below is not null && lit.Bottom < GuideWorld.OnScreen(LotAt(0)).Bottom)
+            lit = Rect.Union([lit, Lit(below.GetId())]);
+        Overlay.ShowSpotLightOnScreenRect(lit);
+        ShowDrag(LotAt(0).GetBoundCenter(), lane.GetLaneTopAbsolutePos());
+    }
+
+    /// <summary>
+    /// The lots with the level badges of their vehicles, which reach past their corners, in screen pixels; a vehicle out on
+    /// the track leaves its badge on its lot.
+    /// </summary>
+    private static Rect Lit(params int[] lots) => Rect.Union([
+        GuideWorld.OnScreen([.. lots.Select(LotAt)]).Grown(BadgeOverhang),
+        .. lots.Select(lot => LotAt(lot).GetPlane()?.GetBadgeScreenRect()).OfType<Rect>(),
+    ]);
+
+    private void ShowDrag(Vector2 from, Vector2 to)
+    {
         Overlay.ShowFinger(UIFreshGuideMain.FingerDrag, Camera.WorldToScreen(from), Camera.WorldToScreen(to));
         Overlay.GetFinger().SetBaseScaleEnabled(false);
     }
 
     private void FocusOnLot(int lot)
     {
-        Overlay.ShowSpotLightOnLot(LotAt(lot));
+        Overlay.ShowSpotLightOnScreenRect(Lit(lot));
         Overlay.ShowFinger(UIFreshGuideMain.FingerTap, Camera.WorldToScreen(LotAt(lot).GetBoundCenter()), Vector2.Zero);
     }
 
@@ -248,6 +276,11 @@ public sealed partial class UIGuideFirstIn
         if (Pointer.WentDown && Board.CheckClickPosInLot(merge.From, Pointer.WorldPosition))
         {
             Board.DoMouseDown(bIgnoreUI: true);
+        }
+        else if (Pointer.WentDown)
+        {
+            // A press that the step does not take is answered at once: the finger shows its move again from the start.
+            Overlay.ReplayFinger();
         }
         else if (Pointer.WentUp && dragged is not null && dragged.GetLot() == LotAt(merge.From))
         {
@@ -313,6 +346,19 @@ public sealed partial class UIGuideFirstIn
 
     private void TestOpenBox()
     {
+        if (!m_bGiftLit)
+        {
+            // The board shows whole while the crate falls.
+            if (LotAt(GiftLot).GetPlane() is { } falling && falling.IsBoxFalling())
+            {
+                Overlay.HideBgMask();
+                return;
+            }
+
+            m_bGiftLit = true;
+            FocusOnLot(GiftLot);
+        }
+
         if (Pointer.WentDown && Board.CheckClickPosInLot(GiftLot, Pointer.WorldPosition))
             Board.DoMouseDown(bIgnoreUI: true);
 

@@ -148,7 +148,7 @@ public sealed class UIGuideHero : UIGuideBase
                 break;
             case eHeroGuideStepId.click_close_button_of_shop:
                 if (IsChestShowing)
-                    Click(uiChestRewardsMain!.GetCloseButton(), 1, CloseChestAndShop);
+                    Click(uiChestRewardsMain!.GetCloseButton(), 1, CloseChestAndShop, uiChestRewardsMain.GetRewardsRect());
                 else
                     Complete();
                 break;
@@ -176,7 +176,8 @@ public sealed class UIGuideHero : UIGuideBase
         : null;
 
     /// <summary>Points at the target, and presses it on a release inside. A step whose target has gone ends the guide.</summary>
-    private void Click(Widget? target, float fScale, Action press)
+    /// <param name="reward">What the button gives, lit with it.</param>
+    private void Click(Widget? target, float fScale, Action press, Rect? reward = null)
     {
         if (target is not { ActiveInHierarchy: true })
         {
@@ -185,6 +186,8 @@ public sealed class UIGuideHero : UIGuideBase
         }
 
         FocusOnObj(target, fScale);
+        if (reward is { } gift)
+            Overlay.LightAlso(gift);
         if (!Pointer.WentUp || !Overlay.CheckIfMouseInLegalUIClickArea())
             return;
 

@@ -66,11 +66,16 @@ public abstract class UIGuideBoardHint : UIGuideBase
     }
 
     /// <summary>A hand dragging from one world point to another over an undarkened spot between them.</summary>
-    protected void DragHint(Vector2 from, Vector2 to, Lot target) => Overlay.BeginSpotlightCircle(
-        Camera.WorldToScreen((from + to) / 2), 0, 0, m_nBigStep, target, UIFreshGuideMain.FingerDrag,
-        Camera.WorldToScreen(from), Camera.WorldToScreen(to));
+    /// <remarks>A drag from lot to lot points the way; one onto the start lane ends pointing up, above the lane's count.</remarks>
+    protected void DragHint(Vector2 from, Vector2 to, Lot target)
+    {
+        Overlay.BeginSpotlightCircle(Camera.WorldToScreen((from + to) / 2), 0, 0, m_nBigStep, target, UIFreshGuideMain.FingerDrag,
+            Camera.WorldToScreen(from), Camera.WorldToScreen(to));
+        if (to != TrackArrows)
+            Overlay.PointTheWay();
+    }
 
-    protected static Vector2 TrackArrows => StartBelt.GetInstance().GetArrowContainerAbsolutePos();
+    protected static Vector2 TrackArrows => StartBelt.GetInstance().GetLaneTopAbsolutePos();
 
     /// <summary>The hand, shown.</summary>
     protected void ShowHand()

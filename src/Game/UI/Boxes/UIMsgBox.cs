@@ -3,6 +3,7 @@ using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
 using static OrbitHaulers.Game.Core.NotificationCenter;
 
@@ -15,9 +16,18 @@ public sealed partial class UIMsgBox : UIBase
     private const float RiseSeconds = 0.8f;
     private const float RiseHeight = 40;
 
+    /// <summary>How much more hiding a word as large as the toast's own counts than a smaller one.</summary>
+    private const float TitleWeight = 1000;
+
+    /// <summary>How far from its own place a toast may start, nearest first, in window units.</summary>
+    private static readonly float[] ToastOffsets = [0, 140, -140, 280, -280, -420, -560, -700, -840];
+
     private eCallBackEventType m_eType;
     private Vector2 _containerOKPos;
     private Tween? _msgTween;
+
+    /// <summary>The seconds that the toast still holds still before it rises.</summary>
+    private float _toastHoldLeft;
 
     private bool IsAsking => m_eType != eCallBackEventType.none;
 
@@ -50,6 +60,9 @@ public sealed partial class UIMsgBox : UIBase
 
     public Button GetButtonYes() => _btnYes;
 
+    /// <summary>The passing message, active while it shows.</summary>
+    public Widget GetToast() => _containerOnlyOk;
+
     public void OnClickButton_Ok()
     {
         CloseMsg();
@@ -75,18 +88,94 @@ public sealed partial class UIMsgBox : UIBase
         _containerOKPos = _containerOnlyOk.Position;
     }
 
+    /// <summary>
+    /// The toast holds still while it is read, and rises as it fades. What it tells about may still be changing as it shows, as
+    /// a list that takes in a new row does, so while it holds it moves to a clearer place should a title come under it.
+    /// </summary>
     private void ShowToast(string text)
     {
         _containerOnlyOk.Active = true;
         _txtMsgOnlyOk.Text = text;
+        _toastHoldLeft = HoldSeconds;
+        HoldToastAt(ClearestPlace());
+    }
+
+    protected override void Update()
+    {
+        if (_msgTween is null || _toastHoldLeft <= 0)
+            return;
+
+        _toastHoldLeft -= Time.DeltaTime;
+        var here = _containerOnlyOk.Position;
+        if (_toastHoldLeft > 0 && CostAt(here, WordsBeneath()) >= TitleWeight && ClearestPlace() is var clearer && clearer != here)
+            HoldToastAt(clearer);
+    }
+
+    private void HoldToastAt(Vector2 from)
+    {
+        _msgTween?.Stop();
+        _containerOnlyOk.Position = from;
         _msgTween = _containerOnlyOk.StartTween("MoveMsg")
-            .Hold(HoldSeconds)
-            .Move(_containerOKPos, _containerOKPos + new Vector2(0, RiseHeight), RiseSeconds)
+            .Hold(MathF.Max(_toastHoldLeft, 0))
+            .Move(from, from + new Vector2(0, RiseHeight), RiseSeconds)
             .Then(EndToast);
+    }
+
+    /// <summary>
+    /// Where the toast hides least of the words beneath it, and above all of those as large as its own, so that it does not
+    /// sit on the title of what it tells about: its own place if that is clear, else the nearest clearer one.
+    /// </summary>
+    private Vector2 ClearestPlace()
+    {
+        var words = WordsBeneath();
+        var best = (Place: _containerOKPos, Cost: float.MaxValue);
+        var was = _containerOnlyOk.Position;
+        foreach (float offset in ToastOffsets)
+        {
+            var place = _containerOKPos + new Vector2(0, offset);
+            float cost = CostAt(place, words);
+            if (cost < best.Cost - 1)
+                best = (place, cost);
+        }
+
+        _containerOnlyOk.Position = was;
+        return best.Place;
+    }
+
+    /// <summary>What the toast would hide at a place: the words under it, those as large as its own many times over.</summary>
+    private float CostAt(Vector2 place, List<(Rect Where, float Size)> words)
+    {
+        var was = _containerOnlyOk.Position;
+        _containerOnlyOk.Position = place;
+        var rect = _containerOnlyOk.ScreenRect.Grown(Space.Small);
+        _containerOnlyOk.Position = was;
+        float own = _txtMsgOnlyOk.Style.Size;
+        return words.Sum(word => rect.OverlapArea(word.Where) * (word.Size >= own ? TitleWeight : 1));
+    }
+
+    /// <summary>
+    /// The words of the windows that are open, or, with none open, of the main screen, in screen pixels, with their size; a
+    /// button's caption counts as small.
+    /// </summary>
+    private List<(Rect Where, float Size)> WordsBeneath()
+    {
+        SceneObject root = this;
+        while (root.Parent is { } parent)
+            root = parent;
+
+        var windows = root.FindAll<UIBase>().Where(window => window != this && window.IsVisible() && window.GetId() is var id
+            && UIManager.IsPopWindow(id) && id is not (UIManager.eUIId.fresh_guide_main or UIManager.eUIId.dialog_main
+                or UIManager.eUIId.exit_game)).ToList();
+        IEnumerable<Label> labels = windows.Count > 0
+            ? windows.SelectMany(window => window.FindAll<Label>())
+            : root.FindAll<Label>().Where(label => label.FindAbove<UIBase>() is not { } window || !UIManager.IsPopWindow(window.GetId()));
+        return [.. labels.Where(label => !label.IsWithin(this) && !string.IsNullOrWhiteSpace(label.Text))
+            .Select(label => (label.TextRect.Transformed(label.LocalToScreen), label.FindAbove<Pressable>() is null ? label.Style.Size : 0))];
     }
 
     private void EndToast()
     {
+        _toastHoldLeft = 0;
         _containerOnlyOk.Position = _containerOKPos;
         _containerOnlyOk.Active = false;
         _msgTween = null;

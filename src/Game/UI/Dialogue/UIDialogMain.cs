@@ -1,4 +1,5 @@
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Windows;
 
@@ -28,6 +29,9 @@ public sealed partial class UIDialogMain : UIBase
     private Sprite? m_sprBanner;
     private Stage m_stage = BottomStage;
 
+    /// <summary>The words and badges that she hides in part, faded out while she speaks, and their opacity before.</summary>
+    private readonly Dictionary<Widget, float> _fadedFragments = [];
+
     private Vector2 Mirror => new(m_bReverse ? -1 : 1, 1);
 
     /// <param name="lstInfoId">The text ids of the lines.</param>
@@ -55,6 +59,27 @@ public sealed partial class UIDialogMain : UIBase
     public IReadOnlyList<Rect> GetFootprint() =>
         [m_stage.Avatar(m_bReverse).Transformed(_goBottom.LocalToScreen), m_stage.Bubble.Transformed(_goBottom.LocalToScreen)];
 
+    /// <summary>
+    /// How much of a rectangle of the screen her bubble and her outline, not her picture's rectangle, hide, sampled on a grid.
+    /// </summary>
+    public float HiddenShare(Rect rect)
+    {
+        var bubble = GetFootprint()[1];
+        int hidden = 0, points = 0;
+        for (float x = 0.05f; x < 1; x += 0.1f)
+        {
+            for (float y = 0.2f; y < 1; y += 0.2f)
+            {
+                var point = rect.PointAt(new Vector2(x, y));
+                points++;
+                if (bubble.Contains(point) || _imgNpcAvatar.AlphaAt(_imgNpcAvatar.ScreenToLocal(point)) > 0.5f)
+                    hidden++;
+            }
+        }
+
+        return (float)hidden / points;
+    }
+
     public bool CanTap() => _groupDialog.Active && _basescaleDialog.IsHalting();
 
     public void OnTapMe()
@@ -70,6 +95,7 @@ public sealed partial class UIDialogMain : UIBase
         if (_isLeaving)
             return;
         _isLeaving = true;
+        ShowFragments();
         SetDialogVisible(false);
         BeginAvatarHide();
         After(m_fAvatarMoveTime, () =>
@@ -132,9 +158,58 @@ public sealed partial class UIDialogMain : UIBase
 
     protected override void Update()
     {
-        if (IsVisible() && !IsLastSibling())
+        // The quit hint passes over her; anything else that comes up ends the dialogue.
+        if (IsVisible() && Parent is { } layer
+            && layer.Children.Skip(SiblingIndex + 1).Any(other => other is not UIBase { } window || window.GetId() != UIManager.eUIId.exit_game))
             EndDialog();
+        else if (CanTap() && !_isLeaving)
+            FadeFragments();
     }
+
+    /// <summary>
+    /// A word or a badge of the main screen that she hides in part would peek out beside her in fragments: it fades out while
+    /// she speaks.
+    /// </summary>
+    private void FadeFragments()
+    {
+        var footprint = GetFootprint();
+        SceneObject root = this;
+        while (root.Parent is { } parent)
+            root = parent;
+
+        foreach (var part in root.FindAll<Widget>())
+        {
+            Rect? where = part switch
+            {
+                Tag => part.ScreenRect,
+                Label label when !string.IsNullOrWhiteSpace(label.Text) && part.FindAbove<Tag>() is null
+                    => label.TextRect.Transformed(label.LocalToScreen),
+                _ => null,
+            };
+            if (where is not { } rect || _fadedFragments.ContainsKey(part) || !footprint.Any(rect.Overlaps) || IsOnPopUp(part))
+                continue;
+
+            if (HiddenShare(rect) is > 0.1f and < 0.9f)
+            {
+                _fadedFragments[part] = part.Opacity;
+                part.Opacity = 0;
+            }
+        }
+    }
+
+    private void ShowFragments()
+    {
+        foreach (var (part, opacity) in _fadedFragments)
+        {
+            if (part.Exists())
+                part.Opacity = opacity;
+        }
+
+        _fadedFragments.Clear();
+    }
+
+    private static bool IsOnPopUp(SceneObject part) =>
+        part.FindAbove<UIBase>() is { } window && UIManager.IsPopWindow(window.GetId());
 
     private void ShowDialog()
     {

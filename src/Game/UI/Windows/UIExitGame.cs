@@ -33,7 +33,13 @@ public sealed class UIExitGame : UIBase
         if (Keyboard.WentDown(Key.Escape))
             OnBackKey();
 
-        if (!fading || ++clickInterval < HintFrames)
+        if (!fading)
+            return;
+
+        // Above everything, a guide's overlay too, which comes to the top whenever it points somewhere new.
+        if (Parent is { } layer && SiblingIndex < layer.Children.Count - 1)
+            SetAsLastSibling();
+        if (++clickInterval < HintFrames)
             return;
 
         fading = false;
