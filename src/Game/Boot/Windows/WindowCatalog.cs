@@ -84,6 +84,28 @@ public static class WindowCatalog
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
     ];
 
+    /// <summary>
+    /// The windows whose code <see cref="WindowPreparation"/> compiles ahead, by their namespaces: the slowest to open first,
+    /// then the rest.
+    /// </summary>
+    public static IReadOnlyList<Type> PreparedAhead =>
+    [
+        typeof(UIBigMapMain), typeof(UIHeroMain), typeof(UIShopMallMain), typeof(UIAdventureMain), typeof(UIRechargeMain),
+        typeof(UIItemBagMain), typeof(UITalentShopMain), typeof(UITanGeCheMain), typeof(UIChestRewardsMain),
+        typeof(UIPrestige), typeof(UITaskMain), .. Entries.Select(entry => entry.Class),
+    ];
+
+    /// <summary>
+    /// The beginnings of the names of the pictures that <see cref="WindowPreparation"/> decodes ahead: the largest that the
+    /// map and adventures show at once, on the player's planet.
+    /// </summary>
+    public static IEnumerable<string> PicturesAhead(int planetId) =>
+    [
+        "Kit/backdrop_space", $"BigMap/page_{planetId}", $"BigMap/BigMapBlock/BigMapBlock_{planetId}", "BigMap/foundation_",
+        "Kit/ribbon", "Kit/window_header", "Icon/adventure", "Adventure/sky", "Adventure/planet_", "Adventure/ship",
+        "Adventure/AdventureCounterBg",
+    ];
+
     /// <summary>The one-second refresh of <see cref="UIManager.MainLoop"/>, in order, of whichever of them exist.</summary>
     public static IReadOnlyList<Action> Refreshes { get; } =
     [
