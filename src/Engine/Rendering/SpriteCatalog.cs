@@ -25,23 +25,15 @@ public sealed class SpriteCatalog(string assetFolder) : IDisposable
 
     /// <summary>
     /// Work that decodes the pictures whose names begin with these ahead of their first drawing, in the size that most
-    /// pictures have been drawn in. It may run on any thread; the pictures are kept as far as they leave room for those in use.
+    /// pictures have been drawn in. It may run on another thread, since it only reads the catalog; the pictures are kept as
+    /// far as they leave room for those in use.
     /// </summary>
-    public Action DecodingAhead(IEnumerable<string> prefixes)
+    public Action DecodingAhead(IEnumerable<string> prefixes) => () =>
     {
         string[] paths = [.. prefixes.Select(prefix => Folder + prefix)];
-        string[] files =
-        [
-            .. _pictures.Paths.Where(path => paths.Any(prefix => path.StartsWith(prefix, StringComparison.Ordinal)))
-                .Select(path => _pictures.Find(path)!.LikelyFile),
-        ];
-        var pixels = _pictures.Pixels;
-        return () =>
-        {
-            foreach (string file in files)
-                pixels.DecodeAhead(file);
-        };
-    }
+        foreach (string path in _pictures.Paths.Where(path => paths.Any(prefix => path.StartsWith(prefix, StringComparison.Ordinal))))
+            _pictures.Pixels.DecodeAhead(_pictures.Find(path)!.LikelyFile);
+    };
 
     public void Dispose() => _pictures.Dispose();
 }

@@ -27,9 +27,10 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
     private Thread? _compiler;
     private int _frames;
 
+    /// <summary>Whether the thread has been started.</summary>
     public bool HasBegun => _compiler is not null;
 
-    /// <summary>Whether all the code has been compiled.</summary>
+    /// <summary>Whether the code has been compiled and the pictures decoded.</summary>
     public bool IsDone => _compiler is { IsAlive: false };
 
     protected override void OnCreate() => Scene.Current.Register(this);
@@ -39,12 +40,11 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
         if (_compiler is not null || ++_frames <= FramesBeforeStart)
             return;
 
-        var assemblies = windows.Select(window => window.Assembly).Append(typeof(SceneObject).Assembly).Distinct().ToList();
-        var namespaces = windows.Select(window => window.Namespace).Distinct().ToList();
+        // Everything else is worked out on the thread, since even that would cost this frame milliseconds.
         var decode = Runtime.Sprites.DecodingAhead(pictures());
         _compiler = new Thread(() =>
         {
-            CompileAll(assemblies, namespaces);
+            CompileAll(windows);
             decode();
         })
         {
@@ -56,8 +56,10 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
         Enabled = false;
     }
 
-    private static void CompileAll(List<Assembly> assemblies, List<string?> namespaces)
+    private static void CompileAll(IReadOnlyList<Type> windows)
     {
+        var assemblies = windows.Select(window => window.Assembly).Append(typeof(SceneObject).Assembly).Distinct();
+        var namespaces = windows.Select(window => window.Namespace).Distinct().ToList();
         var types = assemblies.SelectMany(Types)
             .Where(type => !type.ContainsGenericParameters)
             .OrderBy(type => namespaces.IndexOf(type.Namespace) is >= 0 and var place ? place : namespaces.Count);
