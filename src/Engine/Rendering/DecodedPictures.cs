@@ -52,8 +52,20 @@ internal sealed class DecodedPictures(string folder, long budget) : IDisposable
             _fullSizeDraws++;
     }
 
-    /// <summary>Decodes the file for a later <see cref="Get"/>. Safe on any thread.</summary>
-    public void DecodeAhead(string file) => _decodedAhead.Enqueue((file, new DecodedPicture(Path.Combine(folder, file))));
+    /// <summary>
+    /// Decodes the file for a later <see cref="Get"/>. Safe on any thread. A file that cannot be read is left to be decoded
+    /// when it is drawn, where its fault is reported.
+    /// </summary>
+    public void DecodeAhead(string file)
+    {
+        try
+        {
+            _decodedAhead.Enqueue((file, new DecodedPicture(Path.Combine(folder, file))));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+        }
+    }
 
     public void Release(string file)
     {

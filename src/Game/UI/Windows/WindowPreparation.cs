@@ -63,13 +63,10 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
         var types = assemblies.SelectMany(Types)
             .Where(type => !type.ContainsGenericParameters)
             .OrderBy(type => namespaces.IndexOf(type.Namespace) is >= 0 and var place ? place : namespaces.Count);
-        foreach (var type in types)
+        foreach (var method in types.SelectMany(MethodsOf))
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            {
-                if (!method.IsAbstract && !method.ContainsGenericParameters)
-                    Compile(method);
-            }
+            if (!method.IsAbstract && !method.ContainsGenericParameters)
+                Compile(method);
         }
     }
 
@@ -85,9 +82,21 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
         }
     }
 
-    // Whatever the runtime will not compile ahead, such as a delegate's code, which it provides itself, is compiled, or
-    // refused again, when it is first called: no fault of the game.
+    // Whatever the runtime will not list or compile ahead, such as a delegate's code, which it provides itself, is compiled,
+    // or refused again, when it is first called, where a fault is reported as ever: here it is no fault of the game.
 #pragma warning disable CA1031
+    private static IEnumerable<MethodBase> MethodsOf(Type type)
+    {
+        try
+        {
+            return type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).ToList();
+        }
+        catch (Exception)
+        {
+            return [];
+        }
+    }
+
     private static void Compile(MethodBase method)
     {
         try
