@@ -1,29 +1,16 @@
-using System.Collections.Concurrent;
-
 namespace OrbitHaulers.Engine.Rendering;
 
-/// <summary>
-/// Decodes the files of a folder on demand, and drops the least recently used to stay within a budget. Files can also be
-/// decoded ahead, on another thread, and are taken in when next a picture is asked for, as far as they fit.
-/// </summary>
+/// <summary>Decodes the files of a folder on demand, and drops the least recently used to stay within a budget.</summary>
 internal sealed class DecodedPictures(string folder, long budget) : IDisposable
 {
     private readonly Dictionary<string, DecodedPicture> _pictures = [];
-    private readonly ConcurrentQueue<(string File, DecodedPicture Picture)> _decodedAhead = [];
     private long _uses;
 
     public long Bytes { get; private set; }
 
-    private long _halfSizeDraws, _fullSizeDraws;
-
-    /// <summary>Whether the pictures drawn so far were mostly in their half-size files.</summary>
-    public bool DrawnMostlyAtHalfSize => _halfSizeDraws > _fullSizeDraws;
-
     /// <summary>The result is valid until the next call.</summary>
     public DecodedPicture Get(string file)
     {
-        if (!_decodedAhead.IsEmpty)
-            TakeInDecodedAhead();
         if (!_pictures.TryGetValue(file, out var picture))
         {
             picture = new DecodedPicture(Path.Combine(folder, file));
@@ -44,29 +31,6 @@ internal sealed class DecodedPictures(string folder, long budget) : IDisposable
         return picture;
     }
 
-    public void CountDraw(bool halfSize)
-    {
-        if (halfSize)
-            _halfSizeDraws++;
-        else
-            _fullSizeDraws++;
-    }
-
-    /// <summary>
-    /// Decodes the file for a later <see cref="Get"/>. Safe on any thread. A file that cannot be read is left to be decoded
-    /// when it is drawn, where its fault is reported.
-    /// </summary>
-    public void DecodeAhead(string file)
-    {
-        try
-        {
-            _decodedAhead.Enqueue((file, new DecodedPicture(Path.Combine(folder, file))));
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-        }
-    }
-
     public void Release(string file)
     {
         if (!_pictures.Remove(file, out var picture))
@@ -79,27 +43,5 @@ internal sealed class DecodedPictures(string folder, long budget) : IDisposable
     {
         foreach (string file in _pictures.Keys)
             Release(file);
-        while (_decodedAhead.TryDequeue(out var ahead))
-            ahead.Picture.Dispose();
-    }
-
-    /// <summary>
-    /// Keeps what was decoded ahead and is not here yet, while it leaves a quarter of the budget free, so that it never
-    /// crowds out pictures in use.
-    /// </summary>
-    private void TakeInDecodedAhead()
-    {
-        while (_decodedAhead.TryDequeue(out var ahead))
-        {
-            if (_pictures.ContainsKey(ahead.File) || Bytes + ahead.Picture.Bytes > budget / 4 * 3)
-            {
-                ahead.Picture.Dispose();
-                continue;
-            }
-
-            Bytes += ahead.Picture.Bytes;
-            ahead.Picture.LastUse = _uses;
-            _pictures.Add(ahead.File, ahead.Picture);
-        }
     }
 }

@@ -32,8 +32,6 @@ public sealed class PictureLibrary : IDisposable
 
     public long DecodedBytes => _pixels.Bytes;
 
-    internal DecodedPictures Pixels => _pixels;
-
     /// <summary>The one sprite with a path such as "Res/Common/btn_gray", or null.</summary>
     public Sprite? Find(string path) => _sprites.TryGetValue(path, out var sprite) ? sprite : null;
 

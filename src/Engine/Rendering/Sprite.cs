@@ -51,14 +51,7 @@ public sealed class Sprite
 
     public override string ToString() => Path;
 
-    internal DecodedPicture Decode(bool halfSize)
-    {
-        _pixels.CountDraw(halfSize);
-        return _pixels.Get(halfSize ? _halfFile : _fullFile);
-    }
-
-    /// <summary>The file that drawing the picture would most likely need: that of the size that most pictures are drawn in.</summary>
-    internal string LikelyFile => _pixels.DrawnMostlyAtHalfSize ? _halfFile : _fullFile;
+    internal DecodedPicture Decode(bool halfSize) => _pixels.Get(halfSize ? _halfFile : _fullFile);
 
     internal DecodedPicture DecodeFramed(bool halfSize) => _pixels.GetFramed(halfSize ? _halfFile : _fullFile);
 }

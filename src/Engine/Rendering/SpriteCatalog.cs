@@ -23,17 +23,5 @@ public sealed class SpriteCatalog(string assetFolder) : IDisposable
         return sprite;
     }
 
-    /// <summary>
-    /// Work that decodes the pictures whose names begin with these ahead of their first drawing, in the size that most
-    /// pictures have been drawn in. It may run on another thread, since it only reads the catalog; the pictures are kept as
-    /// far as they leave room for those in use.
-    /// </summary>
-    public Action DecodingAhead(IEnumerable<string> prefixes) => () =>
-    {
-        string[] paths = [.. prefixes.Select(prefix => Folder + prefix)];
-        foreach (string path in _pictures.Paths.Where(path => paths.Any(prefix => path.StartsWith(prefix, StringComparison.Ordinal))))
-            _pictures.Pixels.DecodeAhead(_pictures.Find(path)!.LikelyFile);
-    };
-
     public void Dispose() => _pictures.Dispose();
 }

@@ -95,17 +95,6 @@ public static class WindowCatalog
         typeof(UIPrestige), typeof(UITaskMain), .. Entries.Select(entry => entry.Class),
     ];
 
-    /// <summary>
-    /// The beginnings of the names of the pictures that <see cref="WindowPreparation"/> decodes ahead: the largest that the
-    /// map and adventures show at once, on the player's planet.
-    /// </summary>
-    public static IEnumerable<string> PicturesAhead(int planetId) =>
-    [
-        "Kit/backdrop_space", $"BigMap/page_{planetId}", $"BigMap/BigMapBlock/BigMapBlock_{planetId}", "BigMap/foundation_",
-        "Kit/ribbon", "Kit/window_header", "Icon/adventure", "Adventure/sky", "Adventure/planet_", "Adventure/ship",
-        "Adventure/AdventureCounterBg",
-    ];
-
     /// <summary>The one-second refresh of <see cref="UIManager.MainLoop"/>, in order, of whichever of them exist.</summary>
     public static IReadOnlyList<Action> Refreshes { get; } =
     [

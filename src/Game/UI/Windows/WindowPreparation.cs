@@ -4,19 +4,17 @@ using System.Runtime.CompilerServices;
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>
-/// Has the runtime compile the code of the windows before they first open, once the board has been up for a moment, and
-/// then decodes the largest of their pictures. Most of a window's first opening was the compiling of its code, and much of
-/// the rest the decoding, which both fell on that one frame.
+/// Has the runtime compile the code of the windows before they first open, once the board has been up for a moment. Most of
+/// a window's first opening was the compiling of its code, which fell on that one frame.
 /// </summary>
 /// <remarks>
-/// The work runs on a thread of its own: one method can take 5 ms to compile, and one picture 3 ms to decode, more than a
-/// frame can spare, and neither can be cut into slices. It runs none of the game's code, not even a static constructor, and
-/// touches no object of the game, so a window is still made, started and shown only when it is asked for, as before.
+/// The compiling runs on a thread of its own: one method can take 5 ms to compile, more than a frame can spare, and it
+/// cannot be cut into slices. It runs none of the game's code, not even a static constructor, and touches no object of the
+/// game, so a window is still made, started and shown only when it is asked for, as before.
 /// </remarks>
 /// <param name="windows">The classes of the windows, most needed first: their namespaces are compiled in that order, and
 /// then the rest of their assemblies and of the engine.</param>
-/// <param name="pictures">The beginnings of the names of the pictures to decode, asked for when the work begins.</param>
-public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumerable<string>> pictures) : SceneObject
+public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
 {
     /// <summary>A second of play passes first, so that the start and the board's first frames have the machine to themselves.</summary>
     private const int FramesBeforeStart = 60;
@@ -30,7 +28,7 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
     /// <summary>Whether the thread has been started.</summary>
     public bool HasBegun => _compiler is not null;
 
-    /// <summary>Whether the code has been compiled and the pictures decoded.</summary>
+    /// <summary>Whether the code has been compiled.</summary>
     public bool IsDone => _compiler is { IsAlive: false };
 
     protected override void OnCreate() => Scene.Current.Register(this);
@@ -40,13 +38,8 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
         if (_compiler is not null || ++_frames <= FramesBeforeStart)
             return;
 
-        // Everything else is worked out on the thread, since even that would cost this frame milliseconds.
-        var decode = Runtime.Sprites.DecodingAhead(pictures());
-        _compiler = new Thread(() =>
-        {
-            CompileAll(windows);
-            decode();
-        })
+        // Even the list of what to compile is worked out on the thread, since it would cost this frame milliseconds.
+        _compiler = new Thread(() => CompileAll(windows))
         {
             Name = "Window preparation",
             IsBackground = true,
