@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.BigMap;
 using static OrbitHaulers.Game.UI.Windows.UIManager;
 
 namespace OrbitHaulers.Game.Tests.UI;
@@ -101,6 +102,20 @@ public class WindowManagerTests
 
         Get<UIJuHuaMain>().Open();
         Assert.False(game.CanReach(button));
+    }
+
+    [Fact]
+    public void Preparing_the_windows_ahead_makes_none_of_them()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        var preparation = Scene.Current.Get<WindowPreparation>();
+        game.RunUntil(() => preparation.HasBegun);
+        var made = Scene.Current.Root.FindAll<UIBase>();
+
+        Assert.True(SpinWait.SpinUntil(() => preparation.IsDone, TimeSpan.FromMinutes(2)));
+        game.Step();
+        Assert.Equal(made, Scene.Current.Root.FindAll<UIBase>());
+        Assert.Null(Find<UIBigMapMain>());
     }
 
     private static UIManager AddManager(WindowEntry entry) =>

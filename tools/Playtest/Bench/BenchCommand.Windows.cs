@@ -11,6 +11,8 @@ namespace OrbitHaulers.Playtest.Bench;
 internal static partial class BenchCommand
 {
     private const int MostCloses = 6;
+    private const double FrameBudgetMilliseconds = 8;
+    private static readonly TimeSpan LongestLook = TimeSpan.FromSeconds(30);
 
     /// <summary>
     /// The buttons by which a player opens each window from the board, and, where it lies deeper, the ones before. The last
@@ -28,6 +30,7 @@ internal static partial class BenchCommand
         using var game = HeadlessGame.Start(Saves.LateGame);
         using var frame = new CpuFrame(Width, Height);
         frame.Render(game.Runtime.Draw);
+        LookAtTheBoard(game, frame);
         var board = ShownWindows(game);
         var opening = new List<(string Window, double Milliseconds)>();
         foreach (string[] taps in Openers)
@@ -71,8 +74,49 @@ internal static partial class BenchCommand
             + $"{milliseconds:F1} ms at most ({slowest}); after every window and {map.GetPlanetDic().Count} planets {Memory()}"));
         var slowestFirst = opening.OrderByDescending(window => window.Milliseconds);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench: {string.Join(", ", slowestFirst.Select(window => $"{window.Window} {window.Milliseconds:F0}"))} (ms)"));
+            $"bench: {string.Join(", ", slowestFirst.Select(window => $"{window.Window} {window.Milliseconds:F0}"))} (ms)")
+            + LoadAverage());
     }
+
+    /// <summary>
+    /// Plays the board at the desktop's pace until the windows have been prepared, as a player looks at it before the
+    /// first tap, and prints what the frames cost before the preparation began and while it ran.
+    /// </summary>
+    private static void LookAtTheBoard(HeadlessGame game, CpuFrame frame)
+    {
+        var preparation = game.Runtime.Scenes.Current.Get<WindowPreparation>();
+        var before = new List<double>();
+        var during = new List<double>();
+        var pace = Stopwatch.StartNew();
+        while (!preparation.IsDone && pace.Elapsed < LongestLook)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Step();
+            frame.Render(game.Runtime.Draw);
+            (preparation.HasBegun ? during : before).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            var next = TimeSpan.FromSeconds((before.Count + during.Count) * Runtime.FrameSeconds);
+            if (next > pace.Elapsed)
+                Thread.Sleep(next - pace.Elapsed);
+        }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench: preparing the windows {(preparation.IsDone ? "took" : "was not done in")} {pace.Elapsed.TotalSeconds:F1} s "
+            + $"of the board at 60 frames a second; a frame before it {Frames(before)}, during it {Frames(during)}"));
+    }
+
+    private static string Frames(List<double> costs)
+    {
+        if (costs.Count == 0)
+            return "none";
+        double[] sorted = [.. costs.Order()];
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{Percentile(sorted, 50):F2} ms (median), {sorted[^1]:F2} ms at most, "
+            + $"{costs.Count(cost => cost > FrameBudgetMilliseconds)} of {costs.Count} over {FrameBudgetMilliseconds} ms");
+    }
+
+    /// <summary>The machine's load average over the last minute, where the system tells it.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? $", at a load of {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
 
     /// <returns>The window that the last tap opened and the time from that tap to the first frame that shows it.</returns>
     private static (string Window, double Milliseconds)? OpenAsAPlayer(HeadlessGame game, CpuFrame frame, string[] taps)

@@ -4,6 +4,7 @@ using System.Globalization;
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Lots;
+using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Headless;
 
 namespace OrbitHaulers.Playtest.Bench;
@@ -50,6 +51,8 @@ internal static partial class BenchCommand
         var save = Saves.Default.WithTrackLevel(TopLevel).WithResearchDone().WithRunningVehicles(levels);
         using var game = HeadlessGame.Start(save, new HeadlessOptions().WithTable("config_automobile.json", MakeRoomForAll));
         using var frame = new CpuFrame(Width, Height);
+        // The windows are measured in a game of their own, whose preparation this one must not have done for it.
+        game.Runtime.Scenes.Current.Get<WindowPreparation>().Enabled = false;
 
         Measure(game, frame, WarmUpFrames);
         var costs = Measure(game, frame, MeasuredFrames);

@@ -68,5 +68,6 @@ public static class MainScene
         scene.Add(new MainController());
         scene.Add(new Cheat());
         scene.Add(new UIManager(WindowCatalog.Entries, WindowCatalog.Refreshes));
+        scene.Add(new WindowPreparation(WindowCatalog.PreparedAhead));
     }
 }

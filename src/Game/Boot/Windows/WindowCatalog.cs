@@ -84,6 +84,17 @@ public static class WindowCatalog
         FirstRequest<UIBigMapMain>(eUIId.bigmap_main),
     ];
 
+    /// <summary>
+    /// The windows whose code <see cref="WindowPreparation"/> compiles ahead, by their namespaces: the slowest to open first,
+    /// then the rest.
+    /// </summary>
+    public static IReadOnlyList<Type> PreparedAhead =>
+    [
+        typeof(UIBigMapMain), typeof(UIHeroMain), typeof(UIShopMallMain), typeof(UIAdventureMain), typeof(UIRechargeMain),
+        typeof(UIItemBagMain), typeof(UITalentShopMain), typeof(UITanGeCheMain), typeof(UIChestRewardsMain),
+        typeof(UIPrestige), typeof(UITaskMain), .. Entries.Select(entry => entry.Class),
+    ];
+
     /// <summary>The one-second refresh of <see cref="UIManager.MainLoop"/>, in order, of whichever of them exist.</summary>
     public static IReadOnlyList<Action> Refreshes { get; } =
     [

@@ -1,0 +1,104 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace OrbitHaulers.Game.UI.Windows;
+
+/// <summary>
+/// Has the runtime compile the code of the windows before they first open, once the board has been up for a moment. Most of
+/// a window's first opening was the compiling of its code, which fell on that one frame.
+/// </summary>
+/// <remarks>
+/// The compiling runs on a thread of its own: one method can take 5 ms to compile, more than a frame can spare, and it
+/// cannot be cut into slices. It runs none of the game's code, not even a static constructor, and touches no object of the
+/// game, so a window is still made, started and shown only when it is asked for, as before.
+/// </remarks>
+/// <param name="windows">The classes of the windows, most needed first: their namespaces are compiled in that order, and
+/// then the rest of their assemblies and of the engine.</param>
+public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
+{
+    /// <summary>A second of play passes first, so that the start and the board's first frames have the machine to themselves.</summary>
+    private const int FramesBeforeStart = 60;
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private Thread? _compiler;
+    private int _frames;
+
+    /// <summary>Whether the thread has been started.</summary>
+    public bool HasBegun => _compiler is not null;
+
+    /// <summary>Whether the code has been compiled.</summary>
+    public bool IsDone => _compiler is { IsAlive: false };
+
+    protected override void OnCreate() => Scene.Current.Register(this);
+
+    protected override void Update()
+    {
+        if (_compiler is not null || ++_frames <= FramesBeforeStart)
+            return;
+
+        // Even the list of what to compile is worked out on the thread, since it would cost this frame milliseconds.
+        _compiler = new Thread(() => CompileAll(windows))
+        {
+            Name = "Window preparation",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        _compiler.Start();
+        Enabled = false;
+    }
+
+    private static void CompileAll(IReadOnlyList<Type> windows)
+    {
+        var assemblies = windows.Select(window => window.Assembly).Append(typeof(SceneObject).Assembly).Distinct();
+        var namespaces = windows.Select(window => window.Namespace).Distinct().ToList();
+        var types = assemblies.SelectMany(Types)
+            .Where(type => !type.ContainsGenericParameters)
+            .OrderBy(type => namespaces.IndexOf(type.Namespace) is >= 0 and var place ? place : namespaces.Count);
+        foreach (var method in types.SelectMany(MethodsOf))
+        {
+            if (!method.IsAbstract && !method.ContainsGenericParameters)
+                Compile(method);
+        }
+    }
+
+    private static Type[] Types(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+
+    // Whatever the runtime will not list or compile ahead, such as a delegate's code, which it provides itself, is compiled,
+    // or refused again, when it is first called, where a fault is reported as ever: here it is no fault of the game.
+#pragma warning disable CA1031
+    private static IEnumerable<MethodBase> MethodsOf(Type type)
+    {
+        try
+        {
+            return type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).ToList();
+        }
+        catch (Exception)
+        {
+            return [];
+        }
+    }
+
+    private static void Compile(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+        }
+    }
+#pragma warning restore CA1031
+}
