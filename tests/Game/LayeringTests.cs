@@ -170,7 +170,7 @@ public partial class LayeringTests
         private static Dictionary<string, Dictionary<string, string>> TypesOfTheGame()
         {
             var types = new Dictionary<string, Dictionary<string, string>>();
-            foreach (var type in typeof(GameApp).Assembly.GetTypes())
+            foreach (var type in GameAssemblies().SelectMany(assembly => assembly.GetTypes()))
             {
                 if (type.IsNested || type.Namespace is not { } ns || !(ns == Game || ns.StartsWith(Game + ".", StringComparison.Ordinal))
                     || type.Name.Contains('<'))
@@ -186,6 +186,18 @@ public partial class LayeringTests
                             names.TryAdd(method.Name, name);
             }
             return types;
+        }
+
+        /// <summary>The game's assembly and the assemblies of its lower layers that it stands on.</summary>
+        private static List<Assembly> GameAssemblies()
+        {
+            var found = new List<Assembly> { typeof(GameApp).Assembly };
+            for (var k = 0; k < found.Count; k++)
+                foreach (var name in found[k].GetReferencedAssemblies())
+                    if (name.Name is { } simple && simple.StartsWith(Game + ".", StringComparison.Ordinal)
+                        && !found.Any(assembly => assembly.GetName().Name == simple))
+                        found.Add(Assembly.Load(name));
+            return found;
         }
 
         /// <summary>The game's namespaces that Usings.props imports into every file, and its aliases (name to namespace and type).</summary>
