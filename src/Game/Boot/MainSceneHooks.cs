@@ -1,19 +1,30 @@
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Board.Airline;
+using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.Bridge;
 using OrbitHaulers.Game.Services.MakerSdk;
+using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.Shop.Items;
+using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.UI;
 using OrbitHaulers.Game.UI.Sounds;
+using OrbitHaulers.Game.UI.Windows;
+using OrbitHaulers.Game.World.Decorations;
 using OrbitHaulers.Game.World.Map;
 
 namespace OrbitHaulers.Game.Boot;
 
-/// <summary>How the tables, the save and the clocks of the main scene reach the subsystems built on them.</summary>
+/// <summary>How the tables, the save and the clocks, the windows, the effects and the scene art, and the services of the main
+/// scene reach the subsystems built on them.</summary>
 public static class MainSceneHooks
 {
     private const int ClockChangeEvent = 29001;
+    private const int TradeInOfferEvent = 14101;
 
     public static CoreHooks Make() => new()
     {
@@ -31,5 +42,33 @@ public static class MainSceneHooks
             Scene.Current.Find<TalentShopManager>()?.GetValue(Def.eTalentShopId.prestige_cost_reduce),
         OfflineCpsPromote = () => ItemSystem.GetInstance().GetOfflineCpsPromote(),
         CurrentTrackOfflineSeconds = () => MapManager.GetInstance().GetCurDistrict().GetTotalOfflineTime(),
+    };
+
+    public static UIHooks ForUI() => new()
+    {
+        AdReady = point => Controllers.ads.CheckEnable(point),
+        OpenRechargePanel = () =>
+        {
+            if (Controllers.mallView.IsRechargeGiftShowing())
+                Controllers.mallView.OpenRechargeGiftMain();
+            else
+                UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Cash, isForceScroll: false);
+        },
+        SellsCash = () => !MarketChannelConfMgr.GetInstance().IsToutiao,
+        BeginResearch = () => ResearchManager.GetInstance().DoBeginUnlock(),
+        TradeInClosed = () => StatsController.Event(TradeInOfferEvent, StatsActionType.Close),
+        PlayCollectCash = () => UIManager.Find<UITopButtons>()?.PlayCollectCashEffect(),
+        EffectEnded = () => UfoManager.GetInstance().UseRewardLoop(),
+        NewRewardShow = () => new UIUfoGainEffect(),
+        NewTrackEffects = () => new TrackEffectManager(),
+        AddToRunningTrack = obj => AirlineManager.GetInstance().Add(obj),
+        Lots = () => Main.GetInstance().GetLots(),
+        SetLotPictures = sprite =>
+        {
+            foreach (var lot in Main.GetInstance().GetLots())
+                lot.SetMainSpr(sprite);
+        },
+        AdjustBoard = () => Main.GetInstance().AdjustSomePosition(),
+        ShowBeltArrowPlate = visible => StartBelt.GetInstance().SetArrowBgVisible(visible),
     };
 }

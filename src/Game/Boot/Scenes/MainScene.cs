@@ -39,6 +39,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         scene.Register(MainSceneHooks.Make());
+        scene.Register(MainSceneHooks.ForUI());
         scene.Add(new DataManager());
         if (Runtime.Current.HasQuit)
             return;
