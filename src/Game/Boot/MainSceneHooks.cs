@@ -1,16 +1,20 @@
 using OrbitHaulers.Game.Board;
 using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Game.Progress.Ufo;
+using OrbitHaulers.Game.Services;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.Services.Bridge;
 using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Gifts;
 using OrbitHaulers.Game.Shop.Items;
 using OrbitHaulers.Game.Shop.Mall;
+using OrbitHaulers.Game.Shop.Rewards;
 using OrbitHaulers.Game.UI;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
@@ -70,5 +74,45 @@ public static class MainSceneHooks
         },
         AdjustBoard = () => Main.GetInstance().AdjustSomePosition(),
         ShowBeltArrowPlate = visible => StartBelt.GetInstance().SetArrowBgVisible(visible),
+    };
+
+    public static ServicesHooks ForServices() => new()
+    {
+        TalentValue = id => TalentShopManager.GetInstance().GetValue(id),
+        ConditionHolds = TriggerTipsController.CheckCfgCondition,
+        InsertTimeStamp = MainController.InsertSortTimeStampToList,
+        TracksBoostLoop = () =>
+        {
+            foreach (var (_, planet) in MapManager.GetInstance().GetPlanetDic())
+                planet.AllTrackAdsLoop();
+        },
+        ShowBoostCounting = delay => UIManager.Get<UISideMain>().ShowCountingPanel(bDelay: delay),
+        OfferBoost = () => UIManager.Get<UISideMain>().ShowMainAds(),
+        BoostEnded = () => UIManager.Get<UISideMain>().DoAdsEnd(),
+        OfferNoInterstitials = () =>
+            UIManager.Get<UIRemoveInterAdsMain>().OpenRemoveInterAdsMain(UIRemoveInterAdsMain.AfterAdMode),
+        CurrentPlanetId = () => MapManager.GetInstance().GetCurPlanet().GetId(),
+        BoostWatched = () =>
+        {
+            var map = MapManager.GetInstance();
+            map.PromoteTracksOfThisPlanet(map.GetCurPlanet().GetId());
+            map.GetCurDistrict().AdsLoop();
+        },
+        TrackBoostStart = () => MapManager.GetInstance().GetCurDistrict().GetAdsStartTimeStamp(),
+        TrackBoostSecondsLeft = () => MapManager.GetInstance().GetCurDistrict().GetAdsLeftTime(),
+        PayItems = items =>
+        {
+            ItemSystem.GetInstance().AddItems(items);
+            UICommonReward.GetInstance().BeginCollectReward(items, loopCount: 1);
+        },
+        ShowBoostInBottomBar = (factor, leftTime) =>
+        {
+            var bar = UIManager.Get<UIBottomButtonsContainer>();
+            bool isRunning = leftTime is not null;
+            bar.GetAdsLeftTimeText().Active = bar.GetPromoteText_HasEffect().Active = isRunning;
+            bar.GetAdsPromoteTitleContainer().Active = bar.GetPromoteText().Active = bar.GetImgPlay().Active = !isRunning;
+            bar.GetAdsLeftTimeText().Text = leftTime ?? "";
+            bar.GetPromoteText().Text = bar.GetPromoteText_HasEffect().Text = factor;
+        },
     };
 }

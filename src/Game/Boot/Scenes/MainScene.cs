@@ -40,6 +40,7 @@ public static class MainScene
     {
         scene.Register(MainSceneHooks.Make());
         scene.Register(MainSceneHooks.ForUI());
+        scene.Register(MainSceneHooks.ForServices());
         scene.Add(new DataManager());
         if (Runtime.Current.HasQuit)
             return;
