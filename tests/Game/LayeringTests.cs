@@ -7,8 +7,9 @@ namespace OrbitHaulers.Game.Tests;
 
 /// <summary>
 /// Pins the layers of src/Game (docs/architecture.md draws them): a top folder uses its own folder and the layers below
-/// it, and one feature uses another, or a lower layer uses Boot, only where an entry of LayeringAllowed.txt says which
-/// types make the call and which rule of the game asks for it.
+/// it, and one feature uses another, or Boot, only where an entry of LayeringAllowed.txt says which types make the call
+/// and which rule of the game asks for it. Core, UI and Services are assemblies of their own, which the compiler keeps
+/// below the features; the test reads them too, but it is the features, Boot and the root, one assembly, that it keeps.
 /// </summary>
 public partial class LayeringTests
 {
