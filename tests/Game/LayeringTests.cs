@@ -7,8 +7,9 @@ namespace OrbitHaulers.Game.Tests;
 
 /// <summary>
 /// Pins the layers of src/Game (docs/architecture.md draws them): a top folder uses its own folder and the layers below
-/// it, and one feature uses another, or a lower layer uses Boot, only where an entry of LayeringAllowed.txt says which
-/// types make the call and which rule of the game asks for it.
+/// it, and one feature uses another, or Boot, only where an entry of LayeringAllowed.txt says which types make the call
+/// and which rule of the game asks for it. Core, UI and Services are assemblies of their own, which the compiler keeps
+/// below the features; the test reads them too, but it is the features, Boot and the root, one assembly, that it keeps.
 /// </summary>
 public partial class LayeringTests
 {
@@ -170,7 +171,7 @@ public partial class LayeringTests
         private static Dictionary<string, Dictionary<string, string>> TypesOfTheGame()
         {
             var types = new Dictionary<string, Dictionary<string, string>>();
-            foreach (var type in typeof(GameApp).Assembly.GetTypes())
+            foreach (var type in GameAssemblies().SelectMany(assembly => assembly.GetTypes()))
             {
                 if (type.IsNested || type.Namespace is not { } ns || !(ns == Game || ns.StartsWith(Game + ".", StringComparison.Ordinal))
                     || type.Name.Contains('<'))
@@ -186,6 +187,18 @@ public partial class LayeringTests
                             names.TryAdd(method.Name, name);
             }
             return types;
+        }
+
+        /// <summary>The game's assembly and the assemblies of its lower layers that it stands on.</summary>
+        private static List<Assembly> GameAssemblies()
+        {
+            var found = new List<Assembly> { typeof(GameApp).Assembly };
+            for (var k = 0; k < found.Count; k++)
+                foreach (var name in found[k].GetReferencedAssemblies())
+                    if (name.Name is { } simple && simple.StartsWith(Game + ".", StringComparison.Ordinal)
+                        && !found.Any(assembly => assembly.GetName().Name == simple))
+                        found.Add(Assembly.Load(name));
+            return found;
         }
 
         /// <summary>The game's namespaces that Usings.props imports into every file, and its aliases (name to namespace and type).</summary>

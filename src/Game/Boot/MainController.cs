@@ -54,7 +54,7 @@ public sealed class MainController : SceneObject
     public void SelectTimeStamps(List<Def.sTimeStamp> lstTimeStamps, District track)
     {
         ItemSystem.GetInstance().SelectTimeStamps(lstTimeStamps);
-        AdsManager.GetInstance().SelectTimeStamps(lstTimeStamps, track);
+        AdsManager.GetInstance().SelectTimeStamps(lstTimeStamps, track.IsAdsEndTimeValid() ? track.GetAdsEndTime() : null);
     }
 
     public void PauseApplication()

@@ -1,6 +1,9 @@
 using OrbitHaulers.Content.Baking;
 using OrbitHaulers.Content.Pictures;
+using OrbitHaulers.Game;
 using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Services;
+using OrbitHaulers.Game.UI;
 
 namespace OrbitHaulers.Content.Checks;
 
@@ -18,7 +21,11 @@ public sealed class Inspection(string contentFolder, string assetFolder)
             .. SourceFile.In(Path.Combine(assetFolder, Configures.AssetFolder), "*").Select(file => file.FullPath),
             .. SourceFile.In(Path.Combine(assetFolder, AudioPlayer.Folder), "*").Select(file => file.FullPath),
             Path.Combine(assetFolder, PictureInfo.IndexFile),
+            // Every assembly of the game, from Core up: the checks read the tables through Core and run the code of the rest.
             typeof(Configures).Assembly.Location,
+            typeof(UIHooks).Assembly.Location,
+            typeof(ServicesHooks).Assembly.Location,
+            typeof(GameApp).Assembly.Location,
             typeof(Inspection).Assembly.Location,
         ]);
         if (File.Exists(passFile) && File.ReadAllText(passFile) == stamp)

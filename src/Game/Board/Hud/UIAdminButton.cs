@@ -5,7 +5,6 @@ using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.Heroes;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Heroes.Administrators;
-using OrbitHaulers.Game.Heroes.Lineup;
 using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
@@ -83,7 +82,7 @@ public sealed partial class UIAdminButton() : HudPart(UIManager.eUIId.admin_butt
         if (IsLocked)
             NotificationCenter.GetInstance().ShowMsgBox(Configures.GetInfo(LockedText, Configures.sys.adminCommon_unlockLevel));
         else
-            UIManager.Get<UIHeroMain>().OpenHeroMain();
+            UIManager.GetInstance().OpenWindow(UIManager.eUIId.hero_main);
     }
 
     public void OnClickButton_CastSkill()

@@ -2,15 +2,10 @@ using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Talents;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.Ads.Window;
 using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.Shop.Bag;
-using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Windows;
-using OrbitHaulers.Game.World.BigMap;
-using OrbitHaulers.Game.World.Planets;
 
 namespace OrbitHaulers.Game.Board.Hud;
 
@@ -60,25 +55,25 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     public void OnClickButton_OpenShoppinmallMain()
     {
         StatsController.Event(OpenShopEvent, StatsActionType.Click);
-        UIShopMallMain.GetInstance().OpenMain(UIShopMainScrollID.Default, isForceScroll: false);
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.shoppinmall_main);
     }
 
     public void OnClickButton_OpenBigMapMain()
     {
         StatsController.Event(BigMapEvent, StatsActionType.Click);
-        UIManager.Get<UIBigMapMain>().OpenBigMap();
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.bigmap_main);
     }
 
     public void OnClickButton_OpenItemBagMain()
     {
         StatsController.Event(OpenBagEvent, StatsActionType.Click);
-        UIManager.Get<UIItemBagMain>().OpenItemBagMain();
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.itembag_main);
     }
 
     public void OnClickButton_OpenTalentMain()
     {
         StatsController.Event(OpenTalentsEvent, StatsActionType.Click);
-        UIManager.Get<UITalentShopMain>().OpenTalentShopMain();
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.talent_shop_main);
     }
 
     public void OnClickButton_OpenActivityMain() =>
@@ -87,7 +82,7 @@ public sealed partial class UIBottomButtonsContainer() : HudPart(UIManager.eUIId
     public void OnClickButton_OpenPlanetUnlockPanel()
     {
         StatsController.Event(OpenPlanetsEvent, StatsActionType.Click);
-        UIManager.Get<UIUnlockPlanetMain>().OpenUnlockPlanetMain();
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.planet_unlock_panel);
     }
 
     protected override void Start() => Map.eventOnEnterTrack += OnEnterTrack;

@@ -2,8 +2,6 @@ using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.Shop.CashPage;
-using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
@@ -23,7 +21,7 @@ public sealed class UIGeneralMoneyCounters_Main() : HudPart(UIManager.eUIId.gene
     public void OnClickButton_OpenRechargeMain()
     {
         StatsController.Event(OpenRechargeEvent, StatsActionType.Click);
-        UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Default, isForceScroll: false);
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.recharge_main);
     }
 
     protected override Widget BuildLayout() => new Panel

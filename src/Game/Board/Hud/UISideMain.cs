@@ -6,7 +6,6 @@ using OrbitHaulers.Game.Shop.Offers;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
-using OrbitHaulers.Game.World.Offline;
 
 namespace OrbitHaulers.Game.Board.Hud;
 
@@ -64,13 +63,13 @@ public sealed partial class UISideMain() : HudPart(UIManager.eUIId.side_main)
     public void OnClickButton_OpenTaskPanel()
     {
         StatsController.Event(OpenTasksEvent, StatsActionType.Click);
-        UIManager.Get<UITaskMain>().OpenTaskMain();
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.task);
     }
 
     public void OnClickButton_OpenOfflinePanel()
     {
         StatsController.Event(OfflineButtonClickEvent, StatsActionType.Click, DataManager.GetInstance().GetTotalOfflineTime());
-        UIManager.Get<UIOfflineProfit>().OpenOfflineProfitMain();
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.offline_profit);
     }
 
     public void OnClickButton_OpenFreshGiftPanel() =>

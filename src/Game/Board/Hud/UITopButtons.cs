@@ -3,12 +3,8 @@ using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.Shop.CashPage;
-using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.Account;
-using OrbitHaulers.Game.World.LevelUp;
-using OrbitHaulers.Game.World.Prestige;
 
 namespace OrbitHaulers.Game.Board.Hud;
 
@@ -56,20 +52,16 @@ public sealed partial class UITopButtons() : HudPart(UIManager.eUIId.top_buttons
         _frameaniLevelUp.LoadByFilePathAndPlay("Effect/spark_", SparkFrames, bLoop: false);
         _basescaleLevelUp.BeginScale();
         StatsController.Event(LevelUpEvent, StatsActionType.Click, User.GetUserLv());
-        if (UIManager.GetInstance().GetUI(UIManager.eUIId.player_level_up, bCreateIfNotExist: true) is UIPlayerLevelUpPanel panel)
-            panel.OpenPlayerLevelUpMain();
-        else
-            Log.Error("uiPlayerLevelUpPanel null");
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.player_level_up);
     }
 
     public void OnClickButton_OpenSettingsMain() => UISettingsMain.GetInstance().OpenMain();
 
-    public void OnClickButton_OpenRechargeMain() =>
-        UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Default, isForceScroll: false);
+    public void OnClickButton_OpenRechargeMain() => UIManager.GetInstance().OpenWindow(UIManager.eUIId.recharge_main);
 
     public void OnClickButton_OpenPrestigePanel()
     {
-        UIManager.Get<UIPrestige>().OpenPrestigeMainUI(0);
+        UIManager.GetInstance().OpenWindow(UIManager.eUIId.prestige_panel);
         StatsController.Event(OpenPrestigeEvent, StatsActionType.Click);
     }
 

@@ -39,6 +39,8 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         scene.Register(MainSceneHooks.Make());
+        scene.Register(MainSceneHooks.ForUI());
+        scene.Register(MainSceneHooks.ForServices());
         scene.Add(new DataManager());
         if (Runtime.Current.HasQuit)
             return;

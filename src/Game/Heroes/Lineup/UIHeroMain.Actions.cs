@@ -8,7 +8,6 @@ using OrbitHaulers.Game.Heroes.Dialogs;
 using OrbitHaulers.Game.Heroes.Roster;
 using OrbitHaulers.Game.Services.Ads;
 using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
@@ -30,7 +29,7 @@ public sealed partial class UIHeroMain
     private const int CloseEvent = 14018;
     private const int ShopEvent = 14019;
 
-    public static void DoGotoShop() => UIManager.Get<UIShopMallMain>().OpenMain(UIShopMainScrollID.Default, false);
+    public static void DoGotoShop() => UIManager.GetInstance().OpenWindow(UIManager.eUIId.shoppinmall_main);
 
     public static void OnClickButton_NoHeroGoToShop() => DoGotoShop();
 

@@ -1,11 +1,12 @@
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.UI.Effects;
 using OrbitHaulers.Game.UI.Movers;
 using OrbitHaulers.Game.UI.Resources;
 
 namespace OrbitHaulers.Game.Progress.Ufo;
 
 /// <summary>The show of a won reward: the UFO sweeps in on a band of night, drops its gift and sweeps out.</summary>
-public sealed class UIUfoGainEffect : Widget
+public sealed class UIUfoGainEffect : RewardShow
 {
     private const float m_fComeTime = 0.5f;
     private const float m_fStayTime = 1.5f;
@@ -49,7 +50,7 @@ public sealed class UIUfoGainEffect : Widget
         Add(_imgBling.With(_basemoveBling));
     }
 
-    public void BeginAnimaton(Sprite? spr)
+    public override void BeginAnimaton(Sprite? spr)
     {
         _imgMainBg.Show("Ufo/ufo_gain_effect/ufo_effect_bg");
         _imgUfo.Show("Ufo/ufo_gain_effect/ufo_effect");
@@ -73,7 +74,7 @@ public sealed class UIUfoGainEffect : Widget
         });
     }
 
-    public void EndAnimaton() =>
+    public override void EndAnimaton() =>
         ResourceManager.GetInstance().UnloadAssetOfImages([_imgMainBg, _imgUfo, _imgBling, _imgGainAvatar]);
 
     private static void FlyIn(BaseMove mover) => Move(mover, m_vecStartPos, m_vecMiddlePos, m_fComeTime);

@@ -1,9 +1,5 @@
-using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.UI.Windows;
-using OrbitHaulers.Game.World.Map;
 using static OrbitHaulers.Game.Core.Def.eAdsStatus;
 
 namespace OrbitHaulers.Game.Services.Ads;
@@ -17,11 +13,10 @@ public sealed partial class AdsManager
     private Def.eAdsStatus m_eAdsStatus;
     private DateTime m_dtGameStartTime;
 
-    private static UISideMain _uiSideMain => UIManager.Get<UISideMain>();
     private static bool IsVideoReady => Ads.CheckEnable(Def.eAdsPointId.ads_main);
     private int m_nAdsEffectTimeCounting1 => GetAdsEffectTime(0);
     private int m_nAdsEffectTimeCounting2 => GetAdsEffectTime(1);
-    private double SecondsLeft => (GetAdsEndTimeDT() - Main.GetSystemTime()).TotalSeconds;
+    private double SecondsLeft => (GetAdsEndTimeDT() - Time.LocalNow).TotalSeconds;
 
     public Def.eAdsStatus GetAdsStatus() => m_eAdsStatus;
 
@@ -29,8 +24,7 @@ public sealed partial class AdsManager
 
     public void MainLoop()
     {
-        foreach (var (_, planet) in MapManager.GetInstance().GetPlanetDic())
-            planet.AllTrackAdsLoop();
+        ServicesHooks.Get().TracksBoostLoop();
 
         AdvanceBoost();
     }
@@ -38,7 +32,7 @@ public sealed partial class AdsManager
     /// <param name="offered">The state when the player asked for the video; the offer may have run out since.</param>
     public void WatchMainAdsSucceed(Def.eAdsStatus offered)
     {
-        long now = QvUtils.DateTime2Timestamp(Main.GetSystemTime());
+        long now = QvUtils.DateTime2Timestamp(Time.LocalNow);
         if (offered == show_stage_1)
         {
             SetBoost(now, now + m_nAdsEffectTimeCounting1);
@@ -50,7 +44,7 @@ public sealed partial class AdsManager
             m_eAdsStatus = counting_2;
         }
 
-        _uiSideMain.ShowCountingPanel(bDelay: true);
+        ServicesHooks.Get().ShowBoostCounting(true);
     }
 
     protected override void Start()
@@ -62,7 +56,7 @@ public sealed partial class AdsManager
         }
 
         m_eAdsStatus = SecondsLeft > m_nAdsEffectTimeCounting1 ? counting_2 : counting_1;
-        _uiSideMain.ShowCountingPanel(bDelay: false);
+        ServicesHooks.Get().ShowBoostCounting(false);
     }
 
     private static void SetBoost(long start, long end)
@@ -75,7 +69,7 @@ public sealed partial class AdsManager
     {
         switch (m_eAdsStatus)
         {
-            case none when (Main.GetSystemTime() - m_dtGameStartTime).TotalSeconds >= GetAdsCfg().firstTime && IsVideoReady:
+            case none when (Time.LocalNow - m_dtGameStartTime).TotalSeconds >= GetAdsCfg().firstTime && IsVideoReady:
                 Offer(show_stage_1, FirstOfferEvent);
                 break;
             case show_stage_1 when !IsVideoReady:
@@ -87,7 +81,7 @@ public sealed partial class AdsManager
                 break;
             case show_stage_2 when !IsVideoReady:
                 m_eAdsStatus = counting_1;
-                _uiSideMain.ShowCountingPanel(bDelay: true);
+                ServicesHooks.Get().ShowBoostCounting(true);
                 break;
             case show_stage_2 when SecondsLeft <= 0:
                 EndBoost();
@@ -100,13 +94,13 @@ public sealed partial class AdsManager
     {
         m_eAdsStatus = stage;
         StatsController.Event(eventId, StatsActionType.PV);
-        _uiSideMain.ShowMainAds();
+        ServicesHooks.Get().OfferBoost();
     }
 
     private void EndBoost()
     {
         m_eAdsStatus = none;
         SetBoost(0, 0);
-        _uiSideMain.DoAdsEnd();
+        ServicesHooks.Get().BoostEnded();
     }
 }

@@ -1,8 +1,6 @@
-using OrbitHaulers.Game.Conditions.Tips;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Services.MakerSdk;
-using OrbitHaulers.Game.Shop.Gifts;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Services.Ads;
@@ -27,7 +25,7 @@ public sealed partial class AdsManager
             Ads.Show(eId, OnInterstitialState);
     }
 
-    private static bool Holds(JsonObject condition) => TriggerTipsController.CheckCfgCondition(condition);
+    private static bool Holds(JsonObject condition) => ServicesHooks.Get().ConditionHolds(condition);
 
     /// <summary>Once in a run, after a few interstitials, the player is offered their removal.</summary>
     private void OnInterstitialState(AdsState state)
@@ -38,7 +36,7 @@ public sealed partial class AdsManager
             return;
 
         UIManager.GetInstance().CloseAllPopupWindows();
-        UIManager.Get<UIRemoveInterAdsMain>().OpenRemoveInterAdsMain(UIRemoveInterAdsMain.AfterAdMode);
+        ServicesHooks.Get().OfferNoInterstitials();
         m_nShowInterAdsTimes = 0;
         m_bShowed = true;
     }

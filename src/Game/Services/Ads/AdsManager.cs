@@ -1,12 +1,8 @@
-using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Services;
-using OrbitHaulers.Game.Progress.Talents;
-using OrbitHaulers.Game.World.Tracks;
 
 namespace OrbitHaulers.Game.Services.Ads;
 
@@ -53,17 +49,18 @@ public sealed partial class AdsManager : SceneObject
     public DateTime GetAdsEndTimeDT() => User.GetAdsEndTimeDT();
 
     /// <summary>Adds the end of the track's own boost, if it has one.</summary>
-    public void SelectTimeStamps(List<Def.sTimeStamp> lstTimeStamps, District track)
+    /// <param name="trackBoostEnd">The end of the track's own boost; null when it has none.</param>
+    public void SelectTimeStamps(List<Def.sTimeStamp> lstTimeStamps, DateTime? trackBoostEnd)
     {
-        if (track.IsAdsEndTimeValid())
-            MainController.InsertSortTimeStampToList(lstTimeStamps, new(Def.ePromoteType.ads, 0, track.GetAdsEndTime(), ""));
+        if (trackBoostEnd is { } end)
+            ServicesHooks.Get().InsertTimeStamp(lstTimeStamps, new(Def.ePromoteType.ads, 0, end, ""));
     }
 
     protected override void OnCreate()
     {
         Scene.Current.Register(this);
-        m_dtGameStartTime = Main.GetSystemTime();
+        m_dtGameStartTime = Time.LocalNow;
     }
 
-    private static float TalentValue(Def.eTalentShopId id) => TalentShopManager.GetInstance().GetValue(id);
+    private static float TalentValue(Def.eTalentShopId id) => ServicesHooks.Get().TalentValue(id);
 }

@@ -1,6 +1,5 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Services.Analytics;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 
@@ -12,7 +11,6 @@ namespace OrbitHaulers.Game.UI.Boxes;
 public sealed partial class UICommonConfirm : UIBase
 {
     private const int RefundText = 10125;
-    private const int TradeInOfferEvent = 14101;
 
     private readonly Dictionary<UICommonConfirmType, Widget> _allType = [];
     private Action? _ClickOkCB;
@@ -69,7 +67,7 @@ public sealed partial class UICommonConfirm : UIBase
     {
         CloseBox();
         if (confirmType == UICommonConfirmType.Admin)
-            StatsController.Event(TradeInOfferEvent, StatsActionType.Close);
+            UIHooks.Get().TradeInClosed();
     }
 
     public void CloseBox()

@@ -1,7 +1,5 @@
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
-using OrbitHaulers.Game.Progress.Research;
-using OrbitHaulers.Game.Services.MakerSdk;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
@@ -42,7 +40,7 @@ public sealed partial class UIMsgBox : UIBase
     /// <param name="fTotalTime">Only a wish: every toast takes the same time, and a question has no limit.</param>
     public void ShowMsg(string szMsg, eCallBackEventType eType = eCallBackEventType.none, float fTotalTime = HoldSeconds)
     {
-        if (szMsg == Configures.GetInfo(CommonTexts.NotEnoughCash) && !MarketChannelConfMgr.GetInstance().IsToutiao)
+        if (szMsg == Configures.GetInfo(CommonTexts.NotEnoughCash) && UIHooks.Get().SellsCash())
         {
             UIManager.OpenRechargePanel();
             return;
@@ -67,7 +65,7 @@ public sealed partial class UIMsgBox : UIBase
     {
         CloseMsg();
         if (m_eType == eCallBackEventType.begin_energy_unlocking)
-            ResearchManager.GetInstance().DoBeginUnlock();
+            UIHooks.Get().BeginResearch();
     }
 
     public void OnClickButton_Cancel() => CloseMsg();

@@ -3,7 +3,7 @@ using OrbitHaulers.Game.UI.Theme;
 namespace OrbitHaulers.Game.UI.Effects;
 
 /// <summary>What each effect of the board looks like.</summary>
-internal static class BoardEffects
+public static class BoardEffects
 {
     private const string Flash = "Effect/flash";
     private const string Ring = "Effect/ring";

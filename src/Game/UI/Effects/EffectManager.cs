@@ -1,6 +1,4 @@
-using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.UI.Theme;
-using OrbitHaulers.Game.World.Decorations;
 
 namespace OrbitHaulers.Game.UI.Effects;
 
@@ -29,7 +27,7 @@ public sealed class EffectManager : SceneObject
         accelerate_light = 10,
     }
 
-    public TrackEffectManager _TrackEffect { get; } = new();
+    public SceneObject _TrackEffect { get; } = UIHooks.Get().NewTrackEffects();
 
     public static EffectManager GetInstance() => Scene.Current.Get<EffectManager>();
 
@@ -52,7 +50,7 @@ public sealed class EffectManager : SceneObject
         Scene.Current.Register(this);
         for (int i = 0; i < MergeEffectCount; i++)
             m_lstMergeAnimation.Add(Create(eEffectType.merge_succeed));
-        AirlineManager.GetInstance().Add(_TrackEffect);
+        UIHooks.Get().AddToRunningTrack(_TrackEffect);
     }
 
     private static EffectBuilder PiecesOf(eEffectType type) => type switch

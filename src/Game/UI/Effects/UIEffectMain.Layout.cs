@@ -1,5 +1,4 @@
 using OrbitHaulers.Game.Core;
-using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.UI.Theme;
 
 namespace OrbitHaulers.Game.UI.Effects;
@@ -15,7 +14,7 @@ public sealed partial class UIEffectMain
     private readonly Figure _skeleJiaSu2 = SpeedLines(Color.White, thickness: 0.5f).Scaled(-0.93f, 1);
     private readonly Figure _skeleCollectCoins1 = Glitter();
     private readonly Figure _skeleCollectCoins2 = CoinShower();
-    private readonly UIUfoGainEffect _UfoGainEffect = new();
+    private readonly RewardShow _UfoGainEffect = UIHooks.Get().NewRewardShow();
 
     protected override Widget BuildLayout() => new Panel
     {

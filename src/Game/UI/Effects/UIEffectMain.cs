@@ -1,7 +1,5 @@
-using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Saving;
-using OrbitHaulers.Game.Progress.Ufo;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
@@ -37,7 +35,7 @@ public sealed partial class UIEffectMain : UIBase
             case Def.eUIEffectType.speed_up: PlaySpeedUp(); break;
             case Def.eUIEffectType.collect_coins: PlayCollectCoins(); break;
             case Def.eUIEffectType.ufo_gain: PlayUfoGain(spr); break;
-            case Def.eUIEffectType.collect_cash: UIManager.Find<UITopButtons>()?.PlayCollectCashEffect(); break;
+            case Def.eUIEffectType.collect_cash: UIHooks.Get().PlayCollectCash(); break;
         }
     }
 
@@ -79,6 +77,6 @@ public sealed partial class UIEffectMain : UIBase
 
         m_eType = Def.eUIEffectType.none;
         SetVisible(false, false, false);
-        UfoManager.GetInstance().UseRewardLoop();
+        UIHooks.Get().EffectEnded();
     }
 }

@@ -1,5 +1,3 @@
-using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Airline;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Resources;
 
@@ -35,7 +33,7 @@ public sealed class KelbSceneManager : SceneObject
     public void ReAdjust()
     {
         _srMainBg.Scale = _srAirline.Scale = _containerParkingLot.Scale = new Vector2(m_fAdjustScale);
-        Main.GetInstance().AdjustSomePosition();
+        UIHooks.Get().AdjustBoard();
     }
 
     public void LoadResources()
@@ -53,9 +51,9 @@ public sealed class KelbSceneManager : SceneObject
         _srMainBg.Surround = ResourceManager.LoadSpriteByPathName(SurroundPath(nPlanetId));
         Replace(_srAirline, GetRunwaySpr_RebirthVersion(nPlanetId));
         var lotSprite = GetLotSpr_RebirthVersion(nPlanetId);
-        foreach (var lot in Main.GetInstance().GetLots())
-            lot.SetMainSpr(lotSprite);
-        StartBelt.GetInstance().SetArrowBgVisible(!TracksWithBareBelt.Contains(nTrackId));
+        var hooks = UIHooks.Get();
+        hooks.SetLotPictures(lotSprite);
+        hooks.ShowBeltArrowPlate(!TracksWithBareBelt.Contains(nTrackId));
     }
 
     public void DoAdjust(SceneObject obj)
@@ -93,7 +91,7 @@ public sealed class KelbSceneManager : SceneObject
     protected override void OnCreate()
     {
         Scene.Current.Register(this);
-        _containerParkingLot.Add(Main.GetInstance().GetLots());
+        _containerParkingLot.Add(UIHooks.Get().Lots());
         ReAdjust();
     }
 

@@ -1,4 +1,3 @@
-using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
@@ -30,7 +29,7 @@ public sealed partial class UIManager
             if (!button.Exists())
                 m_dicAdsStatusComponets.RemoveAt(i--);
             else if (status.eWindowId == eUIId.none || IsWindowVisible(status.eWindowId))
-                status.Show(Controllers.ads.CheckEnable(status.nAdsCfgId) || status.ReadyAnyway?.Invoke() == true);
+                status.Show(UIHooks.Get().AdReady(status.nAdsCfgId) || status.ReadyAnyway?.Invoke() == true);
         }
     }
 

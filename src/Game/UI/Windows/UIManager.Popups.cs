@@ -1,7 +1,3 @@
-using OrbitHaulers.Game.Boot;
-using OrbitHaulers.Game.Shop.CashPage;
-using OrbitHaulers.Game.Shop.Mall;
-
 namespace OrbitHaulers.Game.UI.Windows;
 
 public sealed partial class UIManager
@@ -19,13 +15,7 @@ public sealed partial class UIManager
         lstPopWindowExclude?.Contains(eId) ?? false;
 
     /// <summary>What a player who is short of cash is shown.</summary>
-    public static void OpenRechargePanel()
-    {
-        if (Controllers.mallView.IsRechargeGiftShowing())
-            Controllers.mallView.OpenRechargeGiftMain();
-        else
-            UIRechargeMain.GetInstance().OpenMain(UIShopMainScrollID.Cash, isForceScroll: false);
-    }
+    public static void OpenRechargePanel() => UIHooks.Get().OpenRechargePanel();
 
     public void AddToCurVisiblePopWindowList(eUIId eId) => m_dicCurVisiblePopWindow.Add(eId);
 

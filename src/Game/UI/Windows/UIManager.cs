@@ -31,6 +31,18 @@ public sealed partial class UIManager(IReadOnlyList<WindowEntry> catalog, IReadO
     /// <summary>The window of that class, created first if it is one that waits to be asked for.</summary>
     public static new T Get<T>() where T : UIBase => Find<T>() ?? (T)GetInstance().CreateByClass(typeof(T));
 
+    /// <summary>Opens the window of that id as its line of the catalogue says, created first if it is one that waits to be
+    /// asked for, as <see cref="Get{T}"/> would.</summary>
+    public void OpenWindow(eUIId id)
+    {
+        var entry = catalog.First(entry => entry.Id == id);
+        var window = FindUI(id) ?? CreateByClass(entry.Class);
+        if (entry.Opener is { } open)
+            open(window);
+        else
+            window.Open();
+    }
+
     /// <summary>The window of that id if it exists. This look-up never creates one.</summary>
     public UIBase? FindUI(eUIId id) => m_dicUIs.TryGetValue(id, out var window) && window.Exists() ? window : null;
 

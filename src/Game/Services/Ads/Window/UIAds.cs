@@ -1,17 +1,11 @@
-using OrbitHaulers.Game.Board;
-using OrbitHaulers.Game.Board.Hud;
-using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Core.Tables.Records.Services;
 using OrbitHaulers.Game.Services.Analytics;
-using OrbitHaulers.Game.Shop.Items;
-using OrbitHaulers.Game.Shop.Rewards;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
 using OrbitHaulers.Game.UI.Theme;
 using OrbitHaulers.Game.UI.Windows;
-using OrbitHaulers.Game.World.Map;
 
 namespace OrbitHaulers.Game.Services.Ads.Window;
 
@@ -30,7 +24,7 @@ public sealed partial class UIAds : UIBase
     private OrderedDictionary<int, int>? m_dicReward;
 
     private static AdsManager Ads => AdsManager.GetInstance();
-    private static MapManager Map => MapManager.GetInstance();
+    private static ServicesHooks Hooks => ServicesHooks.Get();
 
     public Button GetButtonWatchAds() => _btnWatchAds;
 
@@ -40,7 +34,7 @@ public sealed partial class UIAds : UIBase
         ProcessSpanDay();
         RefreshInfo();
         ShowOpenAnimaiton(_containerUI);
-        _imgCoin.Sprite = ResourceManager.GetInstance().GetCoinSpriteByPlanetId(Map.GetCurPlanet().GetId(), bSpecial: true);
+        _imgCoin.Sprite = ResourceManager.GetInstance().GetCoinSpriteByPlanetId(Hooks.CurrentPlanetId(), bSpecial: true);
     }
 
     public void CloseAdsMain()
@@ -52,11 +46,10 @@ public sealed partial class UIAds : UIBase
     public void OnClickButton_WatchAds()
     {
         StatsController.Event(WatchEvent, StatsActionType.Click, Ads.GenerateStatsInfo_WatchTimes());
-        Controllers.ads.ShowVideo(Def.eAdsPointId.ads_main, FunnelEvent, () =>
+        AdsController.Current.ShowVideo(Def.eAdsPointId.ads_main, FunnelEvent, () =>
         {
             Ads.IncWatchAdsTimes();
-            Map.PromoteTracksOfThisPlanet(Map.GetCurPlanet().GetId());
-            Map.GetCurDistrict().AdsLoop();
+            Hooks.BoostWatched();
             RefreshInfo();
         });
     }
@@ -70,10 +63,9 @@ public sealed partial class UIAds : UIBase
         }
 
         StatsController.Event(ClaimEvent, StatsActionType.Click);
-        ItemSystem.GetInstance().AddItems(m_dicReward);
-        UICommonReward.GetInstance().BeginCollectReward(m_dicReward, loopCount: 1);
+        Hooks.PayItems(m_dicReward);
         Ads.SetWatchAdsClaimed(1);
-        Ads.SetClaimTimeStamp(Main.GetSystemTime());
+        Ads.SetClaimTimeStamp(Time.LocalNow);
         RefreshInfo();
     }
 
@@ -81,12 +73,11 @@ public sealed partial class UIAds : UIBase
 
     public void RefreshInfo()
     {
-        var track = Map.GetCurDistrict();
-        string? leftTime = track.GetAdsStartTimeStamp() > 0
-            ? ZandrelMath.FormatTime((int)track.GetAdsLeftTime(), bShowSec: true)
+        string? leftTime = Hooks.TrackBoostStart() > 0
+            ? ZandrelMath.FormatTime((int)Hooks.TrackBoostSecondsLeft(), bShowSec: true)
             : null;
         float factor = Ads.GetAdsPromote();
-        RefreshBottomBar($"x{factor:0.##}", leftTime);
+        Hooks.ShowBoostInBottomBar($"x{factor:0.##}", leftTime);
         if (!IsVisible())
             return;
 
@@ -96,7 +87,7 @@ public sealed partial class UIAds : UIBase
         _txtRewardDesc.Text = Configures.GetInfo(Texts.Bonus, _cfg.maxCount);
         _txtPromote.Text = $"{Configures.GetInfo(CommonTexts.Income)} x{factor:0.##}";
         _txtTotalLeftTime.Text = leftTime ?? $"0{Configures.GetInfo(Texts.Seconds)}";
-        _barBank.SetPercent(leftTime is null ? 0 : (float)(track.GetAdsLeftTime() / Ads.GetAdsTimeMax()));
+        _barBank.SetPercent(leftTime is null ? 0 : (float)(Hooks.TrackBoostSecondsLeft() / Ads.GetAdsTimeMax()));
         UpdateWatchTimesInfo();
     }
 
@@ -113,7 +104,7 @@ public sealed partial class UIAds : UIBase
 
         _btnClaimReward.Active = Ads.CheckIfCanClaimReward();
         _txtTimeToReset.Active = Ads.GetWatchAdsClaimed() == 1;
-        var now = Main.GetSystemTime();
+        var now = Time.LocalNow;
         int secondsToMidnight = (int)(ZandrelMath.GetZeroTimeOfDay(now.AddDays(1)) - now).TotalSeconds;
         string untilReset = ZandrelMath.FormatTimeToHMS(secondsToMidnight, isShowHour: true);
         _txtTimeToReset.Text = $"{untilReset} {Configures.GetInfo(Texts.Refresh)}";
@@ -122,7 +113,7 @@ public sealed partial class UIAds : UIBase
     /// <summary>Only a claim starts the count afresh, so watches without one carry over to later days.</summary>
     public void ProcessSpanDay()
     {
-        if (Ads.GetWatchAdsClaimed() == 1 && Ads.GetClaimTimeStamp().Date != Main.GetSystemTime().Date)
+        if (Ads.GetWatchAdsClaimed() == 1 && Ads.GetClaimTimeStamp().Date != Time.LocalNow.Date)
             Ads.ResetWhenSpanDay();
     }
 
@@ -135,16 +126,6 @@ public sealed partial class UIAds : UIBase
     }
 
     private static string WholeTime(int seconds) => ZandrelMath.FormatTime(seconds, bShowSec: false);
-
-    private static void RefreshBottomBar(string factor, string? leftTime)
-    {
-        var bar = UIManager.Get<UIBottomButtonsContainer>();
-        bool isRunning = leftTime is not null;
-        bar.GetAdsLeftTimeText().Active = bar.GetPromoteText_HasEffect().Active = isRunning;
-        bar.GetAdsPromoteTitleContainer().Active = bar.GetPromoteText().Active = bar.GetImgPlay().Active = !isRunning;
-        bar.GetAdsLeftTimeText().Text = leftTime ?? "";
-        bar.GetPromoteText().Text = bar.GetPromoteText_HasEffect().Text = factor;
-    }
 
     private void GenerateTxtNums()
     {
