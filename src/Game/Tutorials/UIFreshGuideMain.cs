@@ -50,6 +50,9 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     /// <summary>How far right of a point on the board the hand touches, in screen pixels.</summary>
     private static readonly Vector2 HandAside = new(10, 0);
+
+    /// <summary>How far above the vehicles a hand that points the way drags, clear of the badges below them.</summary>
+    private static readonly Vector2 TrailAbove = new(0, 12);
     private bool m_bIsUI;
     private Vector2 m_vecLegalUIClickAreaLeftTop;
     private Vector2 m_vecLegalUIClickAreaRightBottom;
@@ -238,6 +241,7 @@ public sealed partial class UIFreshGuideMain : UIBase
 
         m_fFingerTurn = way.X < 0 ? 90 : -90;
         _Finger.SetTurn(m_fFingerTurn);
+        _Finger.BeginMoveBetweenTwoPoints(start + TrailAbove, end + TrailAbove);
     }
 
     /// <summary>A dragging finger starts its move again from the start, and is shown doing so.</summary>
