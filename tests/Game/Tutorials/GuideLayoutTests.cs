@@ -76,6 +76,11 @@ public sealed class GuideLayoutTests
                 var label = FingerPlacement.LabelRect(bound, bound.ScreenRect);
                 if (cover.Overlaps(label))
                     faults.Add($"{stop.Name}: the finger at {finger.GetPos()} covers its target's label {label}");
+
+                // It shows whole: neither the screen's edge nor the clip of a list that it hangs in cuts it off.
+                var seen = finger == local ? FingerPlacement.Visible(finger) : Screen.Bounds;
+                if (!Covers(seen.Grown(1), Shrunk(cover)))
+                    faults.Add($"{stop.Name}: the finger at {finger.GetPos()} reaching {Show(Shrunk(cover))} is cut off at the edge of {Show(seen)}");
             }
 
             // Nor any other word or badge on the screen, where the finger rests, or anywhere along a drag; a near miss counts.
