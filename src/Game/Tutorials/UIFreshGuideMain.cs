@@ -49,10 +49,10 @@ public sealed partial class UIFreshGuideMain : UIBase
     private float m_fFingerTurn;
 
     /// <summary>How far right of a point on the board the hand touches, in screen pixels.</summary>
-    private static readonly Vector2 HandAside = new(10, 0);
+    public static readonly Vector2 HandAside = new(10, 0);
 
     /// <summary>How far above the vehicles a hand that points the way drags, clear of the badges below them.</summary>
-    private static readonly Vector2 TrailAbove = new(0, 12);
+    public static readonly Vector2 TrailAbove = new(0, 12);
     private bool m_bIsUI;
     private Vector2 m_vecLegalUIClickAreaLeftTop;
     private Vector2 m_vecLegalUIClickAreaRightBottom;
