@@ -156,11 +156,11 @@ public static class FingerPlacement
         return marks;
     }
 
-    /// <summary>A row of like pictures alone, such as a track's stars, reads as one badge: where its pictures are shown.</summary>
+    /// <summary>A row of three or more like pictures alone, such as a track's stars, reads as one badge: where they are shown.</summary>
     private static Rect? ImageRow(Row row)
     {
         var shown = row.Children.OfType<Widget>().Where(child => child.Active).ToList();
-        if (shown.Count < 2 || shown.Count != row.Children.Count(child => child.Active)
+        if (shown.Count < 3 || shown.Count != row.Children.Count(child => child.Active)
             || !shown.All(child => child.GetType() == typeof(Image) && child.ScreenRect.Size == shown[0].ScreenRect.Size))
             return null;
 
