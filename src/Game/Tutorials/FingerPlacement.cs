@@ -144,6 +144,7 @@ public static class FingerPlacement
             Rect? where = part switch
             {
                 Tag or IconButton => part.ScreenRect,
+                Row row when !IsInBadge(row) && ImageRow(row) is { } images => images,
                 Label label when !string.IsNullOrWhiteSpace(label.Text) && !IsInBadge(label)
                     => label.TextRect.Transformed(label.LocalToScreen),
                 _ => null,
@@ -153,6 +154,17 @@ public static class FingerPlacement
         }
 
         return marks;
+    }
+
+    /// <summary>A row of three or more like pictures alone, such as a track's stars, reads as one badge: where they are shown.</summary>
+    private static Rect? ImageRow(Row row)
+    {
+        var shown = row.Children.OfType<Widget>().Where(child => child.Active).ToList();
+        if (shown.Count < 3 || shown.Count != row.Children.Count(child => child.Active)
+            || !shown.All(child => child.GetType() == typeof(Image) && child.ScreenRect.Size == shown[0].ScreenRect.Size))
+            return null;
+
+        return Rect.Union(shown.Select(child => child.ScreenRect));
     }
 
     private static bool IsInBadge(Widget part)

@@ -53,6 +53,20 @@ public sealed partial class UIFreshGuideMain
         finger.SetTurn(turn);
     }
 
+    /// <summary>
+    /// Taps an element of a list with the finger of the overlay, which the list's clip does not cut off, beside its label; the
+    /// finger follows the element as the list moves. The overlay neither darkens nor holds the screen.
+    /// </summary>
+    public void PutFingerOn(Widget obj)
+    {
+        // A spotlight still closing on the main screen would hide the finger until it ends.
+        ClearAll();
+        ShowFinger(FingerTap, obj.ScreenRect.Center, Vector2.Zero);
+        m_Go = obj;
+        PutFingerBeside(obj, FingerTap);
+        SetFingerVisible(true);
+    }
+
     public void RecycleLocalFiinger()
     {
         if (_groupLocalFinger.Exists())

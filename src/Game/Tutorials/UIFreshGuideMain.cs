@@ -47,6 +47,12 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     /// <summary>How far the finger is turned so as to point from beside its target's label, in degrees.</summary>
     private float m_fFingerTurn;
+
+    /// <summary>How far right of a point on the board the hand touches, in screen pixels.</summary>
+    public static readonly Vector2 HandAside = new(10, 0);
+
+    /// <summary>How far above the vehicles a hand that points the way drags, clear of the badges below them.</summary>
+    public static readonly Vector2 TrailAbove = new(0, 12);
     private bool m_bIsUI;
     private Vector2 m_vecLegalUIClickAreaLeftTop;
     private Vector2 m_vecLegalUIClickAreaRightBottom;
@@ -198,21 +204,25 @@ public sealed partial class UIFreshGuideMain : UIBase
         BeginShrink(bIsUI: true);
     }
 
-    /// <summary>Puts the finger in a mode without showing it: the end of the shrink, or the guide, does that.</summary>
+    /// <summary>
+    /// Puts the finger in a mode without showing it: the end of the shrink, or the guide, does that. A hand on the board
+    /// touches a little right of the point it is given, so that its edge keeps clear of the level badge at a lot's lower left.
+    /// </summary>
     public void ShowFinger(int nFingerStatus, Vector2 start, Vector2 end)
     {
         SetAsLastSibling();
         SetLocalFingerVisible(false);
         m_fFingerTurn = 0;
+        var aside = nFingerStatus == FingerArrow ? Vector2.Zero : HandAside;
         if (nFingerStatus is FingerTap or FingerArrow)
         {
             _Finger.SetType(nFingerStatus);
             _Finger.BeginClick();
-            _Finger.SetPos(start);
+            _Finger.SetPos(start + aside);
         }
         else if (nFingerStatus == FingerDrag)
         {
-            _Finger.BeginMoveBetweenTwoPoints(start, end);
+            _Finger.BeginMoveBetweenTwoPoints(start + aside, end + aside);
         }
     }
 
@@ -220,15 +230,18 @@ public sealed partial class UIFreshGuideMain : UIBase
     /// A hand that drags along a row of lots points the way it drags, so that it trails behind its tip at the vehicles' height,
     /// over neither lot's badge below them.
     /// </summary>
-    public void PointTheWay()
+    /// <param name="steepest">How far the drag may climb or fall for each pixel across: a hand that trails level over the
+    /// lot it starts from, at an end higher or lower than the lot, would lie over the lot's badge.</param>
+    public void PointTheWay(float steepest = 0.5f)
     {
         var (start, end) = _Finger.GetMove();
         var way = end - start;
-        if (!_Finger.IsMoving() || MathF.Abs(way.X) <= 2 * MathF.Abs(way.Y))
+        if (!_Finger.IsMoving() || MathF.Abs(way.Y) >= steepest * MathF.Abs(way.X))
             return;
 
         m_fFingerTurn = way.X < 0 ? 90 : -90;
         _Finger.SetTurn(m_fFingerTurn);
+        _Finger.BeginMoveBetweenTwoPoints(start + TrailAbove, end + TrailAbove);
     }
 
     /// <summary>A dragging finger starts its move again from the start, and is shown doing so.</summary>

@@ -162,6 +162,7 @@ public abstract class UIGuideBase : Component
         var (c1, c2) = (lot1.GetBoundCenter(), lot2.GetBoundCenter());
         Overlay.BeginSpotlightCircle(Camera.WorldToScreen((c1 + c2) / 2), 0, 0, m_nBigStep, lot2,
             UIFreshGuideMain.FingerDrag, Camera.WorldToScreen(c1), Camera.WorldToScreen(c2));
+        Overlay.PointTheWay();
         Overlay.SetBgMaskEnable(false);
         Overlay.GetFinger().SetType(UIFinger.Hand);
         Overlay.SetFingerVisible(true);

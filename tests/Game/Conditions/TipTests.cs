@@ -220,23 +220,45 @@ public sealed class TipTests
     private static string Tip(int id, string button, string members, int group = 1) =>
         $$""" "{{id}}": { "cfgId": {{id}}, "functionBtn": "{{button}}", "group": {{group}}, {{members}} }, """;
 
-    [Fact]
-    public void An_arrow_with_a_word_in_its_way_is_drawn_short_and_hides_none()
+    public static TheoryData<string> Crowded => ["main screen", "planet map"];
+
+    [Theory]
+    [MemberData(nameof(Crowded))]
+    public void An_arrow_with_a_word_or_a_button_in_its_way_is_drawn_short_and_hides_none(string scene)
     {
-        // The map's arrow, on the bar at the bottom, points down from under the Heroes button's name.
-        using var game = HeadlessGame.Start(Saves.WithRunningVehicles(18, 17).WithResearchDone().WithCoins(2e14).WithPlayerLevel(25));
+        // On the main screen the map's arrow, on the bar at the bottom, points down from under the Heroes button's name; on the
+        // planet map the Tracks arrow has the Boost button just above it.
+        var save = scene == "main screen" ? Saves.WithRunningVehicles(18, 17).WithResearchDone().WithCoins(2e14).WithPlayerLevel(25)
+            : Saves.Default.WithUnlockedTracks(12, 13, 14, 15).WithCoins(1e30);
+        using var game = HeadlessGame.Start(save);
         game.Run(seconds: 1);
+        if (scene == "planet map")
+        {
+            game.Tap("btnBigMap");
+            game.Tap("btnToRight");
+            game.Run(seconds: 1);
+        }
+
         var arrows = game.Visible<HintArrow>().Where(arrow => arrow.ActiveInHierarchy).ToList();
-        Assert.Contains(arrows, arrow => arrow.FindAbove<Button>()!.Name == "btnBigMap");
+        Assert.Contains(arrows, arrow => arrow.FindAbove<Button>()!.Name == (scene == "main screen" ? "btnBigMap" : "btnTrackManager"));
         foreach (var arrow in arrows)
         {
             var button = arrow.FindAbove<Button>()!;
+            var window = button.FindAbove<UIBase>();
             var reach = arrow.FindAll<Image>()[0].ScreenRect.Grown(12 * arrow.Scale.X);
             var hidden = game.Visible<Label>().Where(label => label.ActiveInHierarchy && !label.IsWithin(button)
-                && !string.IsNullOrWhiteSpace(label.Text) && label.TextRect.Transformed(label.LocalToScreen).Overlaps(reach));
-            Assert.True(!hidden.Any(), $"The arrow on {button.Name} hides {string.Join(", ", hidden.Select(label => label.Text))}");
+                && !string.IsNullOrWhiteSpace(label.Text) && label.TextRect.Transformed(label.LocalToScreen).Overlaps(reach))
+                .Select(label => label.Text)
+                .Concat(game.Visible<Button>().Where(other => other.ActiveInHierarchy && SameLayer(other.FindAbove<UIBase>(), window)
+                    && other != button && !other.IsWithin(button)
+                    && !button.IsWithin(other) && other.ScreenRect.Grown(-HintArrow.ButtonRim).Overlaps(reach)).Select(other => other.Name ?? "a button"));
+            Assert.True(!hidden.Any(), $"The arrow on {button.Name} at {reach} of scale {arrow.Scale.X} hides {string.Join(", ", hidden)}");
         }
     }
+
+    /// <summary>Both in one pop-up, or both on the main screen.</summary>
+    private static bool SameLayer(UIBase? one, UIBase? other) => one == other
+        || !(one is not null && UIManager.IsPopWindow(one.GetId())) && !(other is not null && UIManager.IsPopWindow(other.GetId()));
 
     private static HeadlessGame Start(params string[] tips) => HeadlessGame.Start(
         Saves.WithVehicles(12),

@@ -46,16 +46,17 @@ public sealed class AdminGuideTests
     }
 
     [Fact]
-    public void In_the_panel_it_hangs_a_finger_on_the_row_to_appoint_until_the_next_press()
+    public void In_the_panel_it_points_at_the_row_to_appoint_until_the_next_press()
     {
         using var game = Start(9, hires: 2, useFirst: false);
         UIManager.Get<UIAdminMain>().OpenAdminMainPanel();
         game.Step(2);
         var row = UIManager.Get<UIAdminMain>().GetHighestAndAvailableAdmin(out _)!;
-        Assert.True(Overlay.GetGroupLocalFinger().IsWithin(row.GetButtonAssign()));
-        Assert.True(Overlay.GetGroupLocalFinger().ActiveInHierarchy);
+        Assert.Same(row.GetButtonAssign(), Overlay.GetBoundObject());
+        Assert.True(Overlay.GetFinger().IsHandShown());
+        Assert.True(row.GetButtonAssign().ScreenRect.Grown(1).Contains(Overlay.GetFinger().GetPos()));
 
         game.Tap(row.GetButtonAssign());
-        Assert.False(Overlay.GetGroupLocalFinger().ActiveInHierarchy);
+        Assert.False(Overlay.GetFinger().IsHandShown());
     }
 }

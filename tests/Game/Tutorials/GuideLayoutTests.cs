@@ -19,6 +19,9 @@ public sealed class GuideLayoutTests
     /// <summary>Half a lot: how far a lot reaches from the point that the finger touches.</summary>
     private const float LotReach = 90;
 
+    /// <summary>A pointer this close to a word or badge sits on it to the eye.</summary>
+    private const float NearMiss = 2;
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
@@ -73,18 +76,23 @@ public sealed class GuideLayoutTests
                 var label = FingerPlacement.LabelRect(bound, bound.ScreenRect);
                 if (cover.Overlaps(label))
                     faults.Add($"{stop.Name}: the finger at {finger.GetPos()} covers its target's label {label}");
+
+                // It shows whole: neither the screen's edge nor the clip of a list that it hangs in cuts it off.
+                var seen = finger == local ? FingerPlacement.Visible(finger) : Screen.Bounds;
+                if (!Covers(seen.Grown(1), Shrunk(cover)))
+                    faults.Add($"{stop.Name}: the finger at {finger.GetPos()} reaching {Show(Shrunk(cover))} is cut off at the edge of {Show(seen)}");
             }
 
-            // Nor any other word or badge on the screen, where the finger rests, or where a drag starts and ends.
+            // Nor any other word or badge on the screen, where the finger rests, or anywhere along a drag; a near miss counts.
             if (finger.IsHandShown() || finger.IsArrowShown())
             {
                 var marks = FingerPlacement.Marks(bound ?? overlay);
                 var (start, end) = finger.GetMove();
-                var rests = finger.IsMoving() ? [start, end] : new[] { finger.GetPos() };
+                var rests = finger.IsMoving() ? [start, finger.GetPos(), end] : new[] { finger.GetPos() };
                 foreach (var rest in rests)
                 {
                     var cover = Shrunk(FingerPlacement.Cover(rest, finger.GetTurn(), finger.IsArrowShown(), finger.GetArrowSize()));
-                    foreach (var (owner, where) in marks.Where(mark => mark.Where.Overlaps(cover)))
+                    foreach (var (owner, where) in marks.Where(mark => mark.Where.Grown(NearMiss).Overlaps(cover)))
                         faults.Add($"{stop.Name}: the {(finger.IsArrowShown() ? "arrow" : "finger")} at {rest} covers {Describe(owner)} at {Show(where)}");
                 }
             }

@@ -253,13 +253,15 @@ public sealed class GuideOverlayTests : IDisposable
         var finger = Overlay.GetFinger();
         Assert.False(Overlay.IsMaskActive());
         Assert.True(finger.IsHandShown() && finger.IsMoving());
-        Assert.Equal((_game.Lot(1), _game.Lot(0)), finger.GetMove());
+        // A hand on the board touches right of a lot's middle, and one that drags along a row a little above it.
+        var trail = UIFreshGuideMain.HandAside + UIFreshGuideMain.TrailAbove;
+        Assert.Equal((_game.Lot(1) + trail, _game.Lot(0) + trail), finger.GetMove());
 
         guide.WithDrawGuide(onto);
         _game.Step();
         Assert.True(finger.IsHandShown());
         Assert.False(finger.IsMoving());
-        Assert.Equal(_game.Lot(0), finger.GetPos());
+        Assert.Equal(_game.Lot(0) + UIFreshGuideMain.HandAside, finger.GetPos());
     }
 
     [Fact]

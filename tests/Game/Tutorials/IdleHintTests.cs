@@ -81,7 +81,7 @@ public sealed class IdleHintTests
         game.Recycle(1);
         game.Run(seconds: 1.1);
         Assert.True(hint.IsDoing());
-        Assert.Equal(Camera.WorldToScreen(LotOf(game, 2).GetBoundCenter()), Overlay.GetFinger().GetPos());
+        Assert.Equal(Camera.WorldToScreen(LotOf(game, 2).GetBoundCenter()) + UIFreshGuideMain.HandAside, Overlay.GetFinger().GetPos());
 
         game.TapLot(2);
         game.Merge(2, 0);

@@ -21,6 +21,12 @@ public sealed partial class UIGuideFirstIn
     /// <summary>How far a vehicle's level badge reaches past its lot, in screen pixels.</summary>
     private const float BadgeOverhang = 10;
 
+    /// <summary>
+    /// A drag onto the start lane that runs about level with its lot points the way, trailing over the vehicle and clear of its
+    /// badge; a steeper one keeps the hand pointing up.
+    /// </summary>
+    private const float LaneLevel = 0.2f;
+
     /// <summary>The crate of the gift step has landed and the spotlight is on it.</summary>
     private bool m_bGiftLit;
 
@@ -224,6 +230,7 @@ public sealed partial class UIGuideFirstIn
             lit = Rect.Union([lit, Lit(below.GetId())]);
         Overlay.ShowSpotLightOnScreenRect(lit);
         ShowDrag(LotAt(0).GetBoundCenter(), lane.GetLaneTopAbsolutePos());
+        Overlay.PointTheWay(steepest: LaneLevel);
     }
 
     /// <summary>

@@ -70,13 +70,13 @@ public sealed class UIGuideAdmin : UIGuideBase
         {
             _uiAdminMain.SetScrollPosition(index + 1);
             _counterCurCanAppoint = row;
-            Overlay.PutLocalFingerOn(row.GetButtonAssign());
+            Overlay.PutFingerOn(row.GetButtonAssign());
         }
 
         if (!Pointer.WentDown)
             return;
 
-        Overlay.RecycleLocalFiinger();
+        Overlay.SetFingerVisible(false);
         EndDoing();
     }
 }
