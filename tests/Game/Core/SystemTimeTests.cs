@@ -114,11 +114,12 @@ public sealed class SystemTimeTests : IDisposable
     private const double TenMinutes = 600;
     private const int AsksInTenMinutes = 7;
     private const string AnswerHead = "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n";
+    private const string Redirect = "HTTP/1.1 302 Found\r\nLocation: /timezone\r\nConnection: close\r\n\r\n";
 
     [Theory]
     [InlineData("bytes that are no HTTP", "\u0016\u0003\u0001garbage\r\n\r\n", 1)]
     [InlineData("a redirect to a file", "HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\nConnection: close\r\n\r\n", 1)]
-    [InlineData("a redirect to itself", "HTTP/1.1 302 Found\r\nLocation: /timezone\r\nConnection: close\r\n\r\n", 4)]
+    [InlineData("a redirect to itself", Redirect, 4)]
     [InlineData("silence", null, 1)]
     [InlineData("the year 9999", AnswerHead + "9999-12-31T23:59:59Z", 1)]
     [InlineData("a time before this build was made", AnswerHead + "2001-01-01T00:00:00Z", 1)]
@@ -134,6 +135,16 @@ public sealed class SystemTimeTests : IDisposable
         Assert.True(expected == _server.Requests.Count, $"{what}: {_server.Requests.Count} requests");
         Assert.Null(Sample);
         Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
+    }
+
+    [Fact]
+    public void A_request_has_ten_seconds_for_all_its_redirects()
+    {
+        // Each hop takes 3.5 s: the third ends at 10.5 s, where a fourth would start if each hop had its own time.
+        (_server.Reply, _server.Delay) = (Redirect, TimeSpan.FromSeconds(3.5));
+        _game.Run(SecondsUntilFirstCheck);
+        SpinWait.SpinUntil(() => _server.Heard > 3, TimeSpan.FromSeconds(12));
+        Assert.Equal(3, _server.Heard);
     }
 
     [Fact]
