@@ -1,7 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using OrbitHaulers.Game.Board.Hud;
+using OrbitHaulers.Game.Board;
+using OrbitHaulers.Game.Core.Saving.Records.Heroes;
+using OrbitHaulers.Game.Core.Saving.Records.Progress;
+using OrbitHaulers.Game.Core.Tables;
+using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Adventures;
+using OrbitHaulers.Game.Progress.Research;
 using OrbitHaulers.Game.Shop.Bag;
 using OrbitHaulers.Game.Shop.Buffs;
 using OrbitHaulers.Game.UI.Windows;
@@ -102,9 +108,51 @@ public class HudTests
         Assert.True(inWindows.Count >= 4, string.Join(", ", inWindows));
         foreach (var (label, seconds) in inWindows)
             Assert.True(seconds < 86400, $"{label}: {seconds} s");
+
+        // A research and its video's cooldown, an administrator's rest and the adventures' refresh, each begun now, before
+        // the clock moves back another year: the administrators' and the adventures' windows show the last two.
+        UIManager.GetInstance().CloseAllPopupWindows();
+        var now = Main.GetSystemTime();
+        var research = ResearchManager.GetInstance().GetEnergyLockInfo()!.Values.First();
+        research.SetStatus(EnergyLockStatus.unlocking);
+        research.SetUnlockStartTime(now);
+        research.SetUnlockEndTime(now.AddHours(1));
+        research.SetWatchAdsColdDownStartTime(now);
+        research.SetWatchAdsColdDownEndTime(now.AddMinutes(10));
+        research.SetWatchAdsColdDown(true);
+        var worker = MapManager.GetInstance().GetCurDistrict().GetModelTrackInfo().GetWorkers()[0];
+        worker.SetStatus(WorkStatus.Colddown);
+        worker.SetStatusStartTime(now);
+        worker.SetStatusEndTime(now.AddMinutes(10));
+        var adventure = game.User.GetAdventure();
+        adventure.SetCurId(AdventureInfo.NoSlot);
+        adventure.SetResetTime(now.AddSeconds(Configures.sys.adventureCommon_resetCooldown));
+
+        game.Clock.UtcNow -= TimeSpan.FromDays(365);
+        var shown = new Dictionary<string, int>();
+        foreach (var open in (Action[])[
+            () => UIManager.Get<UIAdminMain>().OpenAdminMainPanel(),
+            () => UIManager.Get<UIAdventureMain>().OpenAdventureMain()])
+        {
+            open();
+            game.Run(seconds: 2);
+            foreach (var (label, seconds) in Countdowns(game).Where(countdown => !before.ContainsKey(countdown.Key)))
+                shown[label] = seconds;
+            UIManager.GetInstance().CloseAllPopupWindows();
+        }
+        Assert.Contains(shown.Keys, label => label.Contains("UIAdministratorCounter/ListRow/Column/UIProgressBar"));
+        Assert.Contains(shown.Keys, label => label.Contains("btnRefreshAdventures"));
+        foreach (var (label, seconds) in shown)
+            Assert.True(seconds < 86400, $"{label}: {seconds} s");
+
+        // The research's card is not in view here, so its times are read as the card reads them.
+        var manager = ResearchManager.GetInstance();
+        manager.CalculateLeftTimeAndRealTimeCashPrice(research, out double researchLeft, out _);
+        manager.CalculateWatchAdsColddownLeftTime(research, out double cooldownLeft);
+        Assert.Equal((3600, 600), (researchLeft, cooldownLeft));
     }
 
-    /// <summary>The seconds that each countdown shows, as "1d02h03m04s" or "26:03:04", by the path of its text.</summary>
+    /// <summary>The seconds that each countdown shows, as "1d02h03m04s", "26:03:04" or "63:04", by the path of its text.</summary>
     private static Dictionary<string, int> Countdowns(HeadlessGame game)
     {
         var counted = new Dictionary<string, int>();
@@ -112,7 +160,9 @@ public class HudTests
         {
             if (Regex.Match(label.Text, @"^(\d+):(\d\d):(\d\d)$") is { Success: true } hms)
                 counted[label.ToString()] = Seconds(hms, 3600, 60, 1);
-            else if (Regex.Match(label.Text, @"^(?:(\d+)d)?(?:(\d+)h)?(?:(\d+)m)?(?:(\d+)s)?$") is { Length: > 0 } units)
+            else if (Regex.Match(label.Text, @"^(\d+):(\d\d)$") is { Success: true } ms)
+                counted[label.ToString()] = Seconds(ms, 60, 1);
+            else if (Regex.Match(label.Text, @"^(?:\w+: )?(?:(\d+)d)?(?:(\d+)h)?(?:(\d+)m)?(?:(\d+)s)?$") is { Length: > 0 } units)
                 counted[label.ToString()] = Seconds(units, 86400, 3600, 60, 1);
         }
 

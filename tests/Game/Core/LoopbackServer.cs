@@ -18,6 +18,7 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stopped = new();
+    private int _heard;
 
     public LoopbackServer()
     {
@@ -34,6 +35,12 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Hears every request and answers none, holding the connection open until the server is disposed.</summary>
     public bool Silent { get; set; }
+
+    /// <summary>How long the server waits before it answers a request.</summary>
+    public TimeSpan Delay { get; set; }
+
+    /// <summary>The requests heard so far, answered or not.</summary>
+    public int Heard => _heard;
 
     /// <summary>The first line of every request that has been answered, or heard by a silent server.</summary>
     public ConcurrentQueue<string?> Requests { get; } = [];
@@ -67,6 +74,10 @@ public sealed class LoopbackServer : IDisposable
             if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
                 length = int.Parse(header["Content-Length:".Length..], CultureInfo.InvariantCulture);
         }
+
+        Interlocked.Increment(ref _heard);
+        if (Delay > TimeSpan.Zero)
+            await Task.Delay(Delay, _stopped.Token).ContinueWith(_ => { }, TaskScheduler.Default);
 
         if (Silent)
         {

@@ -14,12 +14,23 @@ public sealed class SystemTimeTests : IDisposable
 {
     private const double SecondsUntilFirstCheck = 5.1;
 
+    /// <summary>
+    /// The headless day, or a day after this build was made where that is later: the watch takes no answer from before it.
+    /// </summary>
+    private static readonly DateTimeOffset Today = new[]
+    {
+        new SteppedClock().UtcNow,
+        SystemTime.BuildDate.AddDays(1).AddHours(9),
+    }.Max();
+
+    private static readonly TimeZoneInfo Zone = SteppedClock.FixedZone(2);
+
     private readonly LoopbackServer _server = new();
     private readonly HeadlessGame _game;
 
     public SystemTimeTests() => _game = HeadlessGame.Start(new HeadlessOptions
     {
-        Clock = new SteppedClock { Zone = SteppedClock.FixedZone(2) },
+        Clock = new SteppedClock { UtcNow = Today, Zone = Zone },
         Launch = new LaunchOptions { TimeServer = _server.Address },
     });
 
@@ -32,12 +43,16 @@ public sealed class SystemTimeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 500, 0)]
-    [InlineData(0, 7300, 1)]
-    [InlineData(3000, -3000, 0)]
-    public void A_clock_that_was_moved_between_two_runs_is_counted_for_good(int offsetBefore, int offsetAfter, int changes)
+    [InlineData(0, 500, 0, false)]
+    [InlineData(0, 7300, 1, false)]
+    [InlineData(3000, -3000, 0, false)]
+    [InlineData(0, 7300, 1, true)]
+    public void A_clock_that_was_moved_between_two_runs_is_counted_for_good(
+        int offsetBefore, int offsetAfter, int changes, bool sampledBeforeThisBuild)
     {
         TakeSample(offsetBefore);
+        if (sampledBeforeThisBuild)
+            StoreSampleAt(SystemTime.BuildDate.AddDays(-30), offsetBefore);
         _game.Restart(away: TimeSpan.FromHours(3));
         TakeSample(offsetAfter);
         Assert.Equal(changes, SystemTime.GetInstance().GetCurBlackCount());
@@ -77,18 +92,21 @@ public sealed class SystemTimeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(HttpStatusCode.InternalServerError, "2030-03-04T09:00:00Z")]
+    [InlineData(HttpStatusCode.InternalServerError, null)]
     [InlineData(HttpStatusCode.OK, "<html>Please sign in</html>")]
-    public void A_bad_answer_is_dropped_and_the_next_check_asks_again(HttpStatusCode status, string body)
+    public void A_bad_answer_is_dropped_and_the_next_check_asks_again(HttpStatusCode status, string? body)
     {
-        (_server.Status, _server.Body) = (status, body);
+        // Without a body, the error carries a good time, which must not count.
+        (_server.Status, _server.Body) = (status, body ?? Today.ToString("O", CultureInfo.InvariantCulture));
         _game.Run(SecondsUntilFirstCheck);
         WaitUntil(() => !_server.Requests.IsEmpty);
 
-        (_server.Status, _server.Body) = (HttpStatusCode.OK, "2030-03-04 11:00:00");
+        // A time with no zone is in the device's.
+        string local = TimeZoneInfo.ConvertTime(Today, Zone).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        (_server.Status, _server.Body) = (HttpStatusCode.OK, local);
         _game.Run(SecondsUntilFirstCheck);
         WaitUntil(() => Sample is not null);
-        Assert.Equal("1898845200", Sample);
+        Assert.Equal($"{Today.ToUnixTimeSeconds()}", Sample);
         Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
     }
 
@@ -96,11 +114,12 @@ public sealed class SystemTimeTests : IDisposable
     private const double TenMinutes = 600;
     private const int AsksInTenMinutes = 7;
     private const string AnswerHead = "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n";
+    private const string Redirect = "HTTP/1.1 302 Found\r\nLocation: /timezone\r\nConnection: close\r\n\r\n";
 
     [Theory]
     [InlineData("bytes that are no HTTP", "\u0016\u0003\u0001garbage\r\n\r\n", 1)]
     [InlineData("a redirect to a file", "HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\nConnection: close\r\n\r\n", 1)]
-    [InlineData("a redirect to itself", "HTTP/1.1 302 Found\r\nLocation: /timezone\r\nConnection: close\r\n\r\n", 4)]
+    [InlineData("a redirect to itself", Redirect, 4)]
     [InlineData("silence", null, 1)]
     [InlineData("the year 9999", AnswerHead + "9999-12-31T23:59:59Z", 1)]
     [InlineData("a time before this build was made", AnswerHead + "2001-01-01T00:00:00Z", 1)]
@@ -116,6 +135,16 @@ public sealed class SystemTimeTests : IDisposable
         Assert.True(expected == _server.Requests.Count, $"{what}: {_server.Requests.Count} requests");
         Assert.Null(Sample);
         Assert.Equal(0, SystemTime.GetInstance().GetCurBlackCount());
+    }
+
+    [Fact]
+    public void A_request_has_ten_seconds_for_all_its_redirects()
+    {
+        // Each hop takes 3.5 s: the third ends at 10.5 s, where a fourth would start if each hop had its own time.
+        (_server.Reply, _server.Delay) = (Redirect, TimeSpan.FromSeconds(3.5));
+        _game.Run(SecondsUntilFirstCheck);
+        SpinWait.SpinUntil(() => _server.Heard > 3, TimeSpan.FromSeconds(12));
+        Assert.Equal(3, _server.Heard);
     }
 
     [Fact]
@@ -148,6 +177,13 @@ public sealed class SystemTimeTests : IDisposable
         _game.Restart();
         TakeSample(0);
         Assert.Equal(0, SystemTime.GetInstance().GetTotalBlackCount());
+    }
+
+    /// <summary>Puts in the save a sample as one taken at that time would be.</summary>
+    private static void StoreSampleAt(DateTimeOffset time, int offsetSeconds)
+    {
+        Models.GetInstance().SetData("SystemTime_cmpTs", $"{time.ToUnixTimeSeconds() + offsetSeconds}");
+        Models.GetInstance().SetData("SystemTime_localTs", $"{time.ToUnixTimeSeconds()}");
     }
 
     private void SetServerTime(int offsetSeconds) =>

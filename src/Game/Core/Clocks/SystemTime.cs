@@ -84,8 +84,13 @@ public sealed class SystemTime : SceneObject
     }
 
     /// <summary>Whether a server's answer can be the time, given the device's clock when it came.</summary>
-    private static bool IsPossible(double server, double device) =>
-        server >= BuildDate.ToUnixTimeSeconds() && server <= device + FarthestAheadSeconds;
+    private static bool IsPossible(double server, double device) => server >= BuildDate.ToUnixTimeSeconds() && IsNear(server, device);
+
+    /// <summary>
+    /// Whether a stored answer can have been the time. An earlier run may have stored it before this build was made, so
+    /// only the bound ahead of its device's clock holds.
+    /// </summary>
+    private static bool IsNear(double server, double device) => server <= device + FarthestAheadSeconds;
 
     private static long? Read(string key) =>
         long.TryParse(Models.GetInstance().GetData(key), CultureInfo.InvariantCulture, out long value) ? value : null;
@@ -98,7 +103,7 @@ public sealed class SystemTime : SceneObject
 
     private void LoadValues()
     {
-        if (Read(ServerTimeKey) is { } server && Read(DeviceTimeKey) is { } device && IsPossible(server, device))
+        if (Read(ServerTimeKey) is { } server && Read(DeviceTimeKey) is { } device && IsNear(server, device))
             (m_nRequest_CmpTimestamp, m_nRequest_LocalTimestamp) = (server, device);
         m_nTotalBlackCount = Read(TotalCountKey) ?? 0;
         Log.Info($"SystemTime TotalBlackCount{m_nTotalBlackCount}");

@@ -12,6 +12,7 @@ internal static class TimeServerClient
     /// <summary>A server that has moved is followed this far, and no further, since a loop would never end.</summary>
     private const int MostRedirects = 3;
 
+    /// <summary>For the request as a whole, redirects and all.</summary>
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
     /// <summary>The server's time in Unix seconds, or null when there is no good answer.</summary>
@@ -22,17 +23,14 @@ internal static class TimeServerClient
         try
         {
             using var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
-            using var client = new HttpClient(handler)
-            {
-                Timeout = Timeout,
-                MaxResponseContentBufferSize = LongestAnswerBytes,
-            };
+            using var client = new HttpClient(handler) { MaxResponseContentBufferSize = LongestAnswerBytes };
+            using var timeout = new CancellationTokenSource(Timeout);
             var address = new Uri(server.GetLeftPart(UriPartial.Path).TrimEnd('/') + TimePath);
             for (int redirects = 0; ; redirects++)
             {
-                using var response = await client.GetAsync(address);
+                using var response = await client.GetAsync(address, timeout.Token);
                 if (response.StatusCode == HttpStatusCode.OK)
-                    return Parse(await response.Content.ReadAsStringAsync(), localZone);
+                    return Parse(await response.Content.ReadAsStringAsync(timeout.Token), localZone);
                 if (redirects == MostRedirects || RedirectTarget(address, response) is not { } target)
                     return null;
                 address = target;

@@ -281,7 +281,10 @@ public sealed class GameDataController
 
             try
             {
-                var oldSave = migrate ? QvUtils.LoadJsonFromFile(oldPath, decode: false, anyNotation: true) : null;
+                // As large a file as the save's own is damaged without being read.
+                var oldSave = migrate && new FileInfo(oldPath).Length <= LargestSaveBytes
+                    ? QvUtils.LoadJsonFromFile(oldPath, decode: false, anyNotation: true)
+                    : null;
                 if (migrate && !QvUtils.SaveJsonToFile(oldSave, newPath, SAVE_ENCODE))
                     _unusableFiles.Add(oldPath);
                 else

@@ -42,7 +42,6 @@ public static class SaveCheck
             $"there is no track {trackId} on planet {planetId}");
         Require(level >= 0 && level <= Configures.userExp.Count + 1, $"there is no player level {level}");
         Require(user.GetCash() >= 0, $"the player has {user.GetCash()} cash");
-        Require(user.GetUserExp() >= 0, $"the player has {user.GetUserExp()} experience");
         foreach (var hero in user.GetHR().GetHeroes())
             Require(hero.GetLv() >= 0, $"a hero has level {hero.GetLv()}");
         DropUnpayableRewards(user.GetUFO());

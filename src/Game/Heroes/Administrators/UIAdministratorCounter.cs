@@ -54,7 +54,8 @@ public sealed partial class UIAdministratorCounter : UICounterBase
     public void Counting()
     {
         var status = m_modelWorkerInfo.GetStatus();
-        float left = (float)(m_modelWorkerInfo.GetStatusEndTime() - Main.GetSystemTime()).TotalSeconds;
+        float left = (float)ZandrelMath.SecondsLeft(
+            m_modelWorkerInfo.GetStatusStartTime(), m_modelWorkerInfo.GetStatusEndTime(), Main.GetSystemTime());
         int label = status == WorkStatus.Casting ? AdministratorTexts.Casting : AdministratorTexts.CoolingDown;
         _progressbarColdDown.SetTextContent(left > 0 ? TimeLine(label, left) : "");
         _imgSkillCD.Active = status != WorkStatus.Idle;

@@ -32,7 +32,9 @@ public sealed partial class UIAdventureMain
     private double LeftTime => ZandrelMath.SecondsLeft(
         m_modelAdventureInfo.GetStatusStartTime(), m_modelAdventureInfo.GetStatusEndTime(), Main.GetSystemTime());
 
-    private double ResetLeftTime => SecondsUntil(m_modelAdventureInfo.GetResetTime());
+    /// <summary>Never more than the wait itself, though the clock has been moved back since the refresh.</summary>
+    private double ResetLeftTime =>
+        Math.Min(SecondsUntil(m_modelAdventureInfo.GetResetTime()), Configures.sys.adventureCommon_resetCooldown);
 
     private double WatchAdsLeftTime => ZandrelMath.SecondsLeft(
         m_modelAdventureInfo.GetAdsCoolDownStartTime(), m_modelAdventureInfo.GetAdsCoolDownEndTime(), Main.GetSystemTime());

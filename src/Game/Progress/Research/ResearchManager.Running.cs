@@ -50,19 +50,25 @@ public sealed partial class ResearchManager
         }
     }
 
-    /// <summary>Also ends a research whose time has run out. The price is never below 1.</summary>
+    /// <summary>
+    /// Also ends a research whose time has run out. The price is never below 1, and is that of the time to the end, while the
+    /// time left never shows more than the research takes.
+    /// </summary>
     public void CalculateLeftTimeAndRealTimeCashPrice(EnergyLockInfo info, out double dLeftTime, out int nCashPrice)
     {
-        dLeftTime = (info.GetUnlockEndTime() - Main.GetSystemTime()).TotalSeconds;
-        if (dLeftTime <= 0)
+        var (end, now) = (info.GetUnlockEndTime(), Main.GetSystemTime());
+        double untilEnd = (end - now).TotalSeconds;
+        dLeftTime = ZandrelMath.SecondsLeft(info.GetUnlockStartTime(), end, now);
+        if (untilEnd <= 0)
             info.SetStatus(EnergyLockStatus.can_complete);
 
-        nCashPrice = RowOf(info) is { time: > 0 } row ? Math.Max(1, (int)(dLeftTime / row.time * row.cash)) : 1;
+        nCashPrice = RowOf(info) is { time: > 0 } row ? Math.Max(1, (int)(untilEnd / row.time * row.cash)) : 1;
     }
 
     public void CalculateWatchAdsColddownLeftTime(EnergyLockInfo info, out double dLeftTime)
     {
-        dLeftTime = (info.GetWatchAdsColdDownEndTime() - Main.GetSystemTime()).TotalSeconds;
+        dLeftTime = ZandrelMath.SecondsLeft(
+            info.GetWatchAdsColdDownStartTime(), info.GetWatchAdsColdDownEndTime(), Main.GetSystemTime());
         if (dLeftTime <= 0)
             info.SetWatchAdsColdDown(false);
     }

@@ -119,6 +119,7 @@ public sealed partial class PreShopChesterCounter : PreItemCounterBase
 
         _conLeftTime.Active = state == MallItemSellState.TimeNot;
         if (_conLeftTime.Active)
-            _conLeftTime.Text = ZandrelMath.FormatTimeToHMS((int)(FirstItem.GetNextBuyTs() - now), isShowHour: false);
+            _conLeftTime.Text = ZandrelMath.FormatTimeToHMS(
+                (int)ZandrelMath.SecondsLeft(FirstItem.GetLastBuyTimestamp(), FirstItem.GetNextBuyTs(), now), isShowHour: false);
     }
 }

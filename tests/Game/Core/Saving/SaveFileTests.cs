@@ -229,12 +229,14 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 40)]
-    [InlineData(true, 50)]
-    public void A_plain_save_of_the_older_layout_counts_only_without_a_newer_one(bool hasNewer, int cash)
+    [InlineData(false, 0, 40)]
+    [InlineData(true, 0, 50)]
+    [InlineData(false, 17, DefaultCash)]
+    public void A_plain_save_of_the_older_layout_counts_only_without_a_newer_one(bool hasNewer, int padMegabytes, int cash)
     {
         string oldPath = Path.Join(_game.DataFolder, "data.json");
-        File.WriteAllText(oldPath, _game.WriteSave(Saves.WithCash(40), oldPath).ToJson());
+        var oldSave = Saves.WithCash(40).Edit(root => root["_data"] = new JsonObject { ["pad"] = new string('x', padMegabytes << 20) });
+        File.WriteAllText(oldPath, _game.WriteSave(oldSave, oldPath).ToJson());
         if (hasNewer)
             _game.WriteSave(Saves.WithCash(50));
 
@@ -242,6 +244,19 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(cash, _game.User.GetCash());
         Assert.False(File.Exists(oldPath));
+        Assert.Equal(padMegabytes > 0, File.Exists(oldPath + ".unreadable1"));
+    }
+
+    [Fact]
+    public void A_negative_experience_that_the_developer_panel_can_set_is_no_damage()
+    {
+        _game.Launch();
+        _game.User.SetUserExp(-5);
+        SaveWithLevel(2);
+
+        _game.Restart();
+
+        Assert.Equal((2, -5), (_game.User.GetUserLv(), _game.User.GetUserExp()));
     }
 
     [Fact]

@@ -47,11 +47,15 @@ public sealed class EnergyLockInfo : ModelInfoBase
 
     public void SetWatchAdsUseTims(int nCount) => m_nAdsCount = nCount;
 
+    public DateTime GetUnlockStartTime() => m_nStartUnlockTime;
+
     public void SetUnlockStartTime(DateTime time) => m_nStartUnlockTime = time;
 
     public DateTime GetUnlockEndTime() => m_nEndUnlcokTime;
 
     public void SetUnlockEndTime(DateTime time) => m_nEndUnlcokTime = time;
+
+    public DateTime GetWatchAdsColdDownStartTime() => m_tAdsStartTime;
 
     public void SetWatchAdsColdDownStartTime(DateTime time) => m_tAdsStartTime = time;
 
