@@ -110,6 +110,9 @@ public partial class SceneObject : Behaviour, IEnumerable<SceneObject>
     /// <summary>True for <paramref name="ancestor"/> itself and for everything below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
+    /// <summary>The object at the top of the tree that holds this one: itself, if it has no parent.</summary>
+    public SceneObject Topmost => Parent?.Topmost ?? this;
+
     /// <summary>The object itself if it is a <typeparamref name="T"/>, else its first component that is.</summary>
     public T? Get<T>() where T : class
     {

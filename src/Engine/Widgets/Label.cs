@@ -59,6 +59,9 @@ public class Label(TextStyle style, string text = "") : Widget
     /// <summary>The text does not fit even at the smallest type.</summary>
     public bool Overflows => Typeset().Overflows;
 
+    /// <summary>Where the words lie on the screen, in screen pixels.</summary>
+    public Rect ScreenTextRect => TextRect.Transformed(LocalToScreen);
+
     /// <summary>The part of the rectangle that the words take up.</summary>
     public Rect TextRect
     {

@@ -103,7 +103,7 @@ public static class FingerPlacement
 
     private static IEnumerable<Rect> Words(Widget widget) => widget.FindAll<Label>()
         .Where(label => label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
-        .Select(label => label.TextRect.Transformed(label.LocalToScreen));
+        .Select(label => label.ScreenTextRect);
 
     /// <summary>
     /// The words around the target, other than its own: in a pop-up, of the pop-up and what is drawn over it; on the main
@@ -127,10 +127,8 @@ public static class FingerPlacement
         }
         else
         {
-            var root = near;
-            while (root.Parent is { } parent)
-                root = parent;
-            parts = root.FindAll<Widget>().Where(part => WindowOf(part) is not { } other || !UIManager.IsPopWindow(other.GetId()));
+            parts = near.Topmost.FindAll<Widget>()
+                .Where(part => WindowOf(part) is not { } other || !UIManager.IsPopWindow(other.GetId()));
         }
 
         // A window asks for every mark on it; an element, for those beside its own.
@@ -146,7 +144,7 @@ public static class FingerPlacement
                 Tag or IconButton => part.ScreenRect,
                 Row row when !IsInBadge(row) && ImageRow(row) is { } images => images,
                 Label label when !string.IsNullOrWhiteSpace(label.Text) && !IsInBadge(label)
-                    => label.TextRect.Transformed(label.LocalToScreen),
+                    => label.ScreenTextRect,
                 _ => null,
             };
             if (where is { } rect && rect.Overlaps(Visible(part)))

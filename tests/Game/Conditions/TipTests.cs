@@ -247,7 +247,7 @@ public sealed class TipTests
             var window = button.FindAbove<UIBase>();
             var reach = arrow.FindAll<Image>()[0].ScreenRect.Grown(12 * arrow.Scale.X);
             var hidden = game.Visible<Label>().Where(label => label.ActiveInHierarchy && !label.IsWithin(button)
-                && !string.IsNullOrWhiteSpace(label.Text) && label.TextRect.Transformed(label.LocalToScreen).Overlaps(reach))
+                && !string.IsNullOrWhiteSpace(label.Text) && label.ScreenTextRect.Overlaps(reach))
                 .Select(label => label.Text)
                 .Concat(game.Visible<Button>().Where(other => other.ActiveInHierarchy && SameLayer(other.FindAbove<UIBase>(), window)
                     && other != button && !other.IsWithin(button)

@@ -165,7 +165,7 @@ public sealed class GuideLayoutTests
             if (part == bound || bound is not null && (IsWithin(part, bound) || IsWithin(bound, part)))
                 continue;
 
-            var rect = part is Label label ? label.TextRect.Transformed(label.LocalToScreen) : part.ScreenRect;
+            var rect = part is Label label ? label.ScreenTextRect : part.ScreenRect;
             if (!Touches(lit, rect) || Covers(subject.Grown(2), rect))
                 continue;
 

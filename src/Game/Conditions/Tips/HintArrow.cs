@@ -93,18 +93,12 @@ public sealed class HintArrow : Widget
     /// </summary>
     private bool Hides(Rect reach, Widget button, bool ownWords)
     {
-        var window = FindAbove<UIBase>();
-        SceneObject root = this;
-        while (root.Parent is { } parent)
-            root = parent;
-
-        bool onPopUp = window is not null && UIManager.IsPopWindow(window.GetId());
-        var parts = onPopUp ? window!.FindAll<Widget>()
-            : root.FindAll<Widget>().Where(part => part.FindAbove<UIBase>() is not { } other || !UIManager.IsPopWindow(other.GetId()));
+        var parts = UIManager.IsOnPopUp(this) ? FindAbove<UIBase>()!.FindAll<Widget>()
+            : Topmost.FindAll<Widget>().Where(part => !UIManager.IsOnPopUp(part));
         return parts.Any(part => part.ActiveInHierarchy && part switch
         {
             Label label => !string.IsNullOrWhiteSpace(label.Text) && (ownWords || !label.IsWithin(button))
-                && label.TextRect.Transformed(label.LocalToScreen).Overlaps(reach),
+                && label.ScreenTextRect.Overlaps(reach),
             Button other => other != button && !other.IsWithin(button) && !button.IsWithin(other)
                 && other.ScreenRect.Grown(-ButtonRim).Overlaps(reach),
             _ => false,
@@ -115,7 +109,7 @@ public sealed class HintArrow : Widget
     private static Rect? OwnWords(Widget button)
     {
         var words = button.FindAll<Label>().Where(label => label.ActiveInHierarchy && !string.IsNullOrWhiteSpace(label.Text))
-            .Select(label => label.TextRect.Transformed(label.LocalToScreen)).ToList();
+            .Select(label => label.ScreenTextRect).ToList();
         return words.Count == 0 ? null : Rect.Union(words);
     }
 }

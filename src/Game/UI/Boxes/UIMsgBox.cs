@@ -157,18 +157,14 @@ public sealed partial class UIMsgBox : UIBase
     /// </summary>
     private List<(Rect Where, float Size)> WordsBeneath()
     {
-        SceneObject root = this;
-        while (root.Parent is { } parent)
-            root = parent;
-
-        var windows = root.FindAll<UIBase>().Where(window => window != this && window.IsVisible() && window.GetId() is var id
+        var windows = Topmost.FindAll<UIBase>().Where(window => window != this && window.IsVisible() && window.GetId() is var id
             && UIManager.IsPopWindow(id) && id is not (UIManager.eUIId.fresh_guide_main or UIManager.eUIId.dialog_main
                 or UIManager.eUIId.exit_game)).ToList();
         IEnumerable<Label> labels = windows.Count > 0
             ? windows.SelectMany(window => window.FindAll<Label>())
-            : root.FindAll<Label>().Where(label => label.FindAbove<UIBase>() is not { } window || !UIManager.IsPopWindow(window.GetId()));
+            : Topmost.FindAll<Label>().Where(label => !UIManager.IsOnPopUp(label));
         return [.. labels.Where(label => !label.IsWithin(this) && !string.IsNullOrWhiteSpace(label.Text))
-            .Select(label => (label.TextRect.Transformed(label.LocalToScreen), label.FindAbove<Pressable>() is null ? label.Style.Size : 0))];
+            .Select(label => (label.ScreenTextRect, label.FindAbove<Pressable>() is null ? label.Style.Size : 0))];
     }
 
     private void EndToast()

@@ -173,20 +173,17 @@ public sealed partial class UIDialogMain : UIBase
     private void FadeFragments()
     {
         var footprint = GetFootprint();
-        SceneObject root = this;
-        while (root.Parent is { } parent)
-            root = parent;
-
-        foreach (var part in root.FindAll<Widget>())
+        foreach (var part in Topmost.FindAll<Widget>())
         {
             Rect? where = part switch
             {
                 Tag => part.ScreenRect,
                 Label label when !string.IsNullOrWhiteSpace(label.Text) && part.FindAbove<Tag>() is null
-                    => label.TextRect.Transformed(label.LocalToScreen),
+                    => label.ScreenTextRect,
                 _ => null,
             };
-            if (where is not { } rect || _fadedFragments.ContainsKey(part) || !footprint.Any(rect.Overlaps) || IsOnPopUp(part))
+            if (where is not { } rect || _fadedFragments.ContainsKey(part) || !footprint.Any(rect.Overlaps)
+                || UIManager.IsOnPopUp(part))
                 continue;
 
             if (HiddenShare(rect) is > 0.1f and < 0.9f)
@@ -207,9 +204,6 @@ public sealed partial class UIDialogMain : UIBase
 
         _fadedFragments.Clear();
     }
-
-    private static bool IsOnPopUp(SceneObject part) =>
-        part.FindAbove<UIBase>() is { } window && UIManager.IsPopWindow(window.GetId());
 
     private void ShowDialog()
     {

@@ -8,6 +8,9 @@ public sealed partial class UIManager
 
     public static bool IsPopWindow(eUIId eId) => (int)eId > POP_WINDOW_THRESHOLD;
 
+    /// <summary>Whether an object is part of a pop-up window, rather than of the main screen.</summary>
+    public static bool IsOnPopUp(SceneObject part) => part.FindAbove<UIBase>() is { } window && IsPopWindow(window.GetId());
+
     public static bool IsNoAudioPopWindow(eUIId id) =>
         id is eUIId.fresh_guide_main or eUIId.ui_effect_main or eUIId.juhua_main or eUIId.common_reward or eUIId.loading_main;
 
