@@ -82,12 +82,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Present(IReadOnlyList<SKRectI>? parts) => _surface.Present(parts);
 
     /// <summary>Converts from the coordinates of SDL's events, which on a dense display are coarser than pixels.</summary>
-    public Vector2 ToScreen(Vector2 windowPoint)
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
-        return Letterbox.ToScreen(windowPoint * SDL_GetWindowPixelDensity(_window), new SKSizeI(width, height));
-    }
+    public Vector2 ToScreen(Vector2 windowPoint) =>
+        Letterbox.ToScreen(windowPoint * SDL_GetWindowPixelDensity(_window), PixelSize);
 
     public void SetHandCursor(bool showsHand)
     {
