@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Holder = OrbitHaulers.Game.Boot.Controllers;
 
 namespace OrbitHaulers.Game.Tests;
 
@@ -101,9 +102,16 @@ public partial class LayeringTests
     [InlineData("using OrbitHaulers.Game.World.Map;\n// MapManager\nclass A { string S = \"MapManager\"; int N => x.MapManager; }", "World.Map:1")]
     [InlineData("using OrbitHaulers.Game.World.Map;\nclass A { object[] L => [..MapManager.All]; }", "World.Map.MapManager:2")]
     [InlineData("namespace OrbitHaulers.Game.World.Map;\nclass A { MapManager? _map; }", "World.Map.MapManager:2")]
+    [InlineData("using OrbitHaulers.Game.Boot;\nclass A\n{\n    void M() => Controllers.hero.Init();\n}", "Heroes.Roster.HeroController:4")]
+    [InlineData("using OrbitHaulers.Game.Boot;\nclass A { void M() { Controllers.ufo.Init(); Controllers . mall.Init(); } }",
+        "Progress.Ufo.UFOController:2 Shop.Mall.MallController:2")]
+    [InlineData("class A { void M() => global::OrbitHaulers.Game.Boot.Controllers.trigger.Init(); }", "Conditions.Tips.TriggerTipsController:1")]
+    [InlineData("using OrbitHaulers.Game.Boot;\nclass A { System.Action M => Controllers.Init; object G => Controllers.game; }",
+        "Boot.Controllers:2 Boot.GameController:2")]
+    [InlineData("using OrbitHaulers.Game.Boot;\nclass A { object M => x.Controllers.hero; }", "Boot:1")]
     public void The_reader_finds_each_way_of_naming_a_type(string code, string expected)
     {
-        var uses = Codebase.UsesOf("Core/A.cs", "Core", code, Source.Value.Types, Source.Value.Aliases)
+        var uses = Codebase.UsesOf("Core/A.cs", "Core", code, Source.Value.Types, Source.Value.Aliases, Source.Value.Held)
             .Select(use => $"{use.Namespace[(Game.Length + 1)..]}{(use.Type is null ? "" : "." + use.Type)}:{use.Line}");
         Assert.Equal(expected, string.Join(" ", uses.Order(StringComparer.Ordinal)));
     }
@@ -146,17 +154,22 @@ public partial class LayeringTests
         public required List<string> SharedImports { get; init; }
         public required Dictionary<string, (string Namespace, string Type)> Aliases { get; init; }
 
+        /// <summary>The members of <see cref="Holder"/>, each with the namespace and the type of the controller it
+        /// holds.</summary>
+        public required Dictionary<string, (string Namespace, string Type)> Held { get; init; }
+
         public static Codebase Read()
         {
             var src = SourceTree.Game;
 
             var types = TypesOfTheGame();
             var (imports, aliases) = SharedUsings(Path.Combine(src, "Usings.props"), types);
+            var held = HeldControllers();
             var uses = new List<Use>();
             foreach (var (file, text) in SourceTree.GameFiles())
             {
                 var from = file.Contains('/') ? file[..file.IndexOf('/')] : Root;
-                uses.AddRange(UsesOf(file, from, text, types, aliases));
+                uses.AddRange(UsesOf(file, from, text, types, aliases, held));
             }
             return new Codebase
             {
@@ -165,8 +178,17 @@ public partial class LayeringTests
                 Allowances = ReadAllowances(Path.Combine(SourceTree.Root, AllowanceFile)),
                 SharedImports = imports,
                 Aliases = aliases,
+                Held = held,
             };
         }
+
+        /// <summary>
+        /// Every part reaches the logic controllers through the holder in Boot, so "Controllers.hero" written in a feature is
+        /// a call into the heroes, not into Boot; read as a use of Boot, it would hide the feature it reaches.
+        /// </summary>
+        private static Dictionary<string, (string, string)> HeldControllers() =>
+            typeof(Holder).GetProperties(BindingFlags.Static | BindingFlags.Public)
+                .ToDictionary(member => member.Name, member => (member.PropertyType.Namespace!, member.PropertyType.Name));
 
         private static Dictionary<string, Dictionary<string, string>> TypesOfTheGame()
         {
@@ -245,8 +267,24 @@ public partial class LayeringTests
         [GeneratedRegex(@"\b[A-Za-z_]\w*\b")]
         private static partial Regex Identifier();
 
+        private static readonly string HolderNamespace = typeof(Holder).Namespace!;
+
+        [GeneratedRegex(@"\bControllers[ \t]*\.[ \t]*(?<member>\w+)")]
+        private static partial Regex HolderMember();
+
+        /// <summary>The controller that a name written in full reaches through the holder, if it does.</summary>
+        private static (string Namespace, string Type)? HeldBy(string[] parts, Dictionary<string, (string Namespace, string Type)> held)
+        {
+            var holder = typeof(Holder).FullName;
+            for (var count = 1; count < parts.Length; count++)
+                if (string.Join('.', parts[..count]) == holder)
+                    return held.TryGetValue(parts[count], out var controller) ? controller : null;
+            return null;
+        }
+
         public static IEnumerable<Use> UsesOf(string file, string from, string text,
-            Dictionary<string, Dictionary<string, string>> types, Dictionary<string, (string Namespace, string Type)> aliases)
+            Dictionary<string, Dictionary<string, string>> types, Dictionary<string, (string Namespace, string Type)> aliases,
+            Dictionary<string, (string Namespace, string Type)> held)
         {
             var code = new StringBuilder(SourceTree.WithoutCommentsAndStrings(text, keepCrefs: true));
             var lineStarts = new List<int> { 0 };
@@ -291,10 +329,27 @@ public partial class LayeringTests
             }
             foreach (Match name in QualifiedName().Matches(code.ToString()))
             {
-                if (Split(Regex.Replace(name.Value.Replace("global::", ""), @"\s", ""), types) is var (ns, type))
+                var written = Regex.Replace(name.Value.Replace("global::", ""), @"\s", "");
+                if (HeldBy(written.Split('.'), held) is var (heldNs, heldType))
+                    yield return new Use(file, LineOf(name.Index), from, heldNs, heldType);
+                else if (Split(written, types) is var (ns, type))
                     yield return new Use(file, LineOf(name.Index), from, ns, type);
                 Blank(name);
             }
+            var reachesHeld = false;
+            if (imported.ContainsKey(HolderNamespace))
+                foreach (Match name in HolderMember().Matches(code.ToString()))
+                {
+                    var dot = name.Index - 1;
+                    while (dot >= 0 && char.IsWhiteSpace(code[dot]))
+                        dot--;
+                    if ((dot < 0 || code[dot] != '.') && held.TryGetValue(name.Groups["member"].Value, out var controller))
+                    {
+                        yield return new Use(file, LineOf(name.Index), from, controller.Namespace, controller.Type);
+                        Blank(name);
+                        reachesHeld = true;
+                    }
+                }
 
             // The names the file writes, each with the line it first appears on; a name after a dot is a member, not a type,
             // unless it is an extension method or follows a namespace alias (a spread, "..", is no dot).
@@ -326,7 +381,8 @@ public partial class LayeringTests
                         yield return new Use(file, at, from, ns, type);
                     }
                 }
-                if (!found && usingLine > 0)
+                // A using line that serves only the holder's members is the controllers' and not the holder's.
+                if (!found && usingLine > 0 && !(ns == HolderNamespace && reachesHeld))
                     yield return new Use(file, usingLine, from, ns, null);
             }
             foreach (var (alias, (ns, type)) in aliases)
