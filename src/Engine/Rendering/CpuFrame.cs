@@ -69,6 +69,29 @@ public sealed class CpuFrame : IDisposable
     public Color WindowPixelAt(int x, int y) =>
         Color.Hex((uint)_bitmap.GetPixel(Math.Clamp(x, 0, _bitmap.Width - 1), Math.Clamp(y, 0, _bitmap.Height - 1)));
 
+    /// <summary>
+    /// The first pixel, row by row from the top left corner, where two windows of one size differ by more than the rounding
+    /// of drawing under a clip, or null where none does. What is left stale, or drawn from other pixels, differs by far more.
+    /// </summary>
+    public (int X, int Y)? FirstDifference(CpuFrame other)
+    {
+        const int Rounding = 2;
+        if (other._bitmap.Info.Size != _bitmap.Info.Size)
+            throw new ArgumentException("The windows differ in size.", nameof(other));
+        for (int y = 0; y < _bitmap.Height; y++)
+        {
+            for (int x = 0; x < _bitmap.Width; x++)
+            {
+                SKColor one = _bitmap.GetPixel(x, y), two = other._bitmap.GetPixel(x, y);
+                if (Math.Abs(one.Red - two.Red) > Rounding || Math.Abs(one.Green - two.Green) > Rounding
+                    || Math.Abs(one.Blue - two.Blue) > Rounding)
+                    return (x, y);
+            }
+        }
+
+        return null;
+    }
+
     public void Dispose()
     {
         _painter.Dispose();

@@ -24,7 +24,7 @@ public class FramePaintingTests
             Assert.NotEqual([], parts);
             if (parts is not null)
                 inParts++;
-            if (frame % 3 == 2 && FirstDifference(window, whole) is { } mismatch)
+            if (frame % 3 == 2 && window.FirstDifference(whole) is { } mismatch)
                 Assert.Fail($"Frame {frame} differs at {mismatch}.");
         }
 
@@ -48,23 +48,5 @@ public class FramePaintingTests
         }
 
         Assert.Equal(0, drawn);
-    }
-
-    /// <summary>Where the two differ by more than the rounding of drawing under a clip: what is left stale differs by far more.</summary>
-    private static (int X, int Y)? FirstDifference(CpuFrame a, CpuFrame b)
-    {
-        const float Rounding = 2.5f / 255;
-        for (int y = 0; y < 960; y++)
-        {
-            for (int x = 0; x < 540; x++)
-            {
-                Color one = a.WindowPixelAt(x, y), other = b.WindowPixelAt(x, y);
-                if (MathF.Abs(one.R - other.R) > Rounding || MathF.Abs(one.G - other.G) > Rounding
-                    || MathF.Abs(one.B - other.B) > Rounding)
-                    return (x, y);
-            }
-        }
-
-        return null;
     }
 }
