@@ -269,7 +269,7 @@ public partial class LayeringTests
 
         private static readonly string HolderNamespace = typeof(Holder).Namespace!;
 
-        [GeneratedRegex(@"\bControllers[ \t]*\.[ \t]*(?<member>\w+)")]
+        [GeneratedRegex(@"\b" + nameof(global::OrbitHaulers.Game.Boot.Controllers) + @"[ \t]*\.[ \t]*(?<member>\w+)")]
         private static partial Regex HolderMember();
 
         /// <summary>The controller that a name written in full reaches through the holder, if it does.</summary>
