@@ -1,0 +1,124 @@
+using OrbitHaulers.Engine.Rendering;
+using OrbitHaulers.Engine.Storage;
+using SkiaSharp;
+
+namespace OrbitHaulers.Desktop.Video;
+
+/// <summary>
+/// The window's size and position, in the desktop's window units (on a dense display, coarser than pixels), and whether it is
+/// maximised. While maximised, the size and position stay those it had before, to which it returns when it is no longer.
+/// </summary>
+/// <param name="Position">The top left corner of the window's inside; null centres it on the primary display.</param>
+internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position, bool IsMaximized)
+{
+    public static readonly SKSizeI LeastSize = new(WidthFor(LeastHeight), LeastHeight);
+
+    /// <summary>Leaves room for the title bar and a little of the desktop.</summary>
+    private const float ShareOfDisplayHeight = 0.9f;
+
+    private const int LeastHeight = 480;
+    private const int HeightOnUnknownDisplay = 960;
+
+    /// <summary>Heights that are multiples of this have a whole width at 9:16, so the window opens without bars.</summary>
+    private const int HeightStep = 16;
+
+    // Older builds keep keys that they do not know, so these only ever add to the preferences.
+    private const string XKey = "window_x";
+    private const string YKey = "window_y";
+    private const string WidthKey = "window_width";
+    private const string HeightKey = "window_height";
+    private const string MaximizedKey = "window_maximized";
+
+    /// <summary>
+    /// Where the window opens: as the preferences last left it, on the display that holds most of it, or centred on the
+    /// primary display when none does. It keeps to the display it lands on, and to its least size.
+    /// </summary>
+    /// <param name="displays">The usable part of each display, the primary one first; empty where the system tells none.</param>
+    public static WindowPlacement Restore(Preferences preferences, IReadOnlyList<DesktopRect> displays)
+    {
+        var primary = displays.Count > 0 ? displays[0] : (DesktopRect?)null;
+        var size = SavedInt(preferences, WidthKey) is > 0 and var width && SavedInt(preferences, HeightKey) is > 0 and var height
+            ? new SKSizeI(width, height)
+            : DefaultSize(primary);
+        var isMaximized = SavedInt(preferences, MaximizedKey) == 1;
+        SKPointI? position = SavedInt(preferences, XKey) is { } x && SavedInt(preferences, YKey) is { } y ? new(x, y) : null;
+
+        var display = position is { } corner ? DisplayHolding(new DesktopRect(corner.X, corner.Y, size.Width, size.Height), displays) : null;
+        if (display is null)
+            position = null;
+        var landing = display ?? primary;
+        if (landing is { } bounds)
+            size = new SKSizeI(Math.Min(size.Width, bounds.Width), Math.Min(size.Height, bounds.Height));
+        size = new SKSizeI(Math.Max(size.Width, LeastSize.Width), Math.Max(size.Height, LeastSize.Height));
+        if (position is { } saved && display is { } on)
+            position = new SKPointI(KeepWithin(saved.X, size.Width, on.X, on.Width), KeepWithin(saved.Y, size.Height, on.Y, on.Height));
+        return new WindowPlacement(size, position, isMaximized);
+    }
+
+    /// <summary>The size that a first start opens at: as tall as the primary display comfortably holds, upright.</summary>
+    public static SKSizeI DefaultSize(DesktopRect? primary)
+    {
+        if (primary is not { } usable)
+            return new SKSizeI(WidthFor(HeightOnUnknownDisplay), HeightOnUnknownDisplay);
+
+        var height = (int)Math.Min(usable.Height * ShareOfDisplayHeight, usable.Width * Screen.Height / Screen.Width);
+        height = Math.Max(LeastHeight, height - height % HeightStep);
+        return new SKSizeI(WidthFor(height), height);
+    }
+
+    /// <summary>
+    /// The placement after the window was seen with these bounds: taken as they are, unless it is maximised, which keeps the
+    /// size and position it had before.
+    /// </summary>
+    public WindowPlacement Follow(DesktopRect bounds, bool isMaximized) => isMaximized
+        ? this with { IsMaximized = true }
+        : new WindowPlacement(new SKSizeI(bounds.Width, bounds.Height), new SKPointI(bounds.X, bounds.Y), false);
+
+    /// <summary>Stores the placement with the other preferences, which write it once the frame ends.</summary>
+    public void Save(Preferences preferences)
+    {
+        preferences.SetInt(WidthKey, Size.Width);
+        preferences.SetInt(HeightKey, Size.Height);
+        preferences.SetInt(MaximizedKey, IsMaximized ? 1 : 0);
+        // A window centred because its display had gone leaves the old position be, which centres it again.
+        if (Position is not { } corner)
+            return;
+        preferences.SetInt(XKey, corner.X);
+        preferences.SetInt(YKey, corner.Y);
+    }
+
+    /// <summary>The saved number, or null where there is none or something else stands in its place.</summary>
+    private static int? SavedInt(Preferences preferences, string key) =>
+        preferences.GetInt(key, int.MinValue) is var value && value != int.MinValue ? value : null;
+
+    private static DesktopRect? DisplayHolding(DesktopRect window, IReadOnlyList<DesktopRect> displays)
+    {
+        DesktopRect? best = null;
+        long bestOverlap = 0;
+        foreach (var display in displays)
+        {
+            var overlap = display.OverlapWith(window);
+            if (overlap > bestOverlap)
+                (best, bestOverlap) = (display, overlap);
+        }
+
+        return best;
+    }
+
+    /// <summary>Moves a window that reaches past its display's edge back inside it, as far as it fits.</summary>
+    private static int KeepWithin(int start, int length, int displayStart, int displayLength) =>
+        (int)Math.Max(displayStart, Math.Min((long)start, (long)displayStart + displayLength - length));
+
+    private static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);
+}
+
+/// <summary>A rectangle of the desktop, in window units.</summary>
+internal readonly record struct DesktopRect(int X, int Y, int Width, int Height)
+{
+    public long OverlapWith(DesktopRect other)
+    {
+        var width = Math.Min((long)X + Width, (long)other.X + other.Width) - Math.Max(X, other.X);
+        var height = Math.Min((long)Y + Height, (long)other.Y + other.Height) - Math.Max(Y, other.Y);
+        return width > 0 && height > 0 ? width * height : 0;
+    }
+}

@@ -1,0 +1,125 @@
+using OrbitHaulers.Desktop.Video;
+using OrbitHaulers.Engine.Storage;
+using SkiaSharp;
+
+namespace OrbitHaulers.Desktop.Tests.Video;
+
+public sealed class WindowPlacementTests : IDisposable
+{
+    private static readonly DesktopRect FullHd = new(0, 0, 1920, 1080);
+    private static readonly DesktopRect RightOfIt = new(1920, 0, 2560, 1440);
+    private static readonly DesktopRect Laptop = new(0, 0, 1280, 720);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("orbit-haulers-").FullName;
+
+    private string FilePath => Path.Combine(_folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>The preferences' window keys, the displays (the primary first), and where the window opens.</summary>
+    public static TheoryData<string, string, string, string> Starts => new()
+    {
+        // A first start is as tall as the display comfortably holds: 540 x 960 on a display 1080 high.
+        { "", "hd", "540x960", "centred" },
+        { "", "laptop", "360x640", "centred" },
+        { "", "none", "540x960", "centred" },
+        { """ "window_x": 301, "window_y": 170, "window_width": 700, "window_height": 800 """, "hd", "700x800", "301,170" },
+        { """ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """, "hd+right", "800x1000", "2200,300" },
+        // Its display has gone.
+        { """ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """, "hd", "800x1000", "centred" },
+        { """ "window_x": -3000, "window_y": 0, "window_width": 540, "window_height": 960 """, "hd+right", "540x960", "centred" },
+        // Across two displays it keeps to the one that holds most of it, wholly on it.
+        { """ "window_x": 1800, "window_y": 100, "window_width": 600, "window_height": 900 """, "hd+right", "600x900", "1920,100" },
+        { """ "window_x": 1700, "window_y": 500, "window_width": 540, "window_height": 960 """, "hd", "540x960", "1380,120" },
+        // Below the least size, and larger than the display it lands on.
+        { """ "window_x": 50, "window_y": 60, "window_width": 100, "window_height": 200 """, "hd", "270x480", "50,60" },
+        { """ "window_x": 100, "window_y": 100, "window_width": 3000, "window_height": 2000 """, "hd", "1920x1080", "0,0" },
+        { """ "window_x": 100, "window_y": 50, "window_width": 1900, "window_height": 1000 """, "laptop", "1280x720", "0,0" },
+        { """ "window_width": 3000, "window_height": 2000 """, "laptop", "1280x720", "centred" },
+        // Values that no build writes, or that are missing, mean the defaults of what they stand for.
+        { """ "window_x": 301, "window_y": 70, "window_width": "wide", "window_height": 800 """, "hd", "540x960", "301,70" },
+        { """ "window_x": 301, "window_y": 70, "window_width": 700 """, "hd", "540x960", "301,70" },
+        { """ "window_x": 301, "window_y": 70, "window_width": -700, "window_height": 0 """, "hd", "540x960", "301,70" },
+        { """ "window_x": 301, "window_width": 700, "window_height": 800 """, "hd", "700x800", "centred" },
+        { """ "window_x": 1e3, "window_y": 99999999999, "window_width": 700, "window_height": 800 """, "hd", "700x800", "centred" },
+        { """ "window_x": null, "window_y": [1], "window_width": 700, "window_height": 800 """, "hd", "700x800", "centred" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void The_window_opens_where_it_was_left_as_far_as_the_displays_allow(
+        string keys, string displays, string size, string position)
+    {
+        File.WriteAllText(FilePath, $$"""{ "set_language": "de"{{(keys == "" ? "" : ",")}} {{keys}} }""");
+        var placement = WindowPlacement.Restore(Open(), Displays(displays));
+
+        Assert.Equal((size, position), (Text(placement.Size), Text(placement.Position)));
+        Assert.False(placement.IsMaximized);
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    [InlineData("2", false)]
+    [InlineData("\"yes\"", false)]
+    [InlineData("true", false)]
+    public void Only_a_window_saved_maximised_opens_maximised_and_with_its_unmaximised_size(string saved, bool isMaximized)
+    {
+        File.WriteAllText(FilePath,
+            $$"""{ "window_x": 301, "window_y": 170, "window_width": 700, "window_height": 800, "window_maximized": {{saved}} }""");
+        var placement = WindowPlacement.Restore(Open(), [FullHd]);
+
+        Assert.Equal(("700x800", "301,170", isMaximized), (Text(placement.Size), Text(placement.Position), placement.IsMaximized));
+    }
+
+    [Fact]
+    public void A_maximised_window_keeps_the_size_and_position_it_returns_to_across_a_restart()
+    {
+        File.WriteAllText(FilePath, """{ "set_language": "de", "music": 0 }""");
+        var preferences = Open();
+        var placement = WindowPlacement.Restore(preferences, [FullHd])
+            .Follow(new DesktopRect(301, 170, 700, 800), isMaximized: false)
+            .Follow(new DesktopRect(0, 19, 1920, 1061), isMaximized: true);
+        placement.Save(preferences);
+        preferences.Flush();
+
+        var reopened = Open();
+        var restored = WindowPlacement.Restore(reopened, [FullHd]);
+        Assert.Equal(("700x800", "301,170", true), (Text(restored.Size), Text(restored.Position), restored.IsMaximized));
+        // The keys are only added, so an older build reads the rest as before.
+        Assert.Equal(("de", 0), (reopened.GetString("set_language"), reopened.GetInt("music", 1)));
+
+        var unmaximised = restored.Follow(new DesktopRect(301, 170, 700, 800), isMaximized: false);
+        unmaximised.Follow(new DesktopRect(40, 30, 650, 900), isMaximized: false).Save(reopened);
+        reopened.Flush();
+        var moved = WindowPlacement.Restore(Open(), [FullHd]);
+        Assert.Equal(("650x900", "40,30", false), (Text(moved.Size), Text(moved.Position), moved.IsMaximized));
+    }
+
+    [Fact]
+    public void A_window_centred_for_want_of_its_display_and_then_maximised_is_centred_again()
+    {
+        File.WriteAllText(FilePath, """{ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 }""");
+        var preferences = Open();
+        WindowPlacement.Restore(preferences, [FullHd]).Follow(new DesktopRect(0, 19, 1920, 1061), isMaximized: true)
+            .Save(preferences);
+        preferences.Flush();
+
+        var restored = WindowPlacement.Restore(Open(), [FullHd]);
+        Assert.Equal(("800x1000", "centred", true), (Text(restored.Size), Text(restored.Position), restored.IsMaximized));
+    }
+
+    private Preferences Open() => new(FilePath, error => throw error);
+
+    private static DesktopRect[] Displays(string names) => names switch
+    {
+        "hd" => [FullHd],
+        "hd+right" => [FullHd, RightOfIt],
+        "laptop" => [Laptop],
+        _ => [],
+    };
+
+    private static string Text(SKSizeI size) => $"{size.Width}x{size.Height}";
+
+    private static string Text(SKPointI? position) => position is { } corner ? $"{corner.X},{corner.Y}" : "centred";
+}
