@@ -60,10 +60,14 @@ internal sealed unsafe class GameWindow : IDisposable
         if (IsMinimized)
             return;
 
-        int x, y, width, height;
+        int x, y, width, height, top, left, bottom, right;
         SDL_GetWindowPosition(_window, &x, &y);
         SDL_GetWindowSize(_window, &width, &height);
-        _placement = _placement.Follow(new DesktopRect(x, y, width, height), Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED));
+        // A desktop tells the frame only once it has drawn one.
+        WindowFrame? frame = SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right)
+            ? new WindowFrame(left, top, right, bottom)
+            : null;
+        _placement = _placement.Follow(new DesktopRect(x, y, width, height), Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED), frame);
         _placement.Save(preferences);
     }
 

@@ -8,8 +8,10 @@ namespace OrbitHaulers.Desktop.Video;
 /// The window's size and position, in the desktop's window units (on a dense display, coarser than pixels), and whether it is
 /// maximised. While maximised, the size and position stay those it had before, to which it returns when it is no longer.
 /// </summary>
+/// <param name="Size">The size of the window's inside, which the game draws.</param>
 /// <param name="Position">The top left corner of the window's inside; null centres it on the primary display.</param>
-internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position, bool IsMaximized)
+/// <param name="Frame">What the desktop draws around the window, as last seen.</param>
+internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position, bool IsMaximized, WindowFrame Frame)
 {
     public static readonly SKSizeI LeastSize = new(WidthFor(LeastHeight), LeastHeight);
 
@@ -28,10 +30,17 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
     private const string WidthKey = "window_width";
     private const string HeightKey = "window_height";
     private const string MaximizedKey = "window_maximized";
+    private const string FrameLeftKey = "window_frame_left";
+    private const string FrameTopKey = "window_frame_top";
+    private const string FrameRightKey = "window_frame_right";
+    private const string FrameBottomKey = "window_frame_bottom";
+
+    /// <summary>Thicker edges than this are taken for damage: no desktop draws them.</summary>
+    private const int ThickestFrameEdge = 256;
 
     /// <summary>
     /// Where the window opens: as the preferences last left it, on the display that holds most of it, or centred on the
-    /// primary display when none does. It keeps to the display it lands on, and to its least size.
+    /// primary display when none does. Frame and all, it keeps within the display it lands on, and to its least size.
     /// </summary>
     /// <param name="displays">The usable part of each display, the primary one first; empty where the system tells none.</param>
     public static WindowPlacement Restore(Preferences preferences, IReadOnlyList<DesktopRect> displays)
@@ -40,19 +49,24 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
         var size = SavedInt(preferences, WidthKey) is > 0 and var width && SavedInt(preferences, HeightKey) is > 0 and var height
             ? new SKSizeI(width, height)
             : DefaultSize(primary);
+        var frame = new WindowFrame(FrameEdge(preferences, FrameLeftKey), FrameEdge(preferences, FrameTopKey),
+            FrameEdge(preferences, FrameRightKey), FrameEdge(preferences, FrameBottomKey));
         var isMaximized = SavedInt(preferences, MaximizedKey) == 1;
-        SKPointI? position = SavedInt(preferences, XKey) is { } x && SavedInt(preferences, YKey) is { } y ? new(x, y) : null;
+        DesktopRect? savedOn = null;
+        SKPointI savedAt = default;
+        if (SavedInt(preferences, XKey) is { } x && SavedInt(preferences, YKey) is { } y)
+            (savedOn, savedAt) = (DisplayHolding(new DesktopRect(x, y, size.Width, size.Height), displays), new SKPointI(x, y));
 
-        var display = position is { } corner ? DisplayHolding(new DesktopRect(corner.X, corner.Y, size.Width, size.Height), displays) : null;
-        if (display is null)
-            position = null;
-        var landing = display ?? primary;
-        if (landing is { } bounds)
-            size = new SKSizeI(Math.Min(size.Width, bounds.Width), Math.Min(size.Height, bounds.Height));
-        size = new SKSizeI(Math.Max(size.Width, LeastSize.Width), Math.Max(size.Height, LeastSize.Height));
-        if (position is { } saved && display is { } on)
-            position = new SKPointI(KeepWithin(saved.X, size.Width, on.X, on.Width), KeepWithin(saved.Y, size.Height, on.Y, on.Height));
-        return new WindowPlacement(size, position, isMaximized);
+        if ((savedOn ?? primary) is not { } landing)
+            return new WindowPlacement(AtLeastLeast(size), null, isMaximized, frame);
+
+        var inside = frame.Inside(landing);
+        size = AtLeastLeast(new SKSizeI(Math.Min(size.Width, inside.Width), Math.Min(size.Height, inside.Height)));
+        var position = savedOn is null
+            ? new SKPointI(Centred(size.Width, inside.X, inside.Width), Centred(size.Height, inside.Y, inside.Height))
+            : new SKPointI(KeepWithin(savedAt.X, size.Width, inside.X, inside.Width),
+                KeepWithin(savedAt.Y, size.Height, inside.Y, inside.Height));
+        return new WindowPlacement(size, position, isMaximized, frame);
     }
 
     /// <summary>The size that a first start opens at: as tall as the primary display comfortably holds, upright.</summary>
@@ -68,11 +82,11 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
 
     /// <summary>
     /// The placement after the window was seen with these bounds: taken as they are, unless it is maximised, which keeps the
-    /// size and position it had before.
+    /// size and position it had before. A frame that could not be told leaves the one seen before.
     /// </summary>
-    public WindowPlacement Follow(DesktopRect bounds, bool isMaximized) => isMaximized
+    public WindowPlacement Follow(DesktopRect bounds, bool isMaximized, WindowFrame? frame) => isMaximized
         ? this with { IsMaximized = true }
-        : new WindowPlacement(new SKSizeI(bounds.Width, bounds.Height), new SKPointI(bounds.X, bounds.Y), false);
+        : new WindowPlacement(new SKSizeI(bounds.Width, bounds.Height), new SKPointI(bounds.X, bounds.Y), false, frame ?? Frame);
 
     /// <summary>Stores the placement with the other preferences, which write it once the frame ends.</summary>
     public void Save(Preferences preferences)
@@ -80,7 +94,10 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
         preferences.SetInt(WidthKey, Size.Width);
         preferences.SetInt(HeightKey, Size.Height);
         preferences.SetInt(MaximizedKey, IsMaximized ? 1 : 0);
-        // A window centred because its display had gone leaves the old position be, which centres it again.
+        preferences.SetInt(FrameLeftKey, Frame.Left);
+        preferences.SetInt(FrameTopKey, Frame.Top);
+        preferences.SetInt(FrameRightKey, Frame.Right);
+        preferences.SetInt(FrameBottomKey, Frame.Bottom);
         if (Position is not { } corner)
             return;
         preferences.SetInt(XKey, corner.X);
@@ -90,6 +107,12 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
     /// <summary>The saved number, or null where there is none or something else stands in its place.</summary>
     private static int? SavedInt(Preferences preferences, string key) =>
         preferences.GetInt(key, int.MinValue) is var value && value != int.MinValue ? value : null;
+
+    private static int FrameEdge(Preferences preferences, string key) =>
+        SavedInt(preferences, key) is >= 0 and <= ThickestFrameEdge and var edge ? edge : 0;
+
+    private static SKSizeI AtLeastLeast(SKSizeI size) =>
+        new(Math.Max(size.Width, LeastSize.Width), Math.Max(size.Height, LeastSize.Height));
 
     private static DesktopRect? DisplayHolding(DesktopRect window, IReadOnlyList<DesktopRect> displays)
     {
@@ -106,10 +129,20 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
     }
 
     /// <summary>Moves a window that reaches past its display's edge back inside it, as far as it fits.</summary>
-    private static int KeepWithin(int start, int length, int displayStart, int displayLength) =>
-        (int)Math.Max(displayStart, Math.Min((long)start, (long)displayStart + displayLength - length));
+    private static int KeepWithin(int start, int length, int areaStart, int areaLength) =>
+        (int)Math.Max(areaStart, Math.Min(start, (long)areaStart + areaLength - length));
+
+    private static int Centred(int length, int areaStart, int areaLength) => areaStart + (areaLength - length) / 2;
 
     private static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);
+}
+
+/// <summary>The thickness of the title bar and borders that the desktop draws around the window's inside.</summary>
+internal readonly record struct WindowFrame(int Left, int Top, int Right, int Bottom)
+{
+    /// <summary>Where the window's inside may lie for its frame to stay within these bounds.</summary>
+    public DesktopRect Inside(DesktopRect bounds) => new(bounds.X + Left, bounds.Y + Top,
+        Math.Max(0, bounds.Width - Left - Right), Math.Max(0, bounds.Height - Top - Bottom));
 }
 
 /// <summary>A rectangle of the desktop, in window units.</summary>

@@ -20,14 +20,14 @@ public sealed class WindowPlacementTests : IDisposable
     public static TheoryData<string, string, string, string> Starts => new()
     {
         // A first start is as tall as the display comfortably holds: 540 x 960 on a display 1080 high.
-        { "", "hd", "540x960", "centred" },
-        { "", "laptop", "360x640", "centred" },
+        { "", "hd", "540x960", "690,60" },
+        { "", "laptop", "360x640", "460,40" },
         { "", "none", "540x960", "centred" },
         { """ "window_x": 301, "window_y": 170, "window_width": 700, "window_height": 800 """, "hd", "700x800", "301,170" },
         { """ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """, "hd+right", "800x1000", "2200,300" },
         // Its display has gone.
-        { """ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """, "hd", "800x1000", "centred" },
-        { """ "window_x": -3000, "window_y": 0, "window_width": 540, "window_height": 960 """, "hd+right", "540x960", "centred" },
+        { """ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """, "hd", "800x1000", "560,40" },
+        { """ "window_x": -3000, "window_y": 0, "window_width": 540, "window_height": 960 """, "hd+right", "540x960", "690,60" },
         // Across two displays it keeps to the one that holds most of it, wholly on it.
         { """ "window_x": 1800, "window_y": 100, "window_width": 600, "window_height": 900 """, "hd+right", "600x900", "1920,100" },
         { """ "window_x": 1700, "window_y": 500, "window_width": 540, "window_height": 960 """, "hd", "540x960", "1380,120" },
@@ -35,14 +35,20 @@ public sealed class WindowPlacementTests : IDisposable
         { """ "window_x": 50, "window_y": 60, "window_width": 100, "window_height": 200 """, "hd", "270x480", "50,60" },
         { """ "window_x": 100, "window_y": 100, "window_width": 3000, "window_height": 2000 """, "hd", "1920x1080", "0,0" },
         { """ "window_x": 100, "window_y": 50, "window_width": 1900, "window_height": 1000 """, "laptop", "1280x720", "0,0" },
-        { """ "window_width": 3000, "window_height": 2000 """, "laptop", "1280x720", "centred" },
+        { """ "window_width": 3000, "window_height": 2000 """, "laptop", "1280x720", "0,0" },
+        // With the frame last seen around it, the frame too keeps within the display.
+        { Framed(""" "window_x": 100, "window_y": 50, "window_width": 1900, "window_height": 1000 """), "laptop", "1278x695", "1,20" },
+        { Framed(""" "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """), "hd", "800x1000", "560,47" },
+        { Framed(""" "window_x": 700, "window_y": 0, "window_width": 540, "window_height": 960 """), "hd", "540x960", "700,20" },
+        { """ "window_x": 700, "window_y": 0, "window_width": 540, "window_height": 960, "window_frame_top": 9999 """, "hd", "540x960", "700,0" },
+        { """ "window_x": 700, "window_y": 0, "window_width": 540, "window_height": 960, "window_frame_top": -20 """, "hd", "540x960", "700,0" },
         // Values that no build writes, or that are missing, mean the defaults of what they stand for.
         { """ "window_x": 301, "window_y": 70, "window_width": "wide", "window_height": 800 """, "hd", "540x960", "301,70" },
         { """ "window_x": 301, "window_y": 70, "window_width": 700 """, "hd", "540x960", "301,70" },
         { """ "window_x": 301, "window_y": 70, "window_width": -700, "window_height": 0 """, "hd", "540x960", "301,70" },
-        { """ "window_x": 301, "window_width": 700, "window_height": 800 """, "hd", "700x800", "centred" },
-        { """ "window_x": 1e3, "window_y": 99999999999, "window_width": 700, "window_height": 800 """, "hd", "700x800", "centred" },
-        { """ "window_x": null, "window_y": [1], "window_width": 700, "window_height": 800 """, "hd", "700x800", "centred" },
+        { """ "window_x": 301, "window_width": 700, "window_height": 800 """, "hd", "700x800", "610,140" },
+        { """ "window_x": 1e3, "window_y": 99999999999, "window_width": 700, "window_height": 800 """, "hd", "700x800", "610,140" },
+        { """ "window_x": null, "window_y": [1], "window_width": 700, "window_height": 800 """, "hd", "700x800", "610,140" },
     };
 
     [Theory]
@@ -78,36 +84,29 @@ public sealed class WindowPlacementTests : IDisposable
         File.WriteAllText(FilePath, """{ "set_language": "de", "music": 0 }""");
         var preferences = Open();
         var placement = WindowPlacement.Restore(preferences, [FullHd])
-            .Follow(new DesktopRect(301, 170, 700, 800), isMaximized: false)
-            .Follow(new DesktopRect(0, 19, 1920, 1061), isMaximized: true);
+            .Follow(new DesktopRect(301, 170, 700, 800), isMaximized: false, new WindowFrame(1, 20, 1, 5))
+            .Follow(new DesktopRect(0, 19, 1920, 1061), isMaximized: true, new WindowFrame(0, 19, 0, 0));
         placement.Save(preferences);
         preferences.Flush();
 
         var reopened = Open();
         var restored = WindowPlacement.Restore(reopened, [FullHd]);
-        Assert.Equal(("700x800", "301,170", true), (Text(restored.Size), Text(restored.Position), restored.IsMaximized));
+        Assert.Equal(("700x800", "301,170", true, new WindowFrame(1, 20, 1, 5)),
+            (Text(restored.Size), Text(restored.Position), restored.IsMaximized, restored.Frame));
         // The keys are only added, so an older build reads the rest as before.
         Assert.Equal(("de", 0), (reopened.GetString("set_language"), reopened.GetInt("music", 1)));
 
-        var unmaximised = restored.Follow(new DesktopRect(301, 170, 700, 800), isMaximized: false);
-        unmaximised.Follow(new DesktopRect(40, 30, 650, 900), isMaximized: false).Save(reopened);
+        var unmaximised = restored.Follow(new DesktopRect(301, 170, 700, 800), isMaximized: false, frame: null);
+        unmaximised.Follow(new DesktopRect(40, 30, 650, 900), isMaximized: false, frame: null).Save(reopened);
         reopened.Flush();
         var moved = WindowPlacement.Restore(Open(), [FullHd]);
-        Assert.Equal(("650x900", "40,30", false), (Text(moved.Size), Text(moved.Position), moved.IsMaximized));
+        Assert.Equal(("650x900", "40,30", false, new WindowFrame(1, 20, 1, 5)),
+            (Text(moved.Size), Text(moved.Position), moved.IsMaximized, moved.Frame));
     }
 
-    [Fact]
-    public void A_window_centred_for_want_of_its_display_and_then_maximised_is_centred_again()
-    {
-        File.WriteAllText(FilePath, """{ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 }""");
-        var preferences = Open();
-        WindowPlacement.Restore(preferences, [FullHd]).Follow(new DesktopRect(0, 19, 1920, 1061), isMaximized: true)
-            .Save(preferences);
-        preferences.Flush();
-
-        var restored = WindowPlacement.Restore(Open(), [FullHd]);
-        Assert.Equal(("800x1000", "centred", true), (Text(restored.Size), Text(restored.Position), restored.IsMaximized));
-    }
+    /// <summary>The keys with a frame as a desktop with a title bar draws it.</summary>
+    private static string Framed(string keys) =>
+        keys + """, "window_frame_left": 1, "window_frame_top": 20, "window_frame_right": 1, "window_frame_bottom": 5 """;
 
     private Preferences Open() => new(FilePath, error => throw error);
 
