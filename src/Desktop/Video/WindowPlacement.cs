@@ -69,17 +69,6 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
         return new WindowPlacement(size, position, isMaximized, frame);
     }
 
-    /// <summary>The size that a first start opens at: as tall as the primary display comfortably holds, upright.</summary>
-    public static SKSizeI DefaultSize(DesktopRect? primary)
-    {
-        if (primary is not { } usable)
-            return new SKSizeI(WidthFor(HeightOnUnknownDisplay), HeightOnUnknownDisplay);
-
-        var height = (int)Math.Min(usable.Height * ShareOfDisplayHeight, usable.Width * Screen.Height / Screen.Width);
-        height = Math.Max(LeastHeight, height - height % HeightStep);
-        return new SKSizeI(WidthFor(height), height);
-    }
-
     /// <summary>
     /// The placement after the window was seen with these bounds: taken as they are, unless it is maximised, which keeps the
     /// size and position it had before. A frame that could not be told leaves the one seen before.
@@ -88,7 +77,7 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
         ? this with { IsMaximized = true }
         : new WindowPlacement(new SKSizeI(bounds.Width, bounds.Height), new SKPointI(bounds.X, bounds.Y), false, frame ?? Frame);
 
-    /// <summary>Stores the placement with the other preferences, which write it once the frame ends.</summary>
+    /// <summary>Stores the placement with the other preferences, which the runtime writes together after its next step.</summary>
     public void Save(Preferences preferences)
     {
         preferences.SetInt(WidthKey, Size.Width);
@@ -98,10 +87,22 @@ internal readonly record struct WindowPlacement(SKSizeI Size, SKPointI? Position
         preferences.SetInt(FrameTopKey, Frame.Top);
         preferences.SetInt(FrameRightKey, Frame.Right);
         preferences.SetInt(FrameBottomKey, Frame.Bottom);
+        // One that opened maximised where no display could be told has no position of its own yet.
         if (Position is not { } corner)
             return;
         preferences.SetInt(XKey, corner.X);
         preferences.SetInt(YKey, corner.Y);
+    }
+
+    /// <summary>The size that a first start opens at: as tall as the primary display comfortably holds, upright.</summary>
+    private static SKSizeI DefaultSize(DesktopRect? primary)
+    {
+        if (primary is not { } usable)
+            return new SKSizeI(WidthFor(HeightOnUnknownDisplay), HeightOnUnknownDisplay);
+
+        var height = (int)Math.Min(usable.Height * ShareOfDisplayHeight, usable.Width * Screen.Height / Screen.Width);
+        height = Math.Max(LeastHeight, height - height % HeightStep);
+        return new SKSizeI(WidthFor(height), height);
     }
 
     /// <summary>The saved number, or null where there is none or something else stands in its place.</summary>

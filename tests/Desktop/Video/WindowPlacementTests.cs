@@ -16,39 +16,42 @@ public sealed class WindowPlacementTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    /// <summary>The preferences' window keys, the displays (the primary first), and where the window opens.</summary>
+    /// <summary>
+    /// The preferences' window keys (see <see cref="WritePreferences"/>), the displays (the primary first), and where the
+    /// window opens.
+    /// </summary>
     public static TheoryData<string, string, string, string> Starts => new()
     {
         // A first start is as tall as the display comfortably holds: 540 x 960 on a display 1080 high.
         { "", "hd", "540x960", "690,60" },
         { "", "laptop", "360x640", "460,40" },
         { "", "none", "540x960", "centred" },
-        { """ "window_x": 301, "window_y": 170, "window_width": 700, "window_height": 800 """, "hd", "700x800", "301,170" },
-        { """ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """, "hd+right", "800x1000", "2200,300" },
+        { "x=301 y=170 width=700 height=800", "hd", "700x800", "301,170" },
+        { "x=2200 y=300 width=800 height=1000", "hd+right", "800x1000", "2200,300" },
         // Its display has gone.
-        { """ "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """, "hd", "800x1000", "560,40" },
-        { """ "window_x": -3000, "window_y": 0, "window_width": 540, "window_height": 960 """, "hd+right", "540x960", "690,60" },
+        { "x=2200 y=300 width=800 height=1000", "hd", "800x1000", "560,40" },
+        { "x=-3000 y=0 width=540 height=960", "hd+right", "540x960", "690,60" },
         // Across two displays it keeps to the one that holds most of it, wholly on it.
-        { """ "window_x": 1800, "window_y": 100, "window_width": 600, "window_height": 900 """, "hd+right", "600x900", "1920,100" },
-        { """ "window_x": 1700, "window_y": 500, "window_width": 540, "window_height": 960 """, "hd", "540x960", "1380,120" },
+        { "x=1800 y=100 width=600 height=900", "hd+right", "600x900", "1920,100" },
+        { "x=1700 y=500 width=540 height=960", "hd", "540x960", "1380,120" },
         // Below the least size, and larger than the display it lands on.
-        { """ "window_x": 50, "window_y": 60, "window_width": 100, "window_height": 200 """, "hd", "270x480", "50,60" },
-        { """ "window_x": 100, "window_y": 100, "window_width": 3000, "window_height": 2000 """, "hd", "1920x1080", "0,0" },
-        { """ "window_x": 100, "window_y": 50, "window_width": 1900, "window_height": 1000 """, "laptop", "1280x720", "0,0" },
-        { """ "window_width": 3000, "window_height": 2000 """, "laptop", "1280x720", "0,0" },
+        { "x=50 y=60 width=100 height=200", "hd", "270x480", "50,60" },
+        { "x=100 y=100 width=3000 height=2000", "hd", "1920x1080", "0,0" },
+        { "x=100 y=50 width=1900 height=1000", "laptop", "1280x720", "0,0" },
+        { "width=3000 height=2000", "laptop", "1280x720", "0,0" },
         // With the frame last seen around it, the frame too keeps within the display.
-        { Framed(""" "window_x": 100, "window_y": 50, "window_width": 1900, "window_height": 1000 """), "laptop", "1278x695", "1,20" },
-        { Framed(""" "window_x": 2200, "window_y": 300, "window_width": 800, "window_height": 1000 """), "hd", "800x1000", "560,47" },
-        { Framed(""" "window_x": 700, "window_y": 0, "window_width": 540, "window_height": 960 """), "hd", "540x960", "700,20" },
-        { """ "window_x": 700, "window_y": 0, "window_width": 540, "window_height": 960, "window_frame_top": 9999 """, "hd", "540x960", "700,0" },
-        { """ "window_x": 700, "window_y": 0, "window_width": 540, "window_height": 960, "window_frame_top": -20 """, "hd", "540x960", "700,0" },
+        { "x=100 y=50 width=1900 height=1000 framed", "laptop", "1278x695", "1,20" },
+        { "x=2200 y=300 width=800 height=1000 framed", "hd", "800x1000", "560,47" },
+        { "x=700 y=0 width=540 height=960 framed", "hd", "540x960", "700,20" },
+        { "x=700 y=0 width=540 height=960 top=9999", "hd", "540x960", "700,0" },
+        { "x=700 y=0 width=540 height=960 top=-20", "hd", "540x960", "700,0" },
         // Values that no build writes, or that are missing, mean the defaults of what they stand for.
-        { """ "window_x": 301, "window_y": 70, "window_width": "wide", "window_height": 800 """, "hd", "540x960", "301,70" },
-        { """ "window_x": 301, "window_y": 70, "window_width": 700 """, "hd", "540x960", "301,70" },
-        { """ "window_x": 301, "window_y": 70, "window_width": -700, "window_height": 0 """, "hd", "540x960", "301,70" },
-        { """ "window_x": 301, "window_width": 700, "window_height": 800 """, "hd", "700x800", "610,140" },
-        { """ "window_x": 1e3, "window_y": 99999999999, "window_width": 700, "window_height": 800 """, "hd", "700x800", "610,140" },
-        { """ "window_x": null, "window_y": [1], "window_width": 700, "window_height": 800 """, "hd", "700x800", "610,140" },
+        { "x=301 y=70 width=\"wide\" height=800", "hd", "540x960", "301,70" },
+        { "x=301 y=70 width=700", "hd", "540x960", "301,70" },
+        { "x=301 y=70 width=-700 height=0", "hd", "540x960", "301,70" },
+        { "x=301 width=700 height=800", "hd", "700x800", "610,140" },
+        { "x=1e3 y=99999999999 width=700 height=800", "hd", "700x800", "610,140" },
+        { "x=null y=[1] width=700 height=800", "hd", "700x800", "610,140" },
     };
 
     [Theory]
@@ -56,7 +59,7 @@ public sealed class WindowPlacementTests : IDisposable
     public void The_window_opens_where_it_was_left_as_far_as_the_displays_allow(
         string keys, string displays, string size, string position)
     {
-        File.WriteAllText(FilePath, $$"""{ "set_language": "de"{{(keys == "" ? "" : ",")}} {{keys}} }""");
+        WritePreferences(keys);
         var placement = WindowPlacement.Restore(Open(), Displays(displays));
 
         Assert.Equal((size, position), (Text(placement.Size), Text(placement.Position)));
@@ -71,11 +74,11 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData("true", false)]
     public void Only_a_window_saved_maximised_opens_maximised_and_with_its_unmaximised_size(string saved, bool isMaximized)
     {
-        File.WriteAllText(FilePath,
-            $$"""{ "window_x": 301, "window_y": 170, "window_width": 700, "window_height": 800, "window_maximized": {{saved}} }""");
+        WritePreferences($"x=301 y=170 width=700 height=800 maximized={saved}");
         var placement = WindowPlacement.Restore(Open(), [FullHd]);
 
-        Assert.Equal(("700x800", "301,170", isMaximized), (Text(placement.Size), Text(placement.Position), placement.IsMaximized));
+        Assert.Equal(("700x800", "301,170", isMaximized),
+            (Text(placement.Size), Text(placement.Position), placement.IsMaximized));
     }
 
     [Fact]
@@ -104,9 +107,22 @@ public sealed class WindowPlacementTests : IDisposable
             (Text(moved.Size), Text(moved.Position), moved.IsMaximized, moved.Frame));
     }
 
-    /// <summary>The keys with a frame as a desktop with a title bar draws it.</summary>
-    private static string Framed(string keys) =>
-        keys + """, "window_frame_left": 1, "window_frame_top": 20, "window_frame_right": 1, "window_frame_bottom": 5 """;
+    /// <summary>
+    /// Writes the preferences of an older run beside another preference: each <c>name=value</c> is the window's key of that
+    /// name with the value as JSON (<c>top</c> the frame's top edge), and <c>framed</c> the frame of a desktop with a title bar.
+    /// </summary>
+    private void WritePreferences(string keys)
+    {
+        var members = keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(key => key.Split('=') switch
+        {
+            ["framed"] =>
+                """ "window_frame_left": 1, "window_frame_top": 20, "window_frame_right": 1, "window_frame_bottom": 5 """,
+            ["top", var value] => $"\"window_frame_top\": {value}",
+            [var name, var value] => $"\"window_{name}\": {value}",
+            _ => throw new ArgumentException(key),
+        });
+        File.WriteAllText(FilePath, $"{{ {string.Join(", ", members.Prepend("\"set_language\": \"de\""))} }}");
+    }
 
     private Preferences Open() => new(FilePath, error => throw error);
 
