@@ -14,6 +14,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
 {
     private const int FramesPerUnfocusedPicture = 4;
 
+    /// <summary>
+    /// How long the window must keep still before its size and position are kept, so that a drag is written once, as it
+    /// ends, and a maximised window is seen as maximised rather than as a window that merely grew.
+    /// </summary>
+    private static readonly TimeSpan PlacementSettles = TimeSpan.FromSeconds(0.5);
+
     private readonly InputRouter _input = new(runtime, window);
     private readonly Painter _painter = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
@@ -22,6 +28,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
 
     /// <summary>Whether the window may have lost the picture last presented, so that the next one is drawn whole.</summary>
     private bool _mustRepaint = true;
+
+    /// <summary>When the window was last moved, resized, maximised or restored, while that is not yet kept.</summary>
+    private TimeSpan? _placementChangedAt;
 
     private bool IsRunning => !runtime.HasQuit && runtime.FatalError is null;
 
@@ -44,7 +53,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
             else
                 RunDueFrames();
             HandlePendingEvents();
+            KeepSettledPlacement();
         }
+
+        window.RememberPlacement(runtime.Preferences);
+        runtime.Preferences.Flush();
     }
 
     public void Dispose() => _painter.Dispose();
@@ -118,6 +131,15 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         _mustRepaint = true;
     }
 
+    private void KeepSettledPlacement()
+    {
+        if (_placementChangedAt is not { } changedAt || _clock.Elapsed - changedAt < PlacementSettles)
+            return;
+
+        window.RememberPlacement(runtime.Preferences);
+        _placementChangedAt = null;
+    }
+
     private void HandlePendingEvents()
     {
         SDL_Event next;
@@ -139,9 +161,17 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
                 runtime.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
-                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 _mustRepaint = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                _mustRepaint = true;
+                _placementChangedAt = _clock.Elapsed;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                _placementChangedAt = _clock.Elapsed;
                 break;
             default:
                 _input.Route(e);

@@ -41,9 +41,6 @@ internal static class Program
         using var dataFolder = DataFolder.Open(dataPath);
         using var system = new SdlSystem();
         using var signals = new QuitSignals();
-        using var window = new GameWindow(Path.Combine(assetFolder, "pictures", "Res", "App", "icon.png"), evenSoftwareOpenGl);
-        QuietSoundLibrary.Silence();
-        using var audio = new AudioDevice(mixer);
         using var runtime = GameApp.Launch(new RuntimeOptions
         {
             AssetFolder = assetFolder,
@@ -51,6 +48,11 @@ internal static class Program
             Mixer = mixer,
             SystemLanguage = SdlSystem.PreferredLanguage(),
         }, launch);
+        // The window opens as it was left, which the preferences that the game has just read say.
+        using var window = new GameWindow(Path.Combine(assetFolder, "pictures", "Res", "App", "icon.png"), evenSoftwareOpenGl,
+            runtime.Preferences);
+        QuietSoundLibrary.Silence();
+        using var audio = new AudioDevice(mixer);
 
         using var loop = new GameLoop(runtime, window, audio, reportStart: launch.Developer);
         loop.Run();

@@ -1,4 +1,5 @@
 using OrbitHaulers.Engine.Rendering;
+using OrbitHaulers.Engine.Storage;
 using SkiaSharp;
 
 namespace OrbitHaulers.Desktop.Video;
@@ -6,24 +7,18 @@ namespace OrbitHaulers.Desktop.Video;
 /// <summary>The game's one window, drawn with OpenGL where that works and on the CPU otherwise. It starts hidden.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    /// <summary>Leaves room for the title bar and a little of the desktop.</summary>
-    private const float ShareOfDisplayHeight = 0.9f;
-
-    private const int MinimumHeight = 480;
-    private const int HeightOnUnknownDisplay = 960;
-
-    /// <summary>Heights that are multiples of this have a whole width at 9:16, so the window opens without bars.</summary>
-    private const int HeightStep = 16;
-
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly SDL_Cursor* _handCursor;
     private bool _showsHand;
+    private WindowPlacement _placement;
 
     /// <param name="evenSoftwareOpenGl">Whether to draw with OpenGL also where it draws on the CPU itself.</param>
+    /// <param name="preferences">Where the window's size, position and state were kept when it last closed.</param>
     /// <exception cref="DisplayException">The system would not make a window.</exception>
-    public GameWindow(string iconPath, bool evenSoftwareOpenGl)
+    public GameWindow(string iconPath, bool evenSoftwareOpenGl, Preferences preferences)
     {
+        _placement = WindowPlacement.Restore(preferences, UsableDisplays());
         OpenGlSurface.RequestPixelFormat();
         _window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         string? softwareRenderer = null;
@@ -43,7 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 : $"OpenGL draws in software here ({softwareRenderer}), so the game draws on the CPU, which is faster.");
         }
 
-        SDL_SetWindowMinimumSize(_window, WidthFor(MinimumHeight), MinimumHeight);
+        SDL_SetWindowMinimumSize(_window, WindowPlacement.LeastSize.Width, WindowPlacement.LeastSize.Height);
         SetIcon(iconPath);
         _handCursor = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
@@ -55,6 +50,26 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsCovered => Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
     public void Show() => SDL_ShowWindow(_window);
+
+    /// <summary>
+    /// Puts the window's present size, position and state in the preferences, keeping while it is maximised the size and
+    /// position to which it returns. A minimised window tells neither, so it leaves them as they were.
+    /// </summary>
+    public void RememberPlacement(Preferences preferences)
+    {
+        if (IsMinimized)
+            return;
+
+        int x, y, width, height, top, left, bottom, right;
+        SDL_GetWindowPosition(_window, &x, &y);
+        SDL_GetWindowSize(_window, &width, &height);
+        // A desktop tells the frame only once it has drawn one.
+        WindowFrame? frame = SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right)
+            ? new WindowFrame(left, top, right, bottom)
+            : null;
+        _placement = _placement.Follow(new DesktopRect(x, y, width, height), Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED), frame);
+        _placement.Save(preferences);
+    }
 
     /// <summary>The window's size in pixels.</summary>
     public SKSizeI PixelSize
@@ -114,24 +129,58 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private static SDL_Window* Create(SDL_WindowFlags flags)
+    /// <summary>Makes the window hidden, but already as large, where and as maximised as it is to be shown.</summary>
+    private SDL_Window* Create(SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var height = ComfortableHeight();
-        return SDL_CreateWindow(SdlSystem.AppName, WidthFor(height), height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (_placement.IsMaximized)
+            flags |= SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        var centred = SDL_WINDOWPOS_CENTERED_DISPLAY(SDL_GetPrimaryDisplay());
+
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, SdlSystem.AppName);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, _placement.Position?.X ?? centred);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, _placement.Position?.Y ?? centred);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, _placement.Size.Width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, _placement.Size.Height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        var window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
+        return window;
     }
 
-    private static int ComfortableHeight()
+    /// <summary>The part of each display that windows may cover, the primary display first; none where it is unknown.</summary>
+    private static List<DesktopRect> UsableDisplays()
+    {
+        var displays = new List<DesktopRect>();
+        var primary = SDL_GetPrimaryDisplay();
+        if (!TryAddUsable(displays, primary))
+            return displays;
+
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        if (ids == null)
+            return displays;
+        for (var i = 0; i < count; i++)
+        {
+            if (ids[i] != primary)
+                TryAddUsable(displays, ids[i]);
+        }
+
+        SDL_free(ids);
+        return displays;
+    }
+
+    private static bool TryAddUsable(List<DesktopRect> displays, SDL_DisplayID display)
     {
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
-            return HeightOnUnknownDisplay;
+        if (!SDL_GetDisplayUsableBounds(display, &usable))
+            return false;
 
-        var height = (int)Math.Min(usable.h * ShareOfDisplayHeight, usable.w * Screen.Height / Screen.Width);
-        return Math.Max(MinimumHeight, height - height % HeightStep);
+        displays.Add(new DesktopRect(usable.x, usable.y, usable.w, usable.h));
+        return true;
     }
-
-    private static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(_window) & flag) != 0;
 
