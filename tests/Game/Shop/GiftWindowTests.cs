@@ -100,6 +100,40 @@ public sealed class GiftWindowTests
         Assert.Contains(Configures.GetInfo(title), game.Texts(Assert.Single(game.Visible<StoreSheet>())));
     }
 
+    [Theory]
+    [InlineData(MallItemViewController.RECHARGE_GIFT_ID, "btnBuyRechargeGift")]
+    [InlineData(UIRemoveInterAdsMain.INTER_ADS_ID, "btnBuyNoAds")]
+    public void An_offer_s_page_waits_under_the_store_sheet_and_closes_only_on_the_purchase(int offer, string buy)
+    {
+        using var game = HeadlessGame.Start(new HeadlessOptions().WithTable("config_shopShowCondition.json",
+            $$"""{ "{{offer}}": { "UIDuration": 600, "UICount": 1, "condition": {} } }"""));
+        game.Run(seconds: 1.5);
+        UIBase page = offer == MallItemViewController.RECHARGE_GIFT_ID
+            ? UIManager.Get<UIRechargeGiftMain>()
+            : UIManager.Get<UIRemoveInterAdsMain>();
+        if (page is UIRechargeGiftMain gift)
+            gift.OpenRechargeGiftMain(600);
+        else
+            ((UIRemoveInterAdsMain)page).OpenRemoveInterAdsMain(UIRemoveInterAdsMain.FromSettingsMode);
+
+        game.Tap(buy);
+        game.Run(seconds: 0.5);
+        Assert.True(game.IsStoreOpen);
+        Assert.True(page.IsVisible(), "The page closed as the store sheet opened.");
+        game.AnswerStore(buy: false);
+        game.Run(seconds: 0.5);
+        Assert.False(game.IsStoreOpen);
+        Assert.True(page.IsVisible(), "The page was gone after Cancel.");
+        Assert.True(game.CanReach(game.Widget(buy, page)), "The page's Buy cannot be tapped after Cancel.");
+
+        game.Tap(buy);
+        game.Run(seconds: 0.5);
+        game.AnswerStore(buy: true);
+        game.Run(seconds: 0.5);
+        Assert.Equal(1, Offer(game, offer).GetBuyCount());
+        Assert.False(page.IsVisible(), "The page stayed open after the purchase.");
+    }
+
     [Fact]
     public void The_recharge_gift_counts_down_and_closes_with_its_offer()
     {
