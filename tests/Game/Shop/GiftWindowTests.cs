@@ -101,21 +101,19 @@ public sealed class GiftWindowTests
     }
 
     [Theory]
-    [InlineData(MallItemViewController.RECHARGE_GIFT_ID, "btnBuyRechargeGift")]
-    [InlineData(UIRemoveInterAdsMain.INTER_ADS_ID, "btnBuyNoAds")]
-    public void An_offer_s_page_waits_under_the_store_sheet_and_closes_only_on_the_purchase(int offer, string buy)
+    [InlineData(MallItemViewController.RECHARGE_GIFT_ID, "btnOffer20107", "btnBuyRechargeGift")]
+    [InlineData(UIRemoveInterAdsMain.INTER_ADS_ID, "btnSettings btnNoAds", "btnBuyNoAds")]
+    public void An_offer_s_page_waits_under_the_store_sheet_and_closes_only_on_the_purchase(int offer, string way, string buy)
     {
-        using var game = HeadlessGame.Start(new HeadlessOptions().WithTable("config_shopShowCondition.json",
-            $$"""{ "{{offer}}": { "UIDuration": 600, "UICount": 1, "condition": {} } }"""));
+        using var game = HeadlessGame.Start(Saves.MidGame);
         game.Run(seconds: 1.5);
-        UIBase page = offer == MallItemViewController.RECHARGE_GIFT_ID
-            ? UIManager.Get<UIRechargeGiftMain>()
-            : UIManager.Get<UIRemoveInterAdsMain>();
-        if (page is UIRechargeGiftMain gift)
-            gift.OpenRechargeGiftMain(600);
-        else
-            ((UIRemoveInterAdsMain)page).OpenRemoveInterAdsMain(UIRemoveInterAdsMain.FromSettingsMode);
+        foreach (string button in way.Split(' '))
+        {
+            game.Tap(button);
+            game.Run(seconds: 0.5);
+        }
 
+        var page = game.Widget(buy).FindAbove<UIBase>()!;
         game.Tap(buy);
         game.Run(seconds: 0.5);
         Assert.True(game.IsStoreOpen);
