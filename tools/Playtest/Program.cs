@@ -11,5 +11,6 @@ return new RootCommand("Plays Orbit Haulers without a window.")
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     SaveCommand.Create(),
+    MoneyCommand.Create(),
     PlayCommand.Create(),
 }.Parse(args).Invoke();

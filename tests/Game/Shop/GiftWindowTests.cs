@@ -100,6 +100,38 @@ public sealed class GiftWindowTests
         Assert.Contains(Configures.GetInfo(title), game.Texts(Assert.Single(game.Visible<StoreSheet>())));
     }
 
+    [Theory]
+    [InlineData(MallItemViewController.RECHARGE_GIFT_ID, "btnOffer20107", "btnBuyRechargeGift")]
+    [InlineData(UIRemoveInterAdsMain.INTER_ADS_ID, "btnSettings btnNoAds", "btnBuyNoAds")]
+    public void An_offer_s_page_waits_under_the_store_sheet_and_closes_only_on_the_purchase(int offer, string way, string buy)
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame);
+        game.Run(seconds: 1.5);
+        foreach (string button in way.Split(' '))
+        {
+            game.Tap(button);
+            game.Run(seconds: 0.5);
+        }
+
+        var page = game.Widget(buy).FindAbove<UIBase>()!;
+        game.Tap(buy);
+        game.Run(seconds: 0.5);
+        Assert.True(game.IsStoreOpen);
+        Assert.True(page.IsVisible(), "The page closed as the store sheet opened.");
+        game.AnswerStore(buy: false);
+        game.Run(seconds: 0.5);
+        Assert.False(game.IsStoreOpen);
+        Assert.True(page.IsVisible(), "The page was gone after Cancel.");
+        Assert.True(game.CanReach(game.Widget(buy, page)), "The page's Buy cannot be tapped after Cancel.");
+
+        game.Tap(buy);
+        game.Run(seconds: 0.5);
+        game.AnswerStore(buy: true);
+        game.Run(seconds: 0.5);
+        Assert.Equal(1, Offer(game, offer).GetBuyCount());
+        Assert.False(page.IsVisible(), "The page stayed open after the purchase.");
+    }
+
     [Fact]
     public void The_recharge_gift_counts_down_and_closes_with_its_offer()
     {

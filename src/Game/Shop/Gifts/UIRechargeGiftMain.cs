@@ -1,6 +1,7 @@
 using OrbitHaulers.Game.Board.Hud;
 using OrbitHaulers.Game.Boot;
 using OrbitHaulers.Game.Core.Saving;
+using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.Shop.Offers;
@@ -18,12 +19,16 @@ public sealed partial class UIRechargeGiftMain : UIBase
     /// <summary>Against the smallest cash pack.</summary>
     private const int TimesTheValue = 2;
 
+    private readonly PurchaseWatch _purchase;
     private long m_lLeftTime;
+
+    public UIRechargeGiftMain() => _purchase = new PurchaseWatch(this, CloseRechargeGiftMain);
 
     public void OpenRechargeGiftMain(long lLeftTime)
     {
         m_lLeftTime = lLeftTime;
         Open();
+        _purchase.Watch(Offer);
         MainLoop();
         UpdateInfo();
     }
@@ -38,15 +43,12 @@ public sealed partial class UIRechargeGiftMain : UIBase
             CloseRechargeGiftMain();
     }
 
-    public void OnClickButton_Buy()
-    {
-        Controllers.mall.ClickBuy(null, RECHARGE_GIFT_ID, MallController.NoCostId);
-        CloseRechargeGiftMain();
-    }
+    // The page stays under the store's sheet, so that a cancelled purchase comes back to it; the purchase closes it.
+    public void OnClickButton_Buy() => Controllers.mall.ClickBuy(null, RECHARGE_GIFT_ID, MallController.NoCostId);
 
     public void OnClickButton_Close() => CloseRechargeGiftMain();
 
-    public void CloseRechargeGiftMain() => Close(bNotPlayAudio: false);
+    public void CloseRechargeGiftMain() => CloseRechargeGiftMain(bNotPlayAudio: false);
 
     protected override void Start()
     {
@@ -54,9 +56,17 @@ public sealed partial class UIRechargeGiftMain : UIBase
         _moreValue.SetTxtPurchaseRestriction(TimesTheValue);
     }
 
+    private static MallItemInfo Offer => Models.GetInstance().GetUserInfo().GetMall().GetItemInfo(RECHARGE_GIFT_ID);
+
+    private void CloseRechargeGiftMain(bool bNotPlayAudio)
+    {
+        _purchase.Stop();
+        Close(bNotPlayAudio);
+    }
+
     private void UpdateInfo()
     {
-        var offer = Models.GetInstance().GetUserInfo().GetMall().GetItemInfo(RECHARGE_GIFT_ID);
+        var offer = Offer;
         _txtPrice.Text = ShownPrice.Of(offer).Amount;
         _txtNum.Text = Configures.Named(Configures.item, offer.GetConfigure().RewardLines.FirstOrDefault().Id)?.desc ?? "";
     }
