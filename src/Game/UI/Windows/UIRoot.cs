@@ -26,6 +26,7 @@ public sealed class UIRoot : UIBase
         [SaveFailure.DiskFull] = 38303,
         [SaveFailure.InTheWay] = 38304,
         [SaveFailure.NotAllowed] = 38305,
+        [SaveFailure.PathTooLong] = 38312,
         [SaveFailure.Refused] = 38306,
     };
     private const float m_fSession0Time = 0.3f;
