@@ -267,7 +267,8 @@ public sealed class GameDataController
             return (oldMain, oldBackup, false);
         }
 
-        foreach (var path in new[] { oldMain, oldBackup })
+        // Unless they are there: asking to delete what is not there can fail too, as where the folder's path is long.
+        foreach (var path in new[] { oldMain, oldBackup }.Where(IsThere))
         {
             try
             {
@@ -357,7 +358,7 @@ public sealed class GameDataController
     /// <summary>The older layout's files are no longer needed once a save holds what was loaded from them.</summary>
     private void DeleteReplacedFiles()
     {
-        foreach (var path in _replacedFiles)
+        foreach (var path in _replacedFiles.Where(IsThere))
         {
             try
             {

@@ -242,11 +242,12 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Preferences_that_cannot_be_written_are_told_as_a_failed_save_is_while_the_save_goes_on()
     {
-        // Room for the save's own names and its temporary file, but not for the preferences' temporary file.
+        // Room for the save's own names and its temporary file, but not for the preferences' temporary file, nor for the older
+        // layout's backup.
         var root = Directory.CreateTempSubdirectory("orbit-haulers-");
         string folder = root.FullName;
-        while (folder.Length < 4080)
-            folder = Path.Join(folder, new string('d', Math.Min(200, 4080 - folder.Length - 1)));
+        while (folder.Length < 4082)
+            folder = Path.Join(folder, new string('d', Math.Min(200, 4082 - folder.Length - 1)));
         try
         {
             using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
