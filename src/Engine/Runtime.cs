@@ -27,7 +27,7 @@ public sealed class Runtime : IDisposable
 
     private readonly SceneRenderer _renderer = new();
 
-    /// <summary>The faults heard lately, by their text and place, each with how often it came and the frame it last came.</summary>
+    /// <summary>The faults heard lately, by their text and place, each with how often it came and when it last came.</summary>
     private readonly Dictionary<string, (Exception Fault, int Count, long LastFrame)> _recentFaults = [];
 
     private bool _preferencesUnwritten;

@@ -144,7 +144,7 @@ public sealed class MainController : SceneObject
         UICommonConfirm.GetInstance().OpenBox(Configures.GetInfo(CommonTexts.Ok), LoadNoticeText(notice), cb: null);
     }
 
-    /// <summary>An upgrade is no damage: it says what became of the older save, and only a file that was damaged is called so.</summary>
+    /// <summary>An upgrade is no damage: it says what became of the older save, and only a damaged file is called so.</summary>
     private static string LoadNoticeText(LoadNotice notice)
     {
         static string Names(IEnumerable<string> files) => string.Join(", ", files);
@@ -157,7 +157,8 @@ public sealed class MainController : SceneObject
         List<string> lines =
         [
             notice.Cash is { Was: > 0 } cash
-                ? Configures.GetInfo(UpgradedWithCashText, ZandrelMath.GetFormatMoney(cash.Was), ZandrelMath.GetFormatMoney(cash.Now))
+                ? Configures.GetInfo(
+                    UpgradedWithCashText, ZandrelMath.GetFormatMoney(cash.Was), ZandrelMath.GetFormatMoney(cash.Now))
                 : Configures.GetInfo(UpgradedText),
             Configures.GetInfo(notice.Older.Count > 1 ? OlderSavesKeptText : OlderSaveKeptText, Names(notice.Older)),
         ];

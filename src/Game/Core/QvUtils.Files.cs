@@ -40,7 +40,8 @@ public static partial class QvUtils
     /// decoded or parsed.
     /// </summary>
     /// <param name="anyNotation">Reads each number as the kind that is asked for, whatever its notation.</param>
-    public static JsonValue? LoadJsonFromFile(string filePath, bool decode, bool anyNotation = false, long largest = int.MaxValue) =>
+    public static JsonValue? LoadJsonFromFile(
+        string filePath, bool decode, bool anyNotation = false, long largest = int.MaxValue) =>
         LoadJson(filePath, decode, path => ReadPlainFile(path, largest) is { } bytes ? Encoding.UTF8.GetString(bytes) : "",
             anyNotation);
 

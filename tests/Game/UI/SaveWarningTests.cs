@@ -11,7 +11,7 @@ public sealed class SaveWarningTests
 {
     private const string Welcome = "the dispatcher's welcome";
 
-    /// <summary>The warning lies above every window, so it must find a place clear of the words of whatever is in front.</summary>
+    /// <summary>The warning lies above every window, so it must find a place clear of the words of what is in front.</summary>
     [Theory]
     [InlineData("the board")]
     [InlineData("offline income")]
@@ -42,7 +42,8 @@ public sealed class SaveWarningTests
                 front = UIManager.Get<UIItemBagMain>();
                 break;
             case Welcome:
-                game.RunUntil(() => game.Texts().Any(text => text.StartsWith("Welcome to Orbit Haulers", StringComparison.Ordinal)));
+                game.RunUntil(() =>
+                    game.Texts().Any(text => text.StartsWith("Welcome to Orbit Haulers", StringComparison.Ordinal)));
                 game.Run(seconds: 2);
                 front = UIManager.Get<UIDialogMain>();
                 break;
@@ -57,7 +58,8 @@ public sealed class SaveWarningTests
         var words = game.Visible<Label>().Where(label => label.IsWithin(front) && !label.IsWithin(tag)
             && !string.IsNullOrWhiteSpace(label.Text)).ToList();
         Assert.NotEmpty(words);
-        Assert.All(words, label => Assert.False(tag.ScreenRect.Overlaps(label.ScreenTextRect), $"The warning hides \"{label.Text}\"."));
+        Assert.All(words, label =>
+            Assert.False(tag.ScreenRect.Overlaps(label.ScreenTextRect), $"The warning hides \"{label.Text}\"."));
         // Her words lie on the bubble, which is their parent.
         foreach (var bubble in front is UIDialogMain ? words.Select(label => (Widget)label.Parent!) : [])
             Assert.False(tag.ScreenRect.Overlaps(bubble.ScreenRect), "The warning lies on the dispatcher's bubble.");

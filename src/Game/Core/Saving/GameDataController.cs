@@ -32,7 +32,7 @@ public sealed class GameDataController
     /// <summary>The files that the next save keeps aside, each as a save of an older version (true) or as unreadable.</summary>
     private readonly Dictionary<string, bool> _unusableFiles = [];
 
-    /// <summary>The older layout's files that the load read in place of the save, which go once the first save is written.</summary>
+    /// <summary>The older layout's files that the load read in place of the save, which go with the first save.</summary>
     private readonly List<string> _replacedFiles = [];
 
     private bool m_Enable = true;

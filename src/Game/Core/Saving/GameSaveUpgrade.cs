@@ -21,10 +21,10 @@ public sealed class GameSaveUpgrade
 
     public bool CheckDataVersion(JsonValue jsonData) => GetVersion(jsonData) >= VERSION;
 
-    /// <summary>A save that names a version, and an older one. One that names none, or no number, is no save of this game.</summary>
+    /// <summary>A save that names an older version. One that names none, or no number, is no save of this game.</summary>
     public bool IsOlderVersion(JsonValue jsonData) => GetVersion(jsonData) is >= 0 and < VERSION;
 
-    /// <summary>The premium cash of a save of the compensated version, and the doubled cash that its player starts over with.</summary>
+    /// <summary>The premium cash of a save of the compensated version, and the doubled cash that its player starts with.</summary>
     public (int Was, int Now)? Compensation(JsonValue jsonData)
     {
         if (GetVersion(jsonData) != CompensatedVersion)

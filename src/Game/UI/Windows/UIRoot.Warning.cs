@@ -59,7 +59,7 @@ public sealed partial class UIRoot
             MoveWarning(best.Place);
     }
 
-    /// <summary>Under the top bar's income panel first, then further and further up and down, centred or at either side.</summary>
+    /// <summary>Under the top bar's income panel first, then ever further up and down, centred or at either side.</summary>
     private static IEnumerable<(Vector2 Anchor, float X, float Y)> WarningPlaces()
     {
         for (int step = 0; step * PlaceStep < Screen.Height; step++)
@@ -96,7 +96,7 @@ public sealed partial class UIRoot
     }
 
     /// <summary>Every word that shows, the pictures of the pop-up in front, and the dispatcher's bubble, in screen pixels.</summary>
-    /// <remarks>Walked anew at every check, without a list of the parts, since it runs every frame for as long as saves fail.</remarks>
+    /// <remarks>Walked without a list of the parts, since it runs every other frame for as long as saves fail.</remarks>
     private List<(Rect Where, float Weight)> MarksToKeepClear()
     {
         _marks.Clear();

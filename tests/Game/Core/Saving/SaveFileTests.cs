@@ -38,8 +38,8 @@ public sealed class SaveFileTests : IDisposable
     /// What lies in the data folder by name (a damaged file is a text that is no save at all), the cash that loads, the files
     /// kept aside, and what the message says besides their names.
     /// </summary>
-    private static readonly IReadOnlyDictionary<string, (Dictionary<string, Put> Files, int Cash, string[] Kept, string Told)> Odd =
-        new Dictionary<string, (Dictionary<string, Put>, int, string[], string)>
+    private static readonly IReadOnlyDictionary<string, (Dictionary<string, Put> Files, int Cash, string[] Kept, string Told)>
+        Odd = new Dictionary<string, (Dictionary<string, Put>, int, string[], string)>
         {
             ["an older version beside a good backup"] = (new() { ["qv.d0"] = Save(Older("100")), ["qv.d1"] = GoodBackup },
                 BackupCash, [OlderMain], WentOn),
@@ -54,7 +54,8 @@ public sealed class SaveFileTests : IDisposable
                 BackupCash, [KeptMain], WentOn),
             ["negative waiting seconds"] = (Beside(Current(save => save.EditTrack(track => track["income_t"] = -36e3))),
                 BackupCash, [KeptMain], WentOn),
-            ["a file of 17 MB"] = (Beside(Current(save => save.Edit(root => root["_data"] = new JsonObject { ["pad"] = new string('x', 17 << 20) }))),
+            ["a file of 17 MB"] = (
+                Beside(Current(save => save.Edit(root => root["_data"] = new JsonObject { ["pad"] = new string('x', 17 << 20) }))),
                 BackupCash, [KeptMain], WentOn),
             ["both files damaged"] = (new() { ["qv.d0"] = Text("save"), ["qv.d1"] = Text("backup") },
                 DefaultCash, [KeptMain, KeptBackup], NewGame),
@@ -140,7 +141,8 @@ public sealed class SaveFileTests : IDisposable
 
         var left = Directory.GetFileSystemEntries(_game.DataFolder).Select(Path.GetFileName).Order();
         Assert.Equal(kept.Concat(["preferences.json", "qv.d0", "qv.d1"]).Order(), left);
-        Assert.All(kept, name => Assert.Equal(before[name[..name.LastIndexOf('.')]], Describe(Path.Join(_game.DataFolder, name))));
+        Assert.All(kept, name =>
+            Assert.Equal(before[name[..name.LastIndexOf('.')]], Describe(Path.Join(_game.DataFolder, name))));
         Assert.Equal(cash, CashIn(_game.SavePath));
         if (cash == BackupCash)
             Assert.Equal(BackupCash, CashIn(_game.BackupPath));
