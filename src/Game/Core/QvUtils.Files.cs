@@ -66,7 +66,8 @@ public static partial class QvUtils
         using var stream = new FileStream(plain.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         using var bytes = new MemoryStream((int)plain.Length);
         var chunk = new byte[64 << 10];
-        while (bytes.Length <= largest && stream.Read(chunk) is > 0 and var count)
+        while (bytes.Length <= largest && stream.Read(chunk, 0, (int)Math.Min(chunk.Length, largest + 1 - bytes.Length)) is > 0
+            and var count)
             bytes.Write(chunk, 0, count);
         return bytes.Length <= largest ? bytes.ToArray() : null;
     }
