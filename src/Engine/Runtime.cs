@@ -19,10 +19,18 @@ public sealed class Runtime : IDisposable
     /// <summary>A longer gap between two frames means that the computer slept.</summary>
     private static readonly TimeSpan SleepThreshold = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long a fault may pause and still count as the same one again, as one in a once-a-second tick does.</summary>
+    private const int RepeatGapFrames = 120;
+
     [ThreadStatic]
     private static Runtime? t_current;
 
     private readonly SceneRenderer _renderer = new();
+
+    /// <summary>The faults heard lately, by their text and place, each with how often it came and when it last came.</summary>
+    private readonly Dictionary<string, (Exception Fault, int Count, long LastFrame)> _recentFaults = [];
+
+    private bool _preferencesUnwritten;
     private bool _inFrame;
     private bool _quitRequested;
     private bool _hasFocus = true;
@@ -34,7 +42,12 @@ public sealed class Runtime : IDisposable
         Clock = new Clock(options.Clock);
         Random = new Random(options.Seed);
         RulesRandom = new Random(Random.Next());
-        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), ReportFault);
+        Preferences = new Preferences(Path.Combine(options.DataFolder, "preferences.json"), OnPreferencesUnwritten,
+            () =>
+            {
+                _preferencesUnwritten = false;
+                Options.OnNotice($"The game writes its preferences again, to {Preferences!.FilePath}.");
+            });
         Sprites = new SpriteCatalog(options.AssetFolder);
         Fonts = new FontLibrary(options.AssetFolder);
         Audio = new AudioPlayer(options.AssetFolder, options.Mixer);
@@ -108,6 +121,7 @@ public sealed class Runtime : IDisposable
         Scenes.AdvanceLoad();
         Scheduler.StartPending();
         Preferences.Flush();
+        CountEndedFaults(all: false);
         _inFrame = false;
 
         if (_quitRequested)
@@ -161,6 +175,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Notify(Hook.Quit, true);
+        CountEndedFaults(all: true);
         HasQuit = true;
     }
 
@@ -172,7 +187,7 @@ public sealed class Runtime : IDisposable
             FatalError ??= fault.Message;
             HasQuit = true;
         }
-        else if (FatalError is null)
+        else if (FatalError is null && IsNew(fault))
         {
             Options.OnFault(fault);
         }
@@ -205,6 +220,45 @@ public sealed class Runtime : IDisposable
         Fonts.Dispose();
         if (t_current == this)
             t_current = null;
+    }
+
+    /// <summary>A fault that comes again every frame would bury whatever else is said, so it is heard once and counted.</summary>
+    private bool IsNew(Exception fault)
+    {
+        string key = fault.ToString();
+        if (_recentFaults.TryGetValue(key, out var seen))
+        {
+            _recentFaults[key] = (seen.Fault, seen.Count + 1, Clock.FrameCount);
+            return false;
+        }
+
+        _recentFaults[key] = (fault, 1, Clock.FrameCount);
+        return true;
+    }
+
+    /// <summary>Says how often each fault that came again came in all, once it stops coming, or when the game ends.</summary>
+    private void CountEndedFaults(bool all)
+    {
+        if (_recentFaults.Count == 0)
+            return;
+
+        foreach (var (key, (fault, count, lastFrame)) in _recentFaults.ToList())
+        {
+            if (!all && lastFrame + RepeatGapFrames >= Clock.FrameCount)
+                continue;
+
+            _recentFaults.Remove(key);
+            if (count > 1)
+                Options.OnNotice($"The fault \"{fault.GetType().Name}: {fault.Message}\" came {count} times in all.");
+        }
+    }
+
+    /// <summary>Told once as the writes begin to fail, and not at every try; the game shows it for as long as they do.</summary>
+    private void OnPreferencesUnwritten(Exception error)
+    {
+        if (!_preferencesUnwritten)
+            Options.OnNotice($"The game cannot write its preferences to {Preferences.FilePath}: {error.Message}");
+        _preferencesUnwritten = true;
     }
 
     private void Notify(Hook notice, bool flag)

@@ -17,6 +17,7 @@ internal sealed class Rig : TimeProvider, IDisposable
             DataFolder = _folder.FullName,
             Clock = this,
             OnFault = Faults.Add,
+            OnNotice = Notices.Add,
         });
         Screen = Scene.Current.Add(new Widget { new WidgetLayer(LayerSpace.Screen) });
     }
@@ -24,6 +25,7 @@ internal sealed class Rig : TimeProvider, IDisposable
     public Runtime Runtime { get; }
     public Widget Screen { get; }
     public List<Exception> Faults { get; } = [];
+    public List<string> Notices { get; } = [];
     public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
 
     public override DateTimeOffset GetUtcNow() => Now;

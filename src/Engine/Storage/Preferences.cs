@@ -4,7 +4,9 @@ namespace OrbitHaulers.Engine.Storage;
 /// Integers and strings by key, kept in one file. A missing or damaged file means defaults, and so does a value of the
 /// other type.
 /// </summary>
-public sealed class Preferences(string file, Action<Exception> onWriteError)
+/// <param name="onWriteError">Hears each write that fails.</param>
+/// <param name="onWrittenAgain">Hears the first write that works after one failed.</param>
+public sealed class Preferences(string file, Action<Exception> onWriteError, Action? onWrittenAgain = null)
 {
     /// <summary>Ten seconds of frames.</summary>
     private const int FlushesBetweenRetries = 600;
@@ -12,6 +14,11 @@ public sealed class Preferences(string file, Action<Exception> onWriteError)
     private readonly JsonObject _values = Load(file);
     private bool _changed;
     private int _flushesUntilRetry;
+
+    public string FilePath => file;
+
+    /// <summary>Why the last write failed, until one works.</summary>
+    public Exception? WriteError { get; private set; }
 
     public bool HasKey(string key) => _values.Contains(key);
 
@@ -43,10 +50,16 @@ public sealed class Preferences(string file, Action<Exception> onWriteError)
         {
             AtomicFile.Write(file, _values.ToJson(indented: true));
             _changed = false;
+            if (WriteError is not null)
+            {
+                WriteError = null;
+                onWrittenAgain?.Invoke();
+            }
         }
         catch (Exception error) when (error.IsFileError())
         {
             _flushesUntilRetry = FlushesBetweenRetries;
+            WriteError = error;
             onWriteError(error);
         }
     }

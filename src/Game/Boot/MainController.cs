@@ -27,6 +27,11 @@ public sealed class MainController : SceneObject
     private const float OfflinePopupDelay = 5;
     private const int WentOnFromBackupText = 38301;
     private const int StartedOverText = 38302;
+    private const int UpgradedWithCashText = 38307;
+    private const int UpgradedText = 38308;
+    private const int OlderSaveKeptText = 38309;
+    private const int OlderSavesKeptText = 38310;
+    private const int UnreadableKeptText = 38311;
 
     /// <summary>The windows that do not give way to the offline earnings.</summary>
     private static readonly UIManager.eUIId[] dicTemp = [UIManager.eUIId.fresh_guide_main];
@@ -136,9 +141,30 @@ public sealed class MainController : SceneObject
         if (GameDataController.GetInstance().TakeLoadNotice() is not { } notice)
             return;
 
-        string files = string.Join(", ", notice.KeptAside);
-        UICommonConfirm.GetInstance().OpenBox(Configures.GetInfo(CommonTexts.Ok),
-            Configures.GetInfo(notice.StartedOver ? StartedOverText : WentOnFromBackupText, files), cb: null);
+        UICommonConfirm.GetInstance().OpenBox(Configures.GetInfo(CommonTexts.Ok), LoadNoticeText(notice), cb: null);
+    }
+
+    /// <summary>An upgrade is no damage: it says what became of the older save, and only a damaged file is called so.</summary>
+    private static string LoadNoticeText(LoadNotice notice)
+    {
+        static string Names(IEnumerable<string> files) => string.Join(", ", files);
+        if (notice.Outcome != LoadOutcome.Upgraded)
+        {
+            return Configures.GetInfo(notice.Outcome == LoadOutcome.StartedOver ? StartedOverText : WentOnFromBackupText,
+                Names(notice.Older.Concat(notice.Unreadable)));
+        }
+
+        List<string> lines =
+        [
+            notice.Cash is { Was: > 0 } cash
+                ? Configures.GetInfo(
+                    UpgradedWithCashText, ZandrelMath.GetFormatMoney(cash.Was), ZandrelMath.GetFormatMoney(cash.Now))
+                : Configures.GetInfo(UpgradedText),
+            Configures.GetInfo(notice.Older.Count > 1 ? OlderSavesKeptText : OlderSaveKeptText, Names(notice.Older)),
+        ];
+        if (notice.Unreadable.Count > 0)
+            lines.Add(Configures.GetInfo(UnreadableKeptText, Names(notice.Unreadable)));
+        return string.Join(" ", lines);
     }
 
     private void One_Sec_Loop()

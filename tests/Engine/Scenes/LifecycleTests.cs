@@ -87,6 +87,22 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_fault_that_repeats_every_frame_is_heard_once_and_counted_when_it_stops()
+    {
+        using var rig = new Rig();
+        int failures = 300;
+        Scene.Current.Add(new Failing(() => failures-- > 0));
+        rig.Step(100);
+        Scene.Current.Add(new Probe("probe", _log)).After(0, () => throw new InvalidOperationException("once"));
+        rig.Step(400);
+
+        Assert.Equal(["every frame", "once"], rig.Faults.Select(fault => fault.Message));
+        var notice = Assert.Single(rig.Notices);
+        Assert.Contains("300 times", notice);
+        Assert.Contains("every frame", notice);
+    }
+
+    [Fact]
     public void Routines_stop_with_deactivation_and_tweens_do_not()
     {
         using var rig = new Rig();
@@ -176,6 +192,15 @@ public class LifecycleTests
             log.Add($"{(paused ? "paused" : "unpaused")} at {Time.UtcNow.ToUnixTimeSeconds()}");
 
         protected override void OnQuit() => log.Add($"{Name} quit");
+    }
+
+    private sealed class Failing(Func<bool> fails) : SceneObject
+    {
+        protected override void Update()
+        {
+            if (fails())
+                throw new InvalidOperationException("every frame");
+        }
     }
 
     private sealed class EarlyProbe(List<string> log) : SceneObject

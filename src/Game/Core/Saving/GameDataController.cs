@@ -28,7 +28,13 @@ public sealed class GameDataController
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
 
     private readonly string _folder = Runtime.Current.Options.DataFolder;
-    private readonly HashSet<string> _unusableFiles = [];
+
+    /// <summary>The files that the next save keeps aside, each as a save of an older version (true) or as unreadable.</summary>
+    private readonly Dictionary<string, bool> _unusableFiles = [];
+
+    /// <summary>The older layout's files that the load read in place of the save, which go with the first save.</summary>
+    private readonly List<string> _replacedFiles = [];
+
     private bool m_Enable = true;
 
     /// <summary>What the save file is known to hold, and so the next backup.</summary>
@@ -40,8 +46,18 @@ public sealed class GameDataController
     /// <summary>What the player has not been told yet about the load, if it could not use a file.</summary>
     private LoadNotice? _notice;
 
-    /// <summary>Why the saves fail, while they do.</summary>
-    public SaveFailure? Failure { get; private set; }
+    private SaveFailure? _saveFailure;
+
+    /// <summary>The preferences' write error that <see cref="_preferencesFailure"/> was worked out for.</summary>
+    private Exception? _preferencesError;
+
+    private SaveFailure? _preferencesFailure;
+
+    /// <summary>
+    /// Why the saves fail, while they do. The preferences are part of what the player keeps, so a failure to write them is told
+    /// alike.
+    /// </summary>
+    public SaveFailure? Failure => _saveFailure ?? PreferencesFailure;
 
     private string SavePath => _folder + SAVE_FILE_NAME;
     private string BackupPath => _folder + SAVE_FILE_NAME_BAK;
@@ -63,18 +79,19 @@ public sealed class GameDataController
             QvUtils.SaveJsonToFile(save, SavePath, SAVE_ENCODE);
             _lastGoodSave = save;
             _unwritten = null;
-            if (Failure is not null)
+            DeleteReplacedFiles();
+            if (_saveFailure is not null)
                 Runtime.Current.Options.OnNotice($"The game saves again, to {SavePath}.");
-            Failure = null;
+            _saveFailure = null;
             return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
             _unwritten = save;
             // Once, and not at every try: the warning on the board stays for as long as the saves fail.
-            if (Failure is null)
+            if (_saveFailure is null)
                 Runtime.Current.Options.OnNotice($"The game cannot save to {SavePath}: {error.Message}");
-            Failure = FailureOf(error);
+            _saveFailure = FailureOf(error, SavePath, BackupPath);
             return false;
         }
     }
@@ -104,32 +121,47 @@ public sealed class GameDataController
         }
 
         _unusableFiles.Clear();
+        _replacedFiles.Clear();
         _notice = null;
-        MigrateOldLayout();
-        var save = Read(SavePath);
-        if (save is not null && IsCurrent(save) && TryInitModel(save, SavePath))
+        var (mainPath, backupPath, encoded) = ChooseLayout();
+        var save = Read(mainPath, encoded);
+        if (save is not null && IsCurrent(save) && TryInitModel(save, mainPath))
         {
             Log.Info("===>Load Local Save!!!");
             _lastGoodSave = save;
             return true;
         }
 
-        _lastGoodSave = null;
-        KeepAsideLater(SavePath);
-        var backup = Read(BackupPath);
-        if (backup is not null && IsCurrent(backup) && TryInitModel(backup, BackupPath))
+        KeepAsideLater(mainPath, save);
+        var backup = Read(backupPath, encoded);
+        if (backup is not null && IsCurrent(backup) && TryInitModel(backup, backupPath))
         {
             Log.Info("===>Load Local Bak Save:");
-            Tell(startedOver: false);
+            _lastGoodSave = backup;
+            Tell(LoadOutcome.WentOnFromBackup, compensation: null);
             return true;
         }
 
-        KeepAsideLater(BackupPath);
-        bool loaded = new[] { (save, SavePath), (backup, BackupPath) }
-            .Any(older => older.Item1 is { } json && !IsCurrent(json) && TryInitModel(json, older.Item2));
-        Log.Info(loaded ? "===>Load Upgraded Save!!!" : "Local Save Not Found");
-        Tell(startedOver: true);
-        return loaded;
+        _lastGoodSave = null;
+        KeepAsideLater(backupPath, backup);
+        var gate = GameSaveUpgrade.GetInstance();
+        foreach (var (older, path) in new[] { (save, mainPath), (backup, backupPath) })
+        {
+            if (older is null || !gate.IsOlderVersion(older))
+                continue;
+
+            if (TryInitModel(older, path))
+            {
+                Log.Info("===>Load Upgraded Save!!!");
+                Tell(LoadOutcome.Upgraded, gate.Compensation(older));
+                return true;
+            }
+            _unusableFiles[path] = false;
+        }
+
+        Log.Info("Local Save Not Found");
+        Tell(LoadOutcome.StartedOver, compensation: null);
+        return false;
     }
 
     public bool LoadFromDefaultConfig()
@@ -198,65 +230,146 @@ public sealed class GameDataController
 
     private static bool IsCurrent(JsonValue save) => GameSaveUpgrade.GetInstance().CheckDataVersion(save);
 
-    private SaveFailure FailureOf(Exception error) => error.HResult switch
+    /// <param name="paths">The files that were being written, whose names a folder may have taken.</param>
+    private static SaveFailure FailureOf(Exception error, params string[] paths) => error.HResult switch
     {
-        _ when new[] { SavePath, BackupPath }.Any(path => Directory.Exists(path) || Directory.Exists(path + ".tmp")) =>
-            SaveFailure.InTheWay,
+        _ when paths.Any(path => Directory.Exists(path) || Directory.Exists(path + ".tmp")) => SaveFailure.InTheWay,
         EnospcLinux or EdquotLinux or EdquotBsd or WindowsDiskFull or WindowsHandleDiskFull => SaveFailure.DiskFull,
+        _ when error is PathTooLongException => SaveFailure.PathTooLong,
         _ when error is UnauthorizedAccessException => SaveFailure.NotAllowed,
         _ => SaveFailure.Refused,
     };
 
-    /// <summary>Null when the file is missing, or cannot be read or decoded; such a file is kept aside.</summary>
-    private JsonValue? Read(string path)
+    private SaveFailure? PreferencesFailure
     {
-        var file = new FileInfo(path);
-        if (!file.Exists)
+        get
+        {
+            var preferences = Runtime.Current.Preferences;
+            if (preferences.WriteError != _preferencesError)
+            {
+                _preferencesError = preferences.WriteError;
+                _preferencesFailure = _preferencesError is { } error ? FailureOf(error, preferences.FilePath) : null;
+            }
+            return _preferencesFailure;
+        }
+    }
+
+    /// <summary>
+    /// The save and its backup; or, where neither is there yet, the older layout's files, which stand in for them until the
+    /// first save, so that one of an older version is kept aside as the player had it. Beside a save, they are deleted unread.
+    /// </summary>
+    private (string Main, string Backup, bool Encoded) ChooseLayout()
+    {
+        string oldMain = _folder + OldSaveName, oldBackup = _folder + OldBackupName;
+        if (!Path.Exists(SavePath) && !Path.Exists(BackupPath) && (Path.Exists(oldMain) || Path.Exists(oldBackup)))
+        {
+            _replacedFiles.AddRange([oldMain, oldBackup]);
+            return (oldMain, oldBackup, false);
+        }
+
+        // Unless they are there: asking to delete what is not there can fail too, as where the folder's path is long.
+        foreach (var path in new[] { oldMain, oldBackup }.Where(IsThere))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                _unusableFiles[path] = false;
+                ReportFileError($"{path} could not be deleted", error);
+            }
+        }
+        return (SavePath, BackupPath, SAVE_ENCODE);
+    }
+
+    /// <summary>
+    /// Null when the file is missing, or cannot be read or decoded; such a file is kept aside. A file over 16 MB, or one that is
+    /// no plain file at all, is not read.
+    /// </summary>
+    private JsonValue? Read(string path, bool encoded)
+    {
+        if (!IsThere(path))
             return null;
 
-        // Reading a huge file whole would cost many times its size in memory, and no play makes one.
-        var save = file.Length <= LargestSaveBytes
+        JsonValue? save = null;
+        try
+        {
             // Other tools may have rewritten the file, and written 3000.0 as 3000.
-            ? QvUtils.LoadJsonFromFile(path, SAVE_ENCODE, anyNotation: true)
-            : null;
+            save = QvUtils.LoadJsonFromFile(path, encoded, anyNotation: true, largest: LargestSaveBytes);
+        }
+        catch (Exception error) when (error is not FatalException)
+        {
+            // Whatever the reading trips over, the load goes on to the next file and never to half a game.
+            Log.Error($"{path} cannot be read: {error.Message}");
+        }
+
         if (save is not JsonObject)
         {
             Log.Error($"{path} cannot be read");
-            KeepAsideLater(path);
+            _unusableFiles.TryAdd(path, false);
             return null;
         }
         return save;
     }
 
-    private void KeepAsideLater(string path)
+    /// <param name="read">What the file held, if it could be read: one of an older version is kept as that.</param>
+    private void KeepAsideLater(string path, JsonValue? read)
     {
-        if (File.Exists(path))
-            _unusableFiles.Add(path);
+        if (IsThere(path))
+            _unusableFiles.TryAdd(path, read is not null && GameSaveUpgrade.GetInstance().IsOlderVersion(read));
     }
 
-    private void Tell(bool startedOver)
+    private void Tell(LoadOutcome outcome, (int Was, int Now)? compensation)
     {
-        if (_unusableFiles.Count > 0)
-            _notice = new LoadNotice(startedOver, [.. _unusableFiles.Select(path => Path.GetFileName(AsideName(path)))]);
+        if (_unusableFiles.Count == 0)
+            return;
+
+        List<string> Kept(bool older) =>
+            [.. _unusableFiles.Where(file => file.Value == older).Select(file => Path.GetFileName(AsideName(file.Key, older)))];
+        _notice = new LoadNotice(outcome, Kept(older: true), Kept(older: false), compensation);
     }
 
-    /// <summary>The first free name beside the file.</summary>
-    private static string AsideName(string path)
+    /// <summary>Anything by that name, a link that leads nowhere included.</summary>
+    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>The first free name beside the file, which says why it was kept.</summary>
+    private static string AsideName(string path, bool older)
     {
+        string reason = older ? "oldversion" : "unreadable";
         int number = 1;
-        while (Path.Exists($"{path}.unreadable{number}"))
+        while (IsThere($"{path}.{reason}{number}"))
             number++;
-        return $"{path}.unreadable{number}";
+        return $"{path}.{reason}{number}";
     }
 
     private void KeepUnusableFilesAside()
     {
-        foreach (var path in _unusableFiles)
+        foreach (var (path, older) in _unusableFiles)
         {
-            if (File.Exists(path))
-                File.Move(path, AsideName(path));
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+                Directory.Move(path, AsideName(path, older));
+            else if (IsThere(path))
+                File.Move(path, AsideName(path, older));
         }
         _unusableFiles.Clear();
+    }
+
+    /// <summary>The older layout's files are no longer needed once a save holds what was loaded from them.</summary>
+    private void DeleteReplacedFiles()
+    {
+        foreach (var path in _replacedFiles.Where(IsThere))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                Log.Error($"{path} could not be deleted: {error.Message}");
+            }
+        }
+        _replacedFiles.Clear();
     }
 
     private void BackUp()
@@ -268,33 +381,6 @@ public sealed class GameDataController
         catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"Save Bak Error:{error.Message}");
-        }
-    }
-
-    private void MigrateOldLayout()
-    {
-        bool migrate = !File.Exists(SavePath) && !File.Exists(BackupPath);
-        foreach (var (oldPath, newPath) in new[] { (_folder + OldSaveName, SavePath), (_folder + OldBackupName, BackupPath) })
-        {
-            if (!File.Exists(oldPath))
-                continue;
-
-            try
-            {
-                // As large a file as the save's own is damaged without being read.
-                var oldSave = migrate && new FileInfo(oldPath).Length <= LargestSaveBytes
-                    ? QvUtils.LoadJsonFromFile(oldPath, decode: false, anyNotation: true)
-                    : null;
-                if (migrate && !QvUtils.SaveJsonToFile(oldSave, newPath, SAVE_ENCODE))
-                    _unusableFiles.Add(oldPath);
-                else
-                    File.Delete(oldPath);
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                _unusableFiles.Add(oldPath);
-                ReportFileError($"{oldPath} could not be migrated", error);
-            }
         }
     }
 }

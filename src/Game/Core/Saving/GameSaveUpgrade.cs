@@ -21,16 +21,26 @@ public sealed class GameSaveUpgrade
 
     public bool CheckDataVersion(JsonValue jsonData) => GetVersion(jsonData) >= VERSION;
 
+    /// <summary>A save that names an older version. One that names none, or no number, is no save of this game.</summary>
+    public bool IsOlderVersion(JsonValue jsonData) => GetVersion(jsonData) is >= 0 and < VERSION;
+
+    /// <summary>The premium cash of a save of the compensated version, and the doubled cash that its player starts with.</summary>
+    public (int Was, int Now)? Compensation(JsonValue jsonData)
+    {
+        if (GetVersion(jsonData) != CompensatedVersion)
+            return null;
+
+        int cash = UserInfo.ReadCash(jsonData[ModelsDataKey.USER_INFO]).GetValue();
+        return (cash, int.CreateSaturating(cash * CompensationFactor));
+    }
+
     public JsonValue UpgradeSave(JsonValue jsonData, JsonValue defaultData)
     {
         if (CheckDataVersion(jsonData))
             return jsonData;
 
-        if (GetVersion(jsonData) == CompensatedVersion)
-        {
-            int cash = UserInfo.ReadCash(jsonData[ModelsDataKey.USER_INFO]).GetValue();
-            defaultData[ModelsDataKey.USER_INFO][UserInfoDataKey.CASH] = int.CreateSaturating(cash * CompensationFactor);
-        }
+        if (Compensation(jsonData) is { } cash)
+            defaultData[ModelsDataKey.USER_INFO][UserInfoDataKey.CASH] = cash.Now;
         return defaultData;
     }
 }

@@ -10,6 +10,9 @@ public enum SaveFailure
 
     NotAllowed,
 
+    /// <summary>The data folder's path leaves too little room for a file's name.</summary>
+    PathTooLong,
+
     /// <summary>The system refused for another reason.</summary>
     Refused,
 }

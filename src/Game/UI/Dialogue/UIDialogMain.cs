@@ -82,6 +82,9 @@ public sealed partial class UIDialogMain : UIBase
 
     public bool CanTap() => _groupDialog.Active && _basescaleDialog.IsHalting();
 
+    /// <summary>Her bubble while she speaks, which nothing drawn over the windows should cover.</summary>
+    public Widget? ShownBubble => IsVisible() && _groupDialog.ActiveInHierarchy ? _groupDialog : null;
+
     public void OnTapMe()
     {
         if (!CanTap())

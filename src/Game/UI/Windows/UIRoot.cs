@@ -14,18 +14,16 @@ namespace OrbitHaulers.Game.UI.Windows;
 /// The screen layer. Its container is the parent of every ordinary window. Above them all, while the saves fail, a warning says
 /// why.
 /// </summary>
-public sealed class UIRoot : UIBase
+public sealed partial class UIRoot : UIBase
 {
     private const int CoinsPerFlight = 30;
-
-    /// <summary>On the board, on the grass between the income panel and the track, where it hides nothing played with.</summary>
-    private const float WarningTop = 308;
 
     private static readonly Dictionary<SaveFailure, int> CannotSaveTexts = new()
     {
         [SaveFailure.DiskFull] = 38303,
         [SaveFailure.InTheWay] = 38304,
         [SaveFailure.NotAllowed] = 38305,
+        [SaveFailure.PathTooLong] = 38312,
         [SaveFailure.Refused] = 38306,
     };
     private const float m_fSession0Time = 0.3f;
@@ -35,6 +33,7 @@ public sealed class UIRoot : UIBase
     private readonly Panel _containerFlyingCoins = new("FlyingCoins");
     private readonly Tag _tagCannotSave = new Tag(Tone.Red).Named("tagCannotSave").Docked(Anchor.Top, y: WarningTop).Inactive();
     private SaveFailure? _shownFailure;
+    private int _framesToPlaceCheck;
 
     public UIRoot()
     {
@@ -79,12 +78,19 @@ public sealed class UIRoot : UIBase
     protected override void Update()
     {
         var failure = GameDataController.GetInstance().Failure;
-        if (failure == _shownFailure)
-            return;
+        if (failure != _shownFailure)
+        {
+            _shownFailure = failure;
+            _tagCannotSave.Active = failure is not null;
+            if (failure is { } reason)
+                _tagCannotSave.Text = Configures.GetInfo(CannotSaveTexts[reason]);
+            _framesToPlaceCheck = 0;
+        }
 
-        _shownFailure = failure;
-        _tagCannotSave.Active = failure is not null;
-        if (failure is { } reason)
-            _tagCannotSave.Text = Configures.GetInfo(CannotSaveTexts[reason]);
+        if (_tagCannotSave.Active && --_framesToPlaceCheck <= 0)
+        {
+            _framesToPlaceCheck = PlaceCheckFrames;
+            PlaceWarning();
+        }
     }
 }

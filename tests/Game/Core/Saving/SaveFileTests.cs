@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Saving.Records.World;
 using OrbitHaulers.Game.UI.Kit;
@@ -25,27 +27,55 @@ public sealed class SaveFileTests : IDisposable
     private const int BackupCash = 77;
     private const string KeptMain = "qv.d0.unreadable1";
     private const string KeptBackup = "qv.d1.unreadable1";
+    private const string OlderMain = "qv.d0.oldversion1";
+    private const string WentOn = "went on from its backup copy";
+    private const string NewGame = "a new game has begun";
+    private const string Doubled = "your progress starts anew. To make up for it, your cash was doubled from 30 to 60";
 
-    /// <summary>The main file, the backup (null: none), the cash that loads, and the files kept aside.</summary>
-    private static readonly IReadOnlyDictionary<string, (SaveRecipe? Main, SaveRecipe? Backup, int Cash, string[] Kept)> Odd =
-        new Dictionary<string, (SaveRecipe?, SaveRecipe?, int, string[])>
+    private static readonly Put GoodBackup = Save(Saves.WithCash(BackupCash));
+
+    /// <summary>
+    /// What lies in the data folder by name (a damaged file is a text that is no save at all), the cash that loads, the files
+    /// kept aside, and what the message says besides their names.
+    /// </summary>
+    private static readonly IReadOnlyDictionary<string, (Dictionary<string, Put> Files, int Cash, string[] Kept, string Told)>
+        Odd = new Dictionary<string, (Dictionary<string, Put>, int, string[], string)>
         {
-            ["an older version beside a good backup"] = (Older("100"), Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["no version beside a good backup"] = (Older(null), Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["no coins"] = (Current(save => save.EditPlanet(planet => planet.AsObject().Remove("gold"))),
-                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["no cash"] = (Current(save => save.EditUser(user => user.AsObject().Remove("cash"))),
-                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["negative coins"] = (Current(save => save.WithCoins(-1e9)), Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["negative cash"] = (Current(save => save.EditUser(user => user["c_"] = new EncryptionData_int(-5).GetJsonData())),
-                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["negative waiting seconds"] = (Current(save => save.EditTrack(track => track["income_t"] = -36e3)),
-                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["a file of 17 MB"] = (Current(save => save.Edit(root => root["_data"] = new JsonObject { ["pad"] = new string('x', 17 << 20) })),
-                Saves.WithCash(BackupCash), BackupCash, [KeptMain]),
-            ["both files damaged"] = (null, null, DefaultCash, [KeptMain, KeptBackup]),
-            ["an older version beside a damaged backup"] = (Older("100"), null, 2 * MainCash, [KeptMain, KeptBackup]),
+            ["an older version beside a good backup"] = (new() { ["qv.d0"] = Save(Older("100")), ["qv.d1"] = GoodBackup },
+                BackupCash, [OlderMain], WentOn),
+            ["no version beside a good backup"] = (new() { ["qv.d0"] = Save(Older(null)), ["qv.d1"] = GoodBackup },
+                BackupCash, [KeptMain], WentOn),
+            ["no coins"] = (Beside(Current(save => save.EditPlanet(planet => planet.AsObject().Remove("gold")))),
+                BackupCash, [KeptMain], WentOn),
+            ["no cash"] = (Beside(Current(save => save.EditUser(user => user.AsObject().Remove("cash")))),
+                BackupCash, [KeptMain], WentOn),
+            ["negative coins"] = (Beside(Current(save => save.WithCoins(-1e9))), BackupCash, [KeptMain], WentOn),
+            ["negative cash"] = (Beside(Current(save => save.EditUser(user => user["c_"] = new EncryptionData_int(-5).GetJsonData()))),
+                BackupCash, [KeptMain], WentOn),
+            ["negative waiting seconds"] = (Beside(Current(save => save.EditTrack(track => track["income_t"] = -36e3))),
+                BackupCash, [KeptMain], WentOn),
+            ["a file of 17 MB"] = (
+                Beside(Current(save => save.Edit(root => root["_data"] = new JsonObject { ["pad"] = new string('x', 17 << 20) }))),
+                BackupCash, [KeptMain], WentOn),
+            ["both files damaged"] = (new() { ["qv.d0"] = Text("save"), ["qv.d1"] = Text("backup") },
+                DefaultCash, [KeptMain, KeptBackup], NewGame),
+            ["an older version alone"] = (new() { ["qv.d0"] = Save(Older("100")) }, 2 * MainCash, [OlderMain], Doubled),
+            ["an older version beside a damaged backup"] = (new() { ["qv.d0"] = Save(Older("100")), ["qv.d1"] = Text("backup") },
+                2 * MainCash, [OlderMain, KeptBackup], Doubled),
+            ["the older layout alone"] = (new() { ["data.json"] = Plain(Older("100")) }, 2 * MainCash, ["data.json.oldversion1"],
+                Doubled),
+            ["the older layout beside its backup"] = (
+                new() { ["data.json"] = Plain(Older("100")), ["data_bak.json"] = Plain(Older("100")) },
+                2 * MainCash, ["data.json.oldversion1", "data_bak.json.oldversion1"], Doubled),
+            ["a pipe"] = (new() { ["qv.d0"] = Pipe, ["qv.d1"] = GoodBackup }, BackupCash, [KeptMain], WentOn),
+            ["a socket"] = (new() { ["qv.d0"] = Socket, ["qv.d1"] = GoodBackup }, BackupCash, [KeptMain], WentOn),
+            ["a link to /dev/zero"] = (new() { ["qv.d0"] = Link("/dev/zero"), ["qv.d1"] = GoodBackup },
+                BackupCash, [KeptMain], WentOn),
+            ["a directory"] = (new() { ["qv.d0"] = Folder, ["qv.d1"] = GoodBackup }, BackupCash, [KeptMain], WentOn),
         };
+
+    /// <summary>Puts a file, or something else, at a path; what it returns holds it there until the test ends.</summary>
+    private delegate IDisposable? Put(HeadlessGame game, string path);
 
     private readonly HeadlessGame _game =
         new(new HeadlessOptions().WithTable("config_default.json", json => json["user"]["cash"] = DefaultCash));
@@ -92,28 +122,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((77, 77), (CashIn(_game.SavePath), CashIn(_game.BackupPath)));
     }
 
-    /// <summary>A damaged file here is a text that is no save at all.</summary>
     [Theory]
     [MemberData(nameof(OddSaves))]
     public void An_odd_save_loads_the_best_file_keeps_the_others_aside_and_says_so_once(string odd)
     {
-        var (main, backup, cash, kept) = Odd[odd];
-        WriteOrDamage(main, _game.SavePath, "save");
-        WriteOrDamage(backup, _game.BackupPath, "backup");
-        var before = new[] { _game.SavePath, _game.BackupPath }.ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
+        var (files, cash, kept, told) = Odd[odd];
+        using var held = new Held();
+        foreach (var (name, put) in files)
+            held.Add(put(_game, Path.Join(_game.DataFolder, name)));
+        var before = files.Keys.ToDictionary(name => name, name => Describe(Path.Join(_game.DataFolder, name)));
 
         _game.Launch();
         Assert.Equal(cash, _game.User.GetCash());
-        var message = Assert.Single(_game.Texts(), text => text.Contains("could not be used"));
+        var message = Assert.Single(_game.Texts(), text => text.Contains(told));
         Assert.All(kept, name => Assert.Contains(name, message));
         _game.Restart();
-        Assert.DoesNotContain(_game.Texts(), text => text.Contains("could not be used"));
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains(told));
 
-        var keptAside = Directory.GetFiles(_game.DataFolder, "*.unreadable*").Select(Path.GetFileName).Order();
-        Assert.Equal(kept, keptAside);
-        Assert.All(kept, name => Assert.Equal(before[name[..5]], File.ReadAllText(Path.Join(_game.DataFolder, name))));
+        var left = Directory.GetFileSystemEntries(_game.DataFolder).Select(Path.GetFileName).Order();
+        Assert.Equal(kept.Concat(["preferences.json", "qv.d0", "qv.d1"]).Order(), left);
+        Assert.All(kept, name =>
+            Assert.Equal(before[name[..name.LastIndexOf('.')]], Describe(Path.Join(_game.DataFolder, name))));
         Assert.Equal(cash, CashIn(_game.SavePath));
-        if (backup is not null)
+        if (cash == BackupCash)
             Assert.Equal(BackupCash, CashIn(_game.BackupPath));
     }
 
@@ -210,6 +241,50 @@ public sealed class SaveFileTests : IDisposable
             notice => Assert.Equal($"The game saves again, to {_game.SavePath}.", notice));
     }
 
+    [Fact]
+    public void Preferences_that_cannot_be_written_are_told_as_a_failed_save_is_while_the_save_goes_on()
+    {
+        // Room for the save's own names and its temporary file, but not for the preferences' temporary file, nor for the older
+        // layout's backup.
+        var root = Directory.CreateTempSubdirectory("orbit-haulers-");
+        string folder = root.FullName;
+        while (folder.Length < 4082)
+            folder = Path.Join(folder, new string('d', Math.Min(200, 4082 - folder.Length - 1)));
+        try
+        {
+            using var game = new HeadlessGame(new HeadlessOptions { DataFolder = folder });
+            game.Launch();
+            game.Runtime.Preferences.SetInt("music", 0);
+            game.Run(seconds: 1);
+
+            Assert.Equal(SaveFailure.PathTooLong, Controller.Failure);
+            Assert.Equal("Cannot save: the folder's path is too long", ((Tag)game.Widget("tagCannotSave")).Text);
+            var notice = Assert.Single(game.Notices);
+            Assert.StartsWith("The game cannot write its preferences to ", notice);
+            game.User.SetUserLv(2);
+            Assert.True(Controller.SaveToFile(force: true));
+            Assert.Equal(2, game.SavedJson()["user"]["u_lv"].AsInt());
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_save_reached_through_a_link_is_the_save()
+    {
+        string elsewhere = Path.Join(_game.DataFolder, "elsewhere");
+        _game.WriteSave(Saves.WithCash(MainCash), elsewhere);
+        File.CreateSymbolicLink(_game.SavePath, elsewhere);
+        _game.WriteSave(Saves.WithCash(BackupCash), _game.BackupPath);
+
+        _game.Launch();
+
+        Assert.Equal(MainCash, _game.User.GetCash());
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains("data folder"));
+    }
+
     [Theory]
     [InlineData("102", 30, 5)]
     [InlineData("100", 60, 1)]
@@ -272,6 +347,69 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(Directory.GetFiles(_game.DataFolder, "qv.*"));
     }
 
+    private static Put Save(SaveRecipe save) => (game, path) =>
+    {
+        game.WriteSave(save, path);
+        return null;
+    };
+
+    /// <summary>A save of the older layout, which was not encoded.</summary>
+    private static Put Plain(SaveRecipe save) => (game, path) =>
+    {
+        File.WriteAllText(path, game.WriteSave(save, path).ToJson());
+        return null;
+    };
+
+    private static Put Text(string text) => (_, path) =>
+    {
+        File.WriteAllText(path, text);
+        return null;
+    };
+
+    private static Put Link(string target) => (_, path) =>
+    {
+        File.CreateSymbolicLink(path, target);
+        return null;
+    };
+
+    private static IDisposable? Pipe(HeadlessGame game, string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", path);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+        return null;
+    }
+
+    /// <summary>Its file goes when the socket closes.</summary>
+    private static IDisposable? Socket(HeadlessGame game, string path)
+    {
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(path));
+        return socket;
+    }
+
+    private static IDisposable? Folder(HeadlessGame game, string path)
+    {
+        Directory.CreateDirectory(path);
+        return null;
+    }
+
+    private sealed class Held : List<IDisposable?>, IDisposable
+    {
+        public void Dispose() => ForEach(held => held?.Dispose());
+    }
+
+    private static Dictionary<string, Put> Beside(SaveRecipe main) => new() { ["qv.d0"] = Save(main), ["qv.d1"] = GoodBackup };
+
+    /// <summary>What a path holds, told without opening anything that is not a plain file.</summary>
+    private static string Describe(string path) => new FileInfo(path) switch
+    {
+        { LinkTarget: { } target } => $"a link to {target}",
+        { Attributes: var attributes } when attributes.HasFlag(FileAttributes.Directory) => "a folder",
+        { Length: 0 } => "nothing that reads",
+        _ => Convert.ToBase64String(File.ReadAllBytes(path)),
+    };
+
     private static SaveRecipe Current(Func<SaveRecipe, SaveRecipe> edit) => edit(Saves.WithCash(MainCash));
 
     private static SaveRecipe Older(string? version) => Current(save => save.Edit(root =>
@@ -281,14 +419,6 @@ public sealed class SaveFileTests : IDisposable
         else
             root["__version"] = version;
     }));
-
-    private void WriteOrDamage(SaveRecipe? save, string path, string damaged)
-    {
-        if (save is null)
-            File.WriteAllText(path, damaged);
-        else
-            _game.WriteSave(save, path);
-    }
 
     private void SaveWithLevel(int level)
     {
