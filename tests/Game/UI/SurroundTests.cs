@@ -1,5 +1,6 @@
 using OrbitHaulers.Game.Board.Settings;
 using OrbitHaulers.Game.Board.VehicleShop;
+using OrbitHaulers.Game.Shop.Gifts;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Windows;
 
@@ -33,6 +34,34 @@ public class SurroundTests
         beside = LeftOfTheScreen(frame);
         Assert.DoesNotContain(beside, IsGrass);
         Assert.All(beside, color => Assert.True(color.B > color.G, $"{color} is no night sky."));
+    }
+
+    // Every window that covers the whole screen stands on the same night beside it, whatever it shows on the screen: a gift
+    // pack had stood on the planet's clouds, the saucer's offer on the shaded board.
+    [Theory]
+    [InlineData("gift pack")]
+    [InlineData("saucer's offer")]
+    public void Beside_every_full_screen_window_stands_the_same_night(string window)
+    {
+        List<Color> Beside(Action<HeadlessGame> open)
+        {
+            using var game = HeadlessGame.Start(Saves.LateGame);
+            game.Run(seconds: 1);
+            open(game);
+            game.Run(seconds: 0.5);
+            using var frame = new CpuFrame(1100, 640);
+            frame.Render(game.Runtime.Draw);
+            return LeftOfTheScreen(frame);
+        }
+
+        var beside = Beside(game => UITanGeCheMain.GetInstance().OpenTanGeCheMain());
+        Assert.Equal(beside, Beside(game =>
+        {
+            if (window == "gift pack")
+                UIShopMallSubMain.GetInstance().OpenMain(game.User.GetMall().GetItemInfo(10101), null);
+            else
+                game.OpenUfoOffer();
+        }));
     }
 
     // The widest window of up to 3440 x 1440 shows 1753 design pixels beside the screen, and 450 x 1000 shows 240 above it.
