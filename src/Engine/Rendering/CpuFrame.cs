@@ -25,6 +25,9 @@ public sealed class CpuFrame : IDisposable
 
     public Painter Painter => _painter;
 
+    /// <summary>Where the virtual screen lies, in the window's pixels from its top left corner.</summary>
+    public Rect ScreenInWindow => new(_viewport.Left, _viewport.Top, _viewport.Width, _viewport.Height);
+
     /// <summary>Draws one frame over black.</summary>
     public void Render(Action<Painter> draw)
     {

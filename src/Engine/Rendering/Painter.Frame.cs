@@ -101,8 +101,40 @@ public sealed partial class Painter
             if (command.Op == Op.Picture)
                 _surround.OfferPicture((Sprite)command.Subject!, command.Color.ToSkia());
             else if (command.Op == Op.Shade)
-                _surround.OfferShade(command.Color.ToSkia());
+                _surround.OfferShade(command.Color.ToSkia(), HoleOnScreen(command));
         }
+    }
+
+    /// <summary>A shade's hole in screen pixels; none for a shade without one.</summary>
+    private static ShadeHole HoleOnScreen(in Command shade)
+    {
+        if (shade.A <= 0 && shade.Stretch == Vector2.Zero)
+            return default;
+        float scale = MathF.Sqrt(MathF.Abs(shade.Transform.GetDeterminant()));
+        return new ShadeHole(Vector2.Transform(shade.Center, shade.Transform), shade.Stretch * scale, shade.A * scale);
+    }
+
+    /// <summary>
+    /// Shades the window around the screen except for a hole, as the shade over the screen is drawn, so that the two meet
+    /// alike at the screen's edge. The surround painter has clipped the canvas to the margins.
+    /// </summary>
+    private void ShadeAroundScreenOutside(SKSizeI window, ShadeHole hole, SKColor color)
+    {
+        Transform = Matrix3x2.Identity;
+        var corner = Letterbox.ToScreen(Vector2.Zero, window);
+        var opposite = Letterbox.ToScreen(new Vector2(window.Width, window.Height), window);
+        var min = Vector2.Min(corner, opposite);
+        var whole = new Rect(min, Vector2.Max(corner, opposite) - min);
+
+        // Where the hole lights the whole window, which a guide's hole does that shades nothing, there is nothing to draw.
+        float clear = hole.Radius * (1 - SpotlightSoftness);
+        bool Lit(Vector2 point) =>
+            Vector2.Max(Vector2.Abs(point - hole.Center) - hole.Stretch, Vector2.Zero).Length() <= clear;
+        if (Lit(whole.Min) && Lit(whole.Max) && Lit(new Vector2(whole.Left, whole.Top))
+            && Lit(new Vector2(whole.Right, whole.Bottom)))
+            return;
+
+        FillOutsideNow(whole, hole.Center, hole.Stretch, hole.Radius, Color.Hex((uint)color).WithAlpha(color.Alpha / 255f));
     }
 
     private void DrawNow(in Command command)

@@ -65,6 +65,7 @@ public sealed partial class Painter : IDisposable
             [(1 - SpotlightSoftness) / (1 + SpotlightSoftness), 1],
             SKShaderTileMode.Clamp);
         _spotlightSide.Shader = side;
+        _surround.ShadesOutside = ShadeAroundScreenOutside;
     }
 
     /// <summary>From the space of the arguments to screen pixels; y points up in both.</summary>
@@ -170,6 +171,14 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Continues a shade over the screen into the window around it, over what was continued before it.</summary>
     public void ContinueShade(Color color) => Add(new Command(Op.Shade, default, default, default, color));
+
+    /// <summary>
+    /// Continues a shade with a hole, as <see cref="FillOutsideRoundedBox"/> draws one, into the window around the screen:
+    /// where the hole reaches past the screen's edge it goes on there, and a hole that lights the whole screen shades
+    /// nothing beside it either.
+    /// </summary>
+    public void ContinueShadeOutsideRoundedBox(Vector2 center, Vector2 stretch, float radius, Color color) =>
+        Add(new Command(Op.Shade, Transform, default, default, color, A: radius, Center: center, Stretch: stretch));
 
     /// <param name="block">A rectangle of the text's size.</param>
     /// <param name="fill">Replaces the style's colour. Its alpha also applies to the colours of tags.</param>

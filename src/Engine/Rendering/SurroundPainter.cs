@@ -5,8 +5,10 @@ namespace OrbitHaulers.Engine.Rendering;
 
 /// <summary>
 /// Fills the window around the virtual screen with the scene continued past the screen's edges: the topmost picture that
-/// asked for it, softened and dimmed so that the screen stays the focus, and under it a shadow that the screen casts. Shades
-/// laid over the scene later in the frame darken it too. Nothing there takes the pointer.
+/// asked for it, softened and dimmed so that the screen stays the focus. Next to the screen it comes in as the screen shows
+/// it, and softens and dims across a band, so that the screen's edge draws no line. Shades laid over the scene later in the
+/// frame darken it as they darken the screen, a shade with a hole except where its hole goes on. Nothing there takes the
+/// pointer.
 /// </summary>
 /// <remarks>
 /// <para>
@@ -23,10 +25,15 @@ internal sealed class SurroundPainter : IDisposable
 {
     // In design pixels, so that the surround looks alike at any window size.
     private const float Softness = 10;
-    private const float ShadowReach = 44;
+    private const float EdgeBand = 160;
 
-    private const float ShadowAlpha = 0.45f;
     private const float Dimming = 0.32f;
+
+    // Across the band the sharp picture gives way to the soft, dimmed one: quickly at first, so that the band reads as the
+    // screen's light fading rather than as a strip of its own, and smoothly at its end.
+    private static readonly float[] BandStops = [0, 0.125f, 0.25f, 0.375f, 0.5f, 0.625f, 0.75f, 0.875f, 1];
+    private static readonly SKColor[] BandFade = [.. BandStops.Select(static t =>
+        SKColors.White.WithAlpha((byte)MathF.Round(byte.MaxValue * (1 - t) * (1 - t))))];
 
     // Enough for the board, a window over it and the window that replaces it.
     private const int KeptPictures = 3;
@@ -46,6 +53,12 @@ internal sealed class SurroundPainter : IDisposable
     private SKRectI _viewport;
     private long _frame;
     private bool _holdsDrawn;
+
+    /// <summary>Shades the window except for a hole, on a canvas clipped to the margins.</summary>
+    public delegate void ShadeOutside(SKSizeI window, ShadeHole hole, SKColor color);
+
+    /// <summary>Draws the shades with a hole, which the painter of the screen draws alike over the screen.</summary>
+    public ShadeOutside? ShadesOutside { get; set; }
 
     /// <summary>The surround pictures made so far, for tests that show that a frame reuses them.</summary>
     public int PicturesMade { get; private set; }
@@ -76,11 +89,11 @@ internal sealed class SurroundPainter : IDisposable
             _layers.Add(new Layer(sprite, tint));
     }
 
-    /// <summary>Continues a shade over whatever was continued before it.</summary>
-    public void OfferShade(SKColor color)
+    /// <summary>Continues a shade over whatever was continued before it, except where its hole lies, if it has one.</summary>
+    public void OfferShade(SKColor color, ShadeHole hole = default)
     {
         if (color.Alpha > 0)
-            _layers.Add(new Layer(null, color));
+            _layers.Add(new Layer(null, color, hole));
     }
 
     /// <summary>Draws the surround of the frame's offers, on a canvas without transform or clip.</summary>
@@ -99,10 +112,10 @@ internal sealed class SurroundPainter : IDisposable
 
         for (int i = Math.Max(first, 0); i < _layers.Count; i++)
         {
-            var (sprite, color) = _layers[i];
+            var (sprite, color, hole) = _layers[i];
             if (sprite is null)
             {
-                FillMargins(canvas, color);
+                ShadeMargins(canvas, color, hole);
                 continue;
             }
 
@@ -128,6 +141,20 @@ internal sealed class SurroundPainter : IDisposable
     {
         if (margin is { Width: > 0, Height: > 0 })
             _margins[_marginCount++] = margin;
+    }
+
+    private void ShadeMargins(SKCanvas canvas, SKColor color, ShadeHole hole)
+    {
+        if (hole == default || ShadesOutside is null)
+        {
+            FillMargins(canvas, color);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(_viewport, SKClipOperation.Difference);
+        ShadesOutside(_window, hole, color);
+        canvas.Restore();
     }
 
     private void FillMargins(SKCanvas canvas, SKColor color)
@@ -188,7 +215,7 @@ internal sealed class SurroundPainter : IDisposable
         var screen = new SKRect(border.Left / sprite.Size.X, border.Top / sprite.Size.Y,
             1 - border.Right / sprite.Size.X, 1 - border.Bottom / sprite.Size.Y);
         float fullPixelsOnScreen = screen.Width * sprite.Size.X;
-        var picture = sprite.Decode(halfSize: _viewport.Width / fullPixelsOnScreen / reduction <= 0.5f).Image;
+        var picture = sprite.Decode(halfSize: _viewport.Width / fullPixelsOnScreen <= 0.5f).Image;
         var tiling = sprite.IsSliced ? SKShaderTileMode.Clamp : SKShaderTileMode.Mirror;
 
         using var continued = SKSurface.Create(reduced);
@@ -205,17 +232,21 @@ internal sealed class SurroundPainter : IDisposable
         // Dims towards the ink, which also takes some of the colour out.
         continued.Canvas.DrawColor(Letterbox.BarColor.WithAlpha((byte)(Dimming * byte.MaxValue)), SKBlendMode.SrcOver);
 
-        using var sharp = continued.Snapshot();
+        using var dimmed = continued.Snapshot();
         using var softened = SKSurface.Create(reduced);
         using (var blur = SKImageFilter.CreateBlur(sigma / reduction, sigma / reduction, SKShaderTileMode.Mirror))
         using (var paint = new SKPaint { ImageFilter = blur })
-            softened.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+            softened.Canvas.DrawImage(dimmed, 0, 0, SKSamplingOptions.Default, paint);
 
         using var soft = softened.Snapshot();
         using var whole = SKSurface.Create(new SKImageInfo(_window.Width, _window.Height));
         var enlarged = SKRect.Create(reduced.Width * reduction, reduced.Height * reduction);
         whole.Canvas.DrawImage(soft, enlarged, new SKSamplingOptions(SKFilterMode.Linear));
-        DrawShadow(whole.Canvas, ShadowReach * scale);
+
+        var toWindow = toReduced.PostConcat(SKMatrix.CreateScale(reduction, reduction));
+        using (var sharp = picture.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear), toWindow))
+        using (var tinting = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+            DrawEdgeBands(whole.Canvas, sharp, tinting, EdgeBand * scale);
 
         // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
         whole.PeekPixels(_pixels);
@@ -229,11 +260,12 @@ internal sealed class SurroundPainter : IDisposable
         return pieces;
     }
 
-    /// <summary>The screen's shadow on the surround, which also hides the seam between sharp and soft.</summary>
-    private void DrawShadow(SKCanvas canvas, float reach)
+    /// <summary>
+    /// Lays the picture as the screen shows it, sharp and undimmed, over a band along each edge, fading out across it, so that
+    /// the softening and the dimming come in over the band and the screen's edge draws no line.
+    /// </summary>
+    private void DrawEdgeBands(SKCanvas canvas, SKShader sharp, SKColorFilter? tinting, float reach)
     {
-        var ink = Letterbox.BarColor;
-        SKColor[] colors = [ink.WithAlpha((byte)(ShadowAlpha * byte.MaxValue)), ink.WithAlpha(0)];
         float left = _viewport.Left, right = _viewport.Right, top = _viewport.Top, bottom = _viewport.Bottom;
         (SKRect Band, SKPoint From, SKPoint To)[] edges =
         [
@@ -242,16 +274,23 @@ internal sealed class SurroundPainter : IDisposable
             (new SKRect(left, top - reach, right, top), new(0, top), new(0, top - reach)),
             (new SKRect(left, bottom, right, bottom + reach), new(0, bottom), new(0, bottom + reach)),
         ];
-        using var paint = new SKPaint();
+        using var paint = new SKPaint { ColorFilter = tinting };
         foreach (var (band, from, to) in edges)
         {
-            using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
-            paint.Shader = shader;
+            if (band.Width <= 0 || band.Height <= 0)
+                continue;
+            using var fade = SKShader.CreateLinearGradient(from, to, BandFade, BandStops, SKShaderTileMode.Clamp);
+            using var faded = SKShader.CreateCompose(fade, sharp, SKBlendMode.SrcIn);
+            paint.Shader = faded;
             canvas.DrawRect(band, paint);
         }
     }
 
-    private readonly record struct Layer(Sprite? Sprite, SKColor Color);
+    private readonly record struct Layer(Sprite? Sprite, SKColor Color, ShadeHole Hole = default);
 
     private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage[] Pieces, long LastFrame);
 }
+
+/// <summary>The clear part of a shade, in screen pixels: what lies within a radius of a box, with a soft edge.</summary>
+/// <param name="Stretch">Half the box's size.</param>
+internal readonly record struct ShadeHole(Vector2 Center, Vector2 Stretch, float Radius);

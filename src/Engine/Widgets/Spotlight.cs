@@ -17,9 +17,10 @@ public sealed class Spotlight : Widget
 
     internal override void Draw(Painter painter, float opacity)
     {
-        painter.FillOutsideRoundedBox(Rect, ScreenToLocal(Hole.Center), Hole.Stretch, Hole.Radius, _shade.Faded(opacity));
+        var center = ScreenToLocal(Hole.Center);
+        painter.FillOutsideRoundedBox(Rect, center, Hole.Stretch, Hole.Radius, _shade.Faded(opacity));
         if (ContinuesPastScreen)
-            painter.ContinueShade(_shade.Faded(opacity));
+            painter.ContinueShadeOutsideRoundedBox(center, Hole.Stretch, Hole.Radius, _shade.Faded(opacity));
     }
 }
 

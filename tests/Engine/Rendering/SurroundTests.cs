@@ -11,17 +11,18 @@ public sealed class SurroundTests : IDisposable
 
     // A picture red on its left half and blue on its right is mirrored at each edge of the screen, so that the colour next
     // to an edge goes on beyond it. A picture with a border shows its border beyond the screen, and past the picture its
-    // outermost colour goes on, not the picture again.
+    // outermost colour goes on, not the picture again. The points lie past the band along the screen's edges, where the
+    // surround is quiet.
     [Theory]
-    [InlineData("halves", 1100, 640, 360, 320, 'r')]
+    [InlineData("halves", 1100, 640, 300, 320, 'r')]
     [InlineData("halves", 1100, 640, 30, 320, 'b')]
-    [InlineData("halves", 1100, 640, 740, 320, 'b')]
+    [InlineData("halves", 1100, 640, 800, 320, 'b')]
     [InlineData("halves", 1100, 640, 1070, 320, 'r')]
     [InlineData("halves", 450, 1000, 100, 40, 'r')]
     [InlineData("halves", 450, 1000, 350, 960, 'b')]
-    [InlineData("wings", 1100, 640, 360, 320, 'r')]
+    [InlineData("wings", 1100, 640, 300, 320, 'r')]
     [InlineData("wings", 1100, 640, 30, 320, 'r')]
-    [InlineData("wings", 1100, 640, 740, 320, 'b')]
+    [InlineData("wings", 1100, 640, 800, 320, 'b')]
     [InlineData("wings", 1100, 640, 1070, 320, 'b')]
     [InlineData("wings", 450, 1000, 225, 40, 'g')]
     [InlineData("wings", 450, 1000, 225, 990, 'g')]
@@ -40,6 +41,54 @@ public sealed class SurroundTests : IDisposable
             if (other != own)
                 Assert.InRange(channels[other], 0, 0.3f);
         }
+    }
+
+    // Beside the screen, at 1100 x 640 from x 370 to 730, the picture comes in as the screen shows it and grows quiet across a
+    // band, on every side that has a margin: in a tall window above and below too.
+    [Theory]
+    [InlineData(1100, 640, 369, 320, 372, 320, 300, 320)]
+    [InlineData(1100, 640, 731, 320, 727, 320, 800, 320)]
+    [InlineData(450, 1000, 225, 99, 225, 102, 225, 20)]
+    [InlineData(450, 1000, 225, 900, 225, 897, 225, 980)]
+    public void Next_to_the_screen_the_surround_meets_it_without_a_line(
+        int width, int height, int besideX, int besideY, int screenX, int screenY, int quietX, int quietY)
+    {
+        using var frame = new CpuFrame(width, height);
+        frame.Render(painter =>
+        {
+            painter.DrawSprite(_pictures["green"], Screen.Bounds, Color.White);
+            painter.ContinuePicture(_pictures["green"], Color.White);
+        });
+
+        var screen = frame.WindowPixelAt(screenX, screenY);
+        Assert.Equal(screen.G, frame.WindowPixelAt(besideX, besideY).G, 0.02f);
+        Assert.InRange(frame.WindowPixelAt(quietX, quietY).G, 0.4f, screen.G - 0.2f);
+    }
+
+    // A guide's shade lights what lies in its hole. Beside the screen it is drawn alike, so that a hole that lights the
+    // whole screen shades nothing beside it, and one at the screen's edge goes on past it.
+    [Theory]
+    [InlineData(540, 960, 10000, 100, false)]
+    [InlineData(540, 960, 200, 100, true)]
+    [InlineData(0, 960, 150, 340, false)]
+    [InlineData(0, 960, 150, 100, true)]
+    public void A_shade_with_a_hole_goes_on_with_its_hole_beside_the_screen(
+        float holeX, float holeY, float radius, int x, bool shaded)
+    {
+        using var frame = new CpuFrame(1100, 640);
+        var shade = Color.Black.WithAlpha(0.8f);
+        var center = new Vector2(holeX, holeY);
+        frame.Render(painter =>
+        {
+            painter.ContinuePicture(_pictures["green"], Color.White);
+            painter.FillOutsideRoundedBox(Screen.Bounds, center, Vector2.Zero, radius, shade);
+            painter.ContinueShadeOutsideRoundedBox(center, Vector2.Zero, radius, shade);
+        });
+
+        using var unshaded = new CpuFrame(1100, 640);
+        unshaded.Render(painter => painter.ContinuePicture(_pictures["green"], Color.White));
+        float lit = unshaded.WindowPixelAt(x, 320).G;
+        Assert.Equal(shaded ? lit * 0.2f : lit, frame.WindowPixelAt(x, 320).G, 0.03f);
     }
 
     [Fact]

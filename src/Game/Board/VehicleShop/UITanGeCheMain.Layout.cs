@@ -29,6 +29,6 @@ public sealed partial class UITanGeCheMain
             (_coins = new CounterPill("Icon/coin", 300)),
             (_cash = new CounterPill("Icon/cash", 260)),
         }.Docked(Anchor.Right));
-        return new Panel { frame, (_imgWhiteLight = new Box(Color.White).Fill().Inactive()) };
+        return new Panel { frame, (_imgWhiteLight = new Box(Color.White).Fill().Continued().Inactive()) };
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class UIUfoMain
         return new Panel
         {
             new Shade(),
-            (_imgMainBg = new Image().Fill()),
+            (_imgMainBg = new Image().Fill().NightBeside()),
             (_imgUfo = new Image().Sized(920, 1040).Anchored(Anchor.Top, y: -SaucerDepth)),
             new Widget
             {

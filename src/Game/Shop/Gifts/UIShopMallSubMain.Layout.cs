@@ -17,7 +17,7 @@ public sealed partial class UIShopMallSubMain
 
     protected override Widget BuildLayout() => new Panel
     {
-        (_imgBG = new Image().Fill().Blocking()),
+        (_imgBG = new Image().Fill().Blocking().NightBeside()),
         new Column(Space.Medium)
         {
             (_imgTitleBar = new Image

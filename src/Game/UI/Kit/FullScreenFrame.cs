@@ -12,7 +12,7 @@ public class FullScreenFrame : Panel
 
     public FullScreenFrame(out Label title, Action onClose)
     {
-        base.Add(new Image("Kit/backdrop_space").Fill().Blocking().Continued("Kit/backdrop_space_surround"));
+        base.Add(new Image("Kit/backdrop_space").Fill().Blocking().NightBeside());
         base.Add(Body = new Widget().Fill(new Insets(Top: HeaderHeight)));
         base.Add(new Image("Kit/window_header").Docked(Anchor.Top));
         base.Add(Header = new Widget

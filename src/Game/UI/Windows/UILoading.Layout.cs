@@ -14,7 +14,7 @@ public sealed partial class UILoading
     // The title is a name, the same in every language; and at boot no text has been loaded yet.
     protected override Widget BuildLayout() => new Panel
     {
-        new Image("Kit/backdrop_space").Fill().Blocking().Continued("Kit/backdrop_space_surround"),
+        new Image("Kit/backdrop_space").Fill().Blocking().NightBeside(),
         (_imgMainBg = new Image().Fill().Continued()),
         new Label(TextStyles.Logo.In(Palette.Reward), "ORBIT").Anchored(Anchor.Top, y: -270).Rotated(4),
         new Label(TextStyles.LogoSmall, "HAULERS").Anchored(Anchor.Top, y: -450).Rotated(4),

@@ -29,7 +29,7 @@ public sealed class UIAdsTest : UIBase
 
     protected override Widget BuildLayout() => new Panel
     {
-        new Image("Kit/backdrop_space").Fill().Blocking().Continued("Kit/backdrop_space_surround"),
+        new Image("Kit/backdrop_space").Fill().Blocking().NightBeside(),
         new ScrollView { new Image("Loading/loading_main_bg") }.Fill(new Insets(Top: FullScreenFrame.HeaderHeight)),
         new Image("Kit/window_header").Docked(Anchor.Top),
         (_btnClose = new CloseButton(() => Close(bNotPlayAudio: false)).Anchored(Anchor.TopRight, -76, -64)),
