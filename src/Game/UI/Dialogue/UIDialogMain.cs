@@ -24,6 +24,8 @@ public sealed partial class UIDialogMain : UIBase
     private bool _isLeaving;
     private Vector2 m_vecAvatarHidePos = new(AvatarHideX, 0);
     private Vector2 m_vecAvatarShowPos = new(AvatarShowX, 0);
+    private Sprite? m_sprAvatarLeft;
+    private Sprite? m_sprAvatarRight;
     private Sprite? m_sprPopoLeft;
     private Sprite? m_sprPopoRight;
     private Sprite? m_sprBanner;
@@ -136,7 +138,10 @@ public sealed partial class UIDialogMain : UIBase
         m_vecAvatarShowPos = new Vector2(stage.AvatarX, stage.AvatarY);
         m_vecAvatarHidePos = new Vector2(AvatarHideX, stage.AvatarY);
         _imgNpcAvatar.Position = m_vecAvatarHidePos * mirror;
-        _imgNpcAvatar.Scale = mirror * stage.AvatarScale;
+
+        // She faces the other way on the right in a picture of her own, in which what she holds reads the right way round.
+        _imgNpcAvatar.Sprite = mirrored ? m_sprAvatarRight : m_sprAvatarLeft;
+        _imgNpcAvatar.Scale = Vector2.One * stage.AvatarScale;
 
         // At the top she sits in front of her banner; at the bottom she stands beside her bubble.
         _imgNpcAvatar.SiblingIndex = stage == TopStage ? 1 : 0;
@@ -239,7 +244,9 @@ public sealed partial class UIDialogMain : UIBase
 
     private void LoadImages()
     {
-        _imgNpcAvatar.Sprite = ResourceManager.LoadSpriteByPathName("Dialog/NpcAvatar");
+        m_sprAvatarLeft = ResourceManager.LoadSpriteByPathName("Dialog/NpcAvatar");
+        m_sprAvatarRight = ResourceManager.LoadSpriteByPathName("Dialog/NpcAvatarRight");
+        _imgNpcAvatar.Sprite = m_bReverse ? m_sprAvatarRight : m_sprAvatarLeft;
         m_sprPopoLeft = ResourceManager.LoadSpriteByPathName("Dialog/DialogPopoLeft");
         m_sprPopoRight = ResourceManager.LoadSpriteByPathName("Dialog/DialogPopoRight");
         m_sprBanner = ResourceManager.LoadSpriteByPathName("Dialog/DialogBanner");
@@ -247,7 +254,8 @@ public sealed partial class UIDialogMain : UIBase
 
     private void UnloadImages()
     {
-        _imgNpcAvatar.Sprite?.Unload();
+        m_sprAvatarLeft?.Unload();
+        m_sprAvatarRight?.Unload();
         m_sprPopoLeft?.Unload();
         m_sprPopoRight?.Unload();
         m_sprBanner?.Unload();
