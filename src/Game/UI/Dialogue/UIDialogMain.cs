@@ -36,6 +36,12 @@ public sealed partial class UIDialogMain : UIBase
 
     private Vector2 Mirror => new(m_bReverse ? -1 : 1, 1);
 
+    /// <summary>
+    /// The dispatcher speaks for a guide and is no window that the back key answers: it shows the quit hint over her, as over
+    /// the guide's mask. Her lines go on with a tap.
+    /// </summary>
+    public override bool IsOpenPopUp => false;
+
     /// <param name="lstInfoId">The text ids of the lines.</param>
     /// <param name="bReverse">She speaks from the right.</param>
     /// <param name="subject">What the lines are about, in screen pixels: she covers none of it where she can.</param>
