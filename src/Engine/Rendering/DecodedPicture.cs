@@ -25,6 +25,9 @@ internal sealed class DecodedPicture : IDisposable
         var content = FindContent(Pixels);
         TouchesEdge = content.Left == 0 || content.Top == 0 || content.Right == info.Width || content.Bottom == info.Height;
         Content = SKRectI.Intersect(SKRectI.Inflate(content, ContentMargin, ContentMargin), info.Rect);
+        Shown = content.IsEmpty ? default
+            : new Rect(content.Left / (float)info.Width, 1 - content.Bottom / (float)info.Height,
+                content.Width / (float)info.Width, content.Height / (float)info.Height);
     }
 
     public SKImage Image { get; }
@@ -41,6 +44,9 @@ internal sealed class DecodedPicture : IDisposable
 
     /// <summary>Everything outside is transparent, and would cost as much to filter as the rest.</summary>
     public SKRect Content { get; }
+
+    /// <summary>What is not transparent, as fractions of the size from the bottom left corner.</summary>
+    public Rect Shown { get; }
 
     /// <summary>Whether something shows in the outermost pixels, so that the picture has a hard edge when turned.</summary>
     public bool TouchesEdge { get; }

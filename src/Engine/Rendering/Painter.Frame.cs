@@ -134,7 +134,8 @@ public sealed partial class Painter
             && Lit(new Vector2(whole.Right, whole.Bottom)))
             return;
 
-        FillOutsideNow(whole, hole.Center, hole.Stretch, hole.Radius, Color.Hex((uint)color).WithAlpha(color.Alpha / 255f));
+        FillOutsideNow(whole, new RoundedBox(hole.Center, hole.Stretch, hole.Radius), null,
+            Color.Hex((uint)color).WithAlpha(color.Alpha / 255f));
     }
 
     private void DrawNow(in Command command)
@@ -159,7 +160,8 @@ public sealed partial class Painter
                 FillNow(command.Rect, command.Color, command.A);
                 break;
             case Op.OutsideBox:
-                FillOutsideNow(command.Rect, command.Center, command.Stretch, command.A, command.Color);
+                FillOutsideNow(command.Rect, new RoundedBox(command.Center, command.Stretch, command.A), command.Subject as RoundedBox?,
+                    command.Color);
                 break;
         }
     }
@@ -172,28 +174,33 @@ public sealed partial class Painter
         Canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _fill);
     }
 
-    private void FillOutsideNow(Rect rect, Vector2 center, Vector2 stretch, float radius, Color color)
+    private void FillOutsideNow(Rect rect, RoundedBox hole, RoundedBox? second, Color color)
     {
-        stretch = Vector2.Max(stretch, Vector2.Zero);
-        radius = MathF.Max(0, radius);
-        float reach = radius * (1 + SpotlightSoftness);
-
-        // A gradient is slow on the CPU, so it covers only the box around the hole.
-        var around = Rect.Around(center, 2 * (stretch + new Vector2(reach)));
+        // A gradient is slow on the CPU, so it covers only the box around each hole.
         ClipNow(rect, 0);
         Canvas.Save();
-        Canvas.ClipRect(around.ToSkia(), SKClipOperation.Difference);
+        Canvas.ClipRect(hole.Around.ToSkia(), SKClipOperation.Difference);
+        if (second is { } other)
+            Canvas.ClipRect(other.Around.ToSkia(), SKClipOperation.Difference);
         if (color.A > 0)
             FillNow(rect, color, 0);
         Canvas.Restore();
         _spotlight.Color = _spotlightSide.Color = color.ToSkia();
         _spotlight.ColorFilter = _spotlightSide.ColorFilter = _tints.Get(color.WithAlpha(1).ToSkia());
+        FadeAround(hole);
+        if (second is { } beside)
+            FadeAround(beside);
+        Canvas.Restore();
+    }
+
+    /// <summary>Fills the box around a hole but the hole, with the fade across its edge.</summary>
+    private void FadeAround(RoundedBox hole)
+    {
+        var (center, stretch, radius) = (hole.Center, Vector2.Max(hole.Stretch, Vector2.Zero), MathF.Max(0, hole.Radius));
+        float reach = radius * (1 + SpotlightSoftness);
         if (stretch == Vector2.Zero)
         {
-            Canvas.ClipRect(around.ToSkia());
-            Canvas.SetTransform(Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center) * ToDevice);
-            Canvas.DrawPaint(_spotlight);
-            Canvas.Restore();
+            DrawSpotlightPart(_spotlight, hole.Around, Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center));
             return;
         }
 
@@ -218,8 +225,6 @@ public sealed partial class Painter
             DrawSpotlightPart(_spotlightSide, strip, Matrix3x2.CreateScale(radius)
                 * Matrix3x2.CreateRotation(MathF.Atan2(outward.Y, outward.X)) * Matrix3x2.CreateTranslation(point));
         }
-
-        Canvas.Restore();
     }
 
     /// <summary>Fills a part of a spotlight's edge with its fade, laid from the unit space onto the part.</summary>
@@ -425,9 +430,17 @@ public sealed partial class Painter
             (int)MathF.Ceiling(Math.Clamp(device.Top, -Far, Far)) + Bleed);
     }
 
+    /// <summary>What lies within a radius of a box, in the space of the call; the box has no size in a circle.</summary>
+    private readonly record struct RoundedBox(Vector2 Center, Vector2 Stretch, float Radius)
+    {
+        /// <summary>The box that the hole and its fade fit in.</summary>
+        public Rect Around =>
+            Rect.Around(Center, 2 * (Vector2.Max(Stretch, Vector2.Zero) + new Vector2(MathF.Max(0, Radius) * (1 + SpotlightSoftness))));
+    }
+
     /// <summary>One call of a gathered frame, with all that decides what it draws.</summary>
     /// <param name="Bounds">Where the call reaches on the screen, in screen pixels.</param>
-    /// <param name="Subject">The sprite or the text; a text also gives its version, since its layout can be set again.</param>
+    /// <param name="Subject">The sprite or the text, or a spotlight's second hole; a text also gives its version, since its layout can be set again.</param>
     private readonly record struct Command(
         Op Op,
         Matrix3x2 Transform,

@@ -204,10 +204,14 @@ public sealed partial class Painter : IDisposable
     /// stadium for a line.
     /// </summary>
     /// <param name="stretch">Half the box's size.</param>
-    public void FillOutsideRoundedBox(Rect rect, Vector2 center, Vector2 stretch, float radius, Color color)
+    /// <param name="second">A second such hole, with its box's centre, half size and radius, whose fade keeps clear of the
+    /// first one's.</param>
+    public void FillOutsideRoundedBox(Rect rect, Vector2 center, Vector2 stretch, float radius, Color color,
+        (Vector2 Center, Vector2 Stretch, float Radius)? second = null)
     {
+        object? beside = second is { } other ? new RoundedBox(other.Center, other.Stretch, other.Radius) : null;
         if (Reaches(rect) is { } bounds)
-            Add(new Command(Op.OutsideBox, Transform, rect, bounds, color, A: radius, Center: center, Stretch: stretch));
+            Add(new Command(Op.OutsideBox, Transform, rect, bounds, color, beside, A: radius, Center: center, Stretch: stretch));
     }
 
     public void PushClip(Rect rect, float radius = 0)

@@ -6,6 +6,7 @@ public sealed class Sprite
     private readonly DecodedPictures _pixels;
     private readonly string _fullFile;
     private readonly string _halfFile;
+    private Rect? _shown;
 
     internal Sprite(DecodedPictures pixels, string path, Vector2 size, Insets border, Vector2 pivot)
     {
@@ -41,6 +42,12 @@ public sealed class Sprite
         int y = Math.Min((int)((1 - fraction.Y) * pixels.Height), pixels.Height - 1);
         return pixels.GetPixelAlpha(x, y);
     }
+
+    /// <summary>
+    /// What the picture shows, its transparent margins left out, as fractions of its size from the bottom left corner; empty for
+    /// a picture that is all transparent.
+    /// </summary>
+    public Rect Shown => _shown ??= _pixels.Get(_fullFile).Shown;
 
     /// <summary>Frees the pixels. Only a hint: the sprite may be drawn again at once.</summary>
     public void Unload()

@@ -26,6 +26,10 @@ public class SpriteRenderer : SceneObject
     /// <summary>The picture's extent in world units.</summary>
     public Rect Bounds => PixelRect.Transformed(PixelsToLocal * LocalToWorld);
 
+    /// <summary>What the picture shows, its transparent margins left out, in world units.</summary>
+    public Rect ShownBounds => Sprite is null ? default
+        : new Rect(PixelRect.Min + Sprite.Shown.Min * Sprite.Size, Sprite.Shown.Size * Sprite.Size).Transformed(PixelsToLocal * LocalToWorld);
+
     private static Matrix3x2 PixelsToLocal => Matrix3x2.CreateScale(1 / Camera.PixelsPerUnit);
 
     private Rect PixelRect => Sprite is null ? default : new Rect(-Sprite.Pivot * Sprite.Size, Sprite.Size);

@@ -15,10 +15,18 @@ public sealed class Spotlight : Widget
 
     public SpotlightHole Hole { get; set; }
 
+    /// <summary>
+    /// A second hole, such as the place that something is dragged to beside the thing dragged; none mostly. Its box with its
+    /// soft edge must keep clear of the first one's.
+    /// </summary>
+    public SpotlightHole? SecondHole { get; set; }
+
     internal override void Draw(Painter painter, float opacity)
     {
         var center = ScreenToLocal(Hole.Center);
-        painter.FillOutsideRoundedBox(Rect, center, Hole.Stretch, Hole.Radius, _shade.Faded(opacity));
+        (Vector2, Vector2, float)? second = SecondHole is { } other ? (ScreenToLocal(other.Center), other.Stretch, other.Radius) : null;
+        painter.FillOutsideRoundedBox(Rect, center, Hole.Stretch, Hole.Radius, _shade.Faded(opacity), second);
+        // The second hole lies on the board, away from the screen's edges, so only the first one can go on beside it.
         if (ContinuesPastScreen)
             painter.ContinueShadeOutsideRoundedBox(center, Hole.Stretch, Hole.Radius, _shade.Faded(opacity));
     }
@@ -33,6 +41,9 @@ public readonly record struct SpotlightHole(Vector2 Center, float Radius, Vector
 {
     /// <summary>The rectangle the hole fits in, its soft edge aside.</summary>
     public Rect Bounds => Rect.Around(Center, 2 * (Stretch + new Vector2(Radius)));
+
+    /// <summary>The rectangle the hole fits in with its soft edge.</summary>
+    public Rect Reach => Rect.Around(Center, 2 * (Stretch + new Vector2(Radius * (1 + Painter.SpotlightSoftness))));
 
     public bool Contains(Vector2 point) => Vector2.Max(Vector2.Abs(point - Center) - Stretch, Vector2.Zero).Length() <= Radius;
 

@@ -31,10 +31,19 @@ public static class FingerPlacement
     /// <param name="inside">A pointer that hangs inside the target is cut off by the list around it, where there is one.</param>
     public static (Vector2 Tip, float Turn, float Size) Beside(Widget target, bool arrow, bool inside = false)
     {
-        var seen = inside ? Visible(target) : Screen.Bounds;
         var rect = target.ScreenRect;
-        var label = LabelRect(target, rect);
-        var others = OtherWords(target);
+        return Beside(rect, LabelRect(target, rect), OtherWords(target), inside ? Visible(target) : Screen.Bounds, arrow);
+    }
+
+    /// <summary>Beside a thing on the board, such as the saucer, which has no words: the pointer keeps off its middle.</summary>
+    /// <param name="rect">What the thing shows, in screen pixels.</param>
+    /// <param name="near">What the marks around it are looked for from: the overlay.</param>
+    public static (Vector2 Tip, float Turn, float Size) Beside(Rect rect, SceneObject near, bool arrow) =>
+        Beside(rect, Rect.Around(rect.Center, rect.Size * 0.4f), [.. Marks(near).Select(mark => mark.Where)], Screen.Bounds, arrow);
+
+    private static (Vector2 Tip, float Turn, float Size) Beside(Rect rect, Rect label, IReadOnlyList<Rect> others, Rect seen,
+        bool arrow)
+    {
         float inset = MathF.Min(Inset, rect.Height * 0.15f);
         float quarter = rect.Width * 0.25f;
 
@@ -118,23 +127,10 @@ public static class FingerPlacement
     /// <param name="near">The target; or a window, for all of its marks; or for a target on the board, the overlay.</param>
     public static List<(Widget Owner, Rect Where)> Marks(SceneObject near)
     {
-        var window = WindowOf(near);
-        IEnumerable<Widget> parts;
-        if (window is { Parent: { } layer } && window is not UIFreshGuideMain && UIManager.IsPopWindow(window.GetId()))
-        {
-            parts = layer.Children.Where(other => other.SiblingIndex >= window.SiblingIndex)
-                .SelectMany(other => other.FindAll<Widget>());
-        }
-        else
-        {
-            parts = near.Topmost.FindAll<Widget>()
-                .Where(part => WindowOf(part) is not { } other || !UIManager.IsPopWindow(other.GetId()));
-        }
-
         // A window asks for every mark on it; an element, for those beside its own.
         var own = near is UIBase ? [] : near.FindAll<Widget>().ToHashSet();
         var marks = new List<(Widget, Rect)>();
-        foreach (var part in parts)
+        foreach (var part in Around(near))
         {
             if (own.Contains(part) || part == near || !part.ActiveInHierarchy || !IsSeen(part))
                 continue;
@@ -152,6 +148,23 @@ public static class FingerPlacement
         }
 
         return marks;
+    }
+
+    /// <summary>
+    /// Every widget that is seen with the target: in a pop-up, those of the pop-up and of what is drawn over it; on the main
+    /// screen, those of every part of the main screen.
+    /// </summary>
+    public static IEnumerable<Widget> Around(SceneObject near)
+    {
+        var window = WindowOf(near);
+        if (window is { Parent: { } layer } && window is not UIFreshGuideMain && UIManager.IsPopWindow(window.GetId()))
+        {
+            return layer.Children.Where(other => other.SiblingIndex >= window.SiblingIndex)
+                .SelectMany(other => other.FindAll<Widget>());
+        }
+
+        return near.Topmost.FindAll<Widget>()
+            .Where(part => WindowOf(part) is not { } other || !UIManager.IsPopWindow(other.GetId()));
     }
 
     /// <summary>A row of three or more like pictures alone, such as a track's stars, reads as one badge: where they are shown.</summary>
@@ -188,7 +201,7 @@ public static class FingerPlacement
     }
 
     /// <summary>Neither the label nor anything around it is faded out.</summary>
-    private static bool IsSeen(Widget label)
+    public static bool IsSeen(Widget label)
     {
         for (SceneObject? part = label; part is not null; part = part.Parent)
         {

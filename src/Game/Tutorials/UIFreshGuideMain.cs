@@ -33,6 +33,9 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     /// <summary>What the hole lights besides its element, such as the reward that a button collects; none mostly.</summary>
     private Rect? m_rectHoleSubject;
+
+    /// <summary>A part of the board that a second hole lights beside the first, such as where a vehicle is dragged to.</summary>
+    private Rect? m_rectSecondTarget;
     private float m_fSpotLightStartRadius;
     private float m_fSpotLightEndRadius;
     private float m_fRadius;
@@ -67,6 +70,12 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     /// <summary>The hole as it is drawn, in screen pixels.</summary>
     public SpotlightHole GetSpotlight() => _imgBgMask.Hole;
+
+    /// <summary>The second hole, once the first has closed onto its target; none mostly.</summary>
+    public SpotlightHole? GetSecondSpotlight() => _imgBgMask.SecondHole;
+
+    /// <summary>What the second hole is fitted to, in screen pixels.</summary>
+    public Rect? GetSecondHoleTarget() => m_rectSecondTarget;
 
     public bool IsSpotlightAnimating() => m_bSpotLightAnimating;
 
@@ -128,6 +137,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public void UpdateSpotlightCircle(float posX, float posY, float fRadius)
     {
         m_bHoleOnTarget = false;
+        m_rectSecondTarget = null;
         DrawHole(new Vector2(posX, posY), fRadius, Vector2.Zero);
     }
 
@@ -172,7 +182,7 @@ public sealed partial class UIFreshGuideMain : UIBase
     public void SetSpotlightTarget(Vector2 pos, float fStartRadius, float fEndRadius)
     {
         m_vecThingPos = pos;
-        (m_rectHoleTarget, m_rectHoleSubject) = (null, null);
+        (m_rectHoleTarget, m_rectHoleSubject, m_rectSecondTarget) = (null, null, null);
         (m_fSpotLightStartRadius, m_fSpotLightEndRadius) = (fStartRadius, fEndRadius);
     }
 
@@ -193,6 +203,16 @@ public sealed partial class UIFreshGuideMain : UIBase
         SetSpotlightTarget(rect.Center, radius * 4, radius);
         m_rectHoleTarget = rect;
         BeginShrink(bIsUI: false);
+    }
+
+    /// <summary>
+    /// Two holes of the shapes of two parts of the board, where one rectangle round both would light what lies between them:
+    /// the second opens once the first has closed onto its part.
+    /// </summary>
+    public void ShowSpotLightOnScreenRects(Rect rect, Rect second)
+    {
+        ShowSpotLightOnScreenRect(rect);
+        m_rectSecondTarget = second;
     }
 
     public void ShowSpotLightOnLot(Lot lot)
@@ -293,7 +313,8 @@ public sealed partial class UIFreshGuideMain : UIBase
         SetFingerVisible(false);
         SetLocalFingerVisible(false);
         (m_Go, m_nBigStep) = (null, 0);
-        m_rectHoleSubject = null;
+        (m_rectHoleSubject, m_rectSecondTarget) = (null, null);
+        _imgBgMask.SecondHole = null;
     }
 
     protected override void Start()
@@ -340,6 +361,26 @@ public sealed partial class UIFreshGuideMain : UIBase
     }
 
     /// <summary>
+    /// Fits the hole to a thing on the board that is no window element, such as the saucer, and touches it from beside its
+    /// middle; asked again as the thing moves, the hole and the finger follow it.
+    /// </summary>
+    /// <param name="rect">What the thing shows, in screen pixels.</param>
+    public void FollowScreenRect(Rect rect)
+    {
+        m_rectHoleTarget = rect;
+        m_vecThingPos = rect.Center;
+        if (rect == m_rectFingerTarget)
+            return;
+
+        m_rectFingerTarget = rect;
+        var (tip, turn, size) = FingerPlacement.Beside(rect, this, arrow: false);
+        m_fFingerTurn = turn;
+        _Finger.SetPos(tip);
+        _Finger.SetTurn(turn);
+        _Finger.SetArrowSize(size);
+    }
+
+    /// <summary>
     /// A window that slides or pops in moves the element under the spotlight after the guide has pointed at it: the hole and
     /// the finger go with it.
     /// </summary>
@@ -373,12 +414,20 @@ public sealed partial class UIFreshGuideMain : UIBase
         if (GetHoleTarget() is not { } target || m_fSpotLightEndRadius <= 0)
             return (m_vecThingPos, round, Vector2.Zero);
 
+        var (corner, stretch) = Fitted(target);
+        return (pos, Units(corner), stretch);
+    }
+
+    /// <summary>The corner radius, in screen pixels, and half the box of a hole fitted to a target.</summary>
+    private (float Corner, Vector2 Stretch) Fitted(Rect target)
+    {
         // Round at the ends where the margin allows it, else with corners that just clear the target's: a corner radius of
         // (2 + √2) times the margin would put them on the hole's edge.
+        var room = Vector2.Max(Vector2.Zero, Vector2.Min(target.Center, Screen.Size - target.Center));
         var half = target.Size / 2;
         float margin = Math.Clamp(MathF.Min(room.X - half.X, room.Y - half.Y), 0, Pixels(HoleMargin));
         float corner = MathF.Min(MathF.Min(half.X, half.Y) + margin, margin * 3.4f);
-        return (pos, Units(corner), half + new Vector2(margin - corner));
+        return (corner, half + new Vector2(margin - corner));
     }
 
     /// <summary>From screen pixels to the units of the radii.</summary>
@@ -386,8 +435,21 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     private float Pixels(float units) => m_bIsUI ? units / m_fScale : units;
 
-    private void DrawHole(Vector2 center, float fRadius, Vector2 stretch) =>
-        _imgBgMask.Hole = new SpotlightHole(center, Pixels(fRadius), stretch);
+    private void DrawHole(Vector2 center, float fRadius, Vector2 stretch)
+    {
+        var hole = new SpotlightHole(center, Pixels(fRadius), stretch);
+        _imgBgMask.Hole = hole;
+
+        // Apart from the first, or not at all: the two must not fade over each other.
+        SpotlightHole? second = null;
+        if (m_bHoleOnTarget && m_rectSecondTarget is { } target)
+        {
+            var (corner, half) = Fitted(target);
+            second = new SpotlightHole(target.Center, corner, half);
+        }
+
+        _imgBgMask.SecondHole = second is { } other && !other.Reach.Overlaps(hole.Reach) ? other : null;
+    }
 
     /// <summary>Only pop-ups may lie over the mask, so that nothing on the main screen can be pressed past the guide.</summary>
     private void KeepHudBelow()

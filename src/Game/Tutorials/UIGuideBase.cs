@@ -149,6 +149,10 @@ public abstract class UIGuideBase : Component
     protected bool OpenVehicleShop(UICPosButtonsContainer bar, UITanGeCheMain shop)
     {
         FocusOnObj(bar.GetOpenTanGeCheButton(), 1);
+
+        // The hint that stands on the button's edge is lit whole with it.
+        if (bar.GetShopHintScreenRect() is { } hint)
+            Overlay.LightAlso(hint);
         if (!GuideWorld.IsReleaseInside(Overlay))
             return false;
 

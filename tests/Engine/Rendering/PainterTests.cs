@@ -141,6 +141,13 @@ public sealed class PainterTests : IDisposable
                     AssertColor(color, point.X, point.Y);
             }
         }
+
+        // A second hole beside the first is as clear, and what lies between them stays shaded.
+        _frame.Render(painter => painter.FillOutsideRoundedBox(Screen.Bounds, Screen.Center, Vector2.Zero, 200, Blue,
+            (Screen.Center + new Vector2(0, 700), new Vector2(150, 0), 100)));
+        foreach (var (x, y, color) in new[] { (0f, 0f, Color.Black), (0, 700, Color.Black), (200, 700, Color.Black),
+            (0, 450, Blue), (400, 700, Blue), (200, 0, half) })
+            AssertColor(color, x, y);
     }
 
     [Fact]

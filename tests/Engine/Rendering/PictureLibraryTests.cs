@@ -19,6 +19,8 @@ public sealed class PictureLibraryTests
         Assert.Equal(Budget, pictures.Library.DecodedBytes);
 
         Assert.Equal(0, flag.AlphaAt(Vector2.Zero));
+        Assert.Equal(new Rect(0, 0.5f, 1, 0.5f), flag.Shown);
+        Assert.Equal(new Rect(0, 0, 1, 1), pictures["green"].Shown);
         flag.Unload();
         Assert.Equal(1, flag.AlphaAt(Vector2.UnitY));
     }

@@ -262,6 +262,7 @@ public sealed class FirstPlayGuideTests
     }
 
     [Theory]
+    [InlineData(0)]
     [InlineData(1)]
     [InlineData(4)]
     public void The_quit_hint_shows_over_the_guide_which_stays_as_it_was(int step)

@@ -1,7 +1,9 @@
+using OrbitHaulers.Game.Board.Lots;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Dialogue;
 using OrbitHaulers.Game.UI.Kit;
+using OrbitHaulers.Game.UI.SceneArt;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Playtest.Gallery.Chapters;
 
@@ -64,7 +66,15 @@ public sealed class GuideLayoutTests
                 // A hole too small for its target lights a few letters of it.
                 if (bound is not null && FingerPlacement.LabelRect(bound, bound.ScreenRect) is var label && !hole.Covers(label))
                     faults.Add($"{stop.Name}: the spotlight at {hole.Center} of radius {hole.Radius} and stretch {hole.Stretch} lights only part of its target's label {label}");
-                CheckHole(faults, stop.Name, hole, bound, overlay.GetHoleTarget() ?? target);
+                // A second hole lights where a drag ends, apart from the first: each lights its part whole.
+                var lit = overlay.GetHoleTarget() ?? target;
+                if (overlay.GetSecondHoleTarget() is { } beside && lit is { } first)
+                    lit = Rect.Union([first, beside]);
+                foreach (var each in new[] { hole, overlay.GetSecondSpotlight() }.OfType<SpotlightHole>())
+                {
+                    CheckHole(faults, stop.Name, each, bound, lit);
+                    CheckLots(faults, stop, each, bound);
+                }
             }
 
             // The finger on the overlay, or the one that hangs inside the element.
@@ -81,6 +91,17 @@ public sealed class GuideLayoutTests
                 var seen = finger == local ? FingerPlacement.Visible(finger) : Screen.Bounds;
                 if (!Covers(seen.Grown(1), Shrunk(cover)))
                     faults.Add($"{stop.Name}: the finger at {finger.GetPos()} reaching {Show(Shrunk(cover))} is cut off at the edge of {Show(seen)}");
+            }
+
+            // A subject with no words of its own, such as the saucer, is touched, not hidden: the hand keeps off its middle, as it
+            // does off a button's icon. A lot is touched right of its middle, where its vehicle's picture leaves room.
+            if (overlay.GetBoundObject() is { } subject and not (Widget or Lot) && target is { } touched
+                && (finger.IsHandShown() || finger.IsArrowShown()) && !finger.IsMoving())
+            {
+                var cover = Shrunk(FingerPlacement.Cover(finger.GetPos(), finger.GetTurn(), finger.IsArrowShown(), finger.GetArrowSize()));
+                var middle = Rect.Around(touched.Center, touched.Size * 0.4f);
+                if (cover.Overlaps(middle))
+                    faults.Add($"{stop.Name}: the finger at {finger.GetPos()} reaching {Show(cover)} lies over the middle of {subject.Name} at {Show(middle)}");
             }
 
             // Nor any other word or badge on the screen, where the finger rests, or anywhere along a drag; a near miss counts.
@@ -169,12 +190,69 @@ public sealed class GuideLayoutTests
             if (!Touches(lit, rect) || Covers(subject.Grown(2), rect))
                 continue;
 
-            // A button that the target sits on cannot be lit whole without lighting more than the target.
-            if (part is Pressable && !hole.Covers(rect) && !(target is { } on && on.Overlaps(rect)))
-                faults.Add($"{stop}: the spotlight's edge runs through {Describe(part)} at {Show(rect)}");
-            else if (part is not Pressable)
+            if (part is not Pressable)
                 faults.Add($"{stop}: the spotlight lights {Describe(part)} at {Show(rect)} beside its target");
         }
+
+        // What it lights of a button, a picture or a word beside the target, it lights whole: its edge runs through none, but
+        // the ground that the target stands on, which holds the whole hole.
+        foreach (var part in Drawn(bound))
+        {
+            if (bound is not null && (IsWithin(part, bound) || IsWithin(bound, part)))
+                continue;
+
+            var rect = Shown(part);
+            if (!Touches(lit, rect) || hole.Covers(rect) || Covers(rect.Grown(1), hole.Bounds) || Covers(subject.Grown(2), rect))
+                continue;
+
+            faults.Add($"{stop}: the spotlight's edge runs through {Describe(part)} at {Show(rect)}");
+        }
+    }
+
+    /// <summary>A lot that the hole lights, it lights whole, as it is drawn.</summary>
+    private static void CheckLots(List<string> faults, GuideTour.Stop stop, SpotlightHole hole, Widget? bound)
+    {
+        // A window over the board hides it.
+        if (UIManager.GetInstance().IsPopWindowShowing([UIManager.eUIId.dialog_main, UIManager.eUIId.fresh_guide_main]))
+            return;
+
+        var lit = hole with { Radius = hole.Radius * (1 - Painter.SpotlightSoftness) };
+        foreach (var lot in stop.Game.Board.GetLots().Where(lot => lot.ActiveInHierarchy))
+        {
+            foreach (var picture in lot.FindAll<SpriteRenderer>().Where(part => part.SortOrder == SortOrders.Lot && part.ActiveInHierarchy && part.Sprite is not null))
+            {
+                var rect = GuideWorld.OnScreen(picture.ShownBounds);
+                if (Touches(lit, rect) && !hole.Covers(rect))
+                    faults.Add($"{stop.Name}: the spotlight's edge runs through {lot.Name} at {Show(rect)}");
+            }
+        }
+    }
+
+    /// <summary>Where a word or a picture shows, in screen pixels: a picture fitted in its widget without its clear margins.</summary>
+    private static Rect Shown(Widget part)
+    {
+        if (part is Label label)
+            return label.ScreenTextRect;
+        if (part is not Image { Sprite: { } sprite, Stretches: false } || sprite.Border != default)
+            return part.ScreenRect;
+
+        var rect = part.ScreenRect;
+        var fit = rect.Size / sprite.Size;
+        return Within(Rect.Around(rect.Center, sprite.Size * MathF.Min(fit.X, fit.Y)), sprite.Shown);
+    }
+
+    /// <param name="share">Fractions of the whole from its lower left corner.</param>
+    private static Rect Within(Rect whole, Rect share) => new(whole.Min + share.Min * whole.Size, share.Size * whole.Size);
+
+    /// <summary>The buttons, pictures and words seen around the target, beneath the guide's mask.</summary>
+    private static IEnumerable<Widget> Drawn(Widget? bound)
+    {
+        var overlay = UIManager.Get<UIFreshGuideMain>();
+        return FingerPlacement.Around(bound ?? (SceneObject)overlay)
+            .Where(part => part.ActiveInHierarchy && FingerPlacement.IsSeen(part) && !IsWithin(part, overlay)
+                && part.FindAbove<UIDialogMain>() is null
+                && part is Image { Sprite: not null } or Label { Text: { Length: > 0 } }
+                && part.ScreenRect.Overlaps(FingerPlacement.Visible(part)));
     }
 
     /// <summary>The buttons, words and badges that the hole could light.</summary>
@@ -218,7 +296,13 @@ public sealed class GuideLayoutTests
 
     private static string Show(Rect rect) => $"({rect.Left:0}, {rect.Bottom:0}) to ({rect.Right:0}, {rect.Top:0})";
 
-    private static string Describe(Widget part) => part is Label label ? $"\"{label.Text}\"" : part.Name ?? part.GetType().Name;
+    private static string Describe(Widget part) => part switch
+    {
+        Label label => $"\"{label.Text}\"",
+        Image { Sprite: { } sprite } => $"{part.Name} ({sprite.Path})",
+        { Name: { } name } => name,
+        _ => part.GetType().Name,
+    };
 
     /// <summary>
     /// The element under the spotlight; or on the board, the lots that the finger drags between or taps, and the UFO.

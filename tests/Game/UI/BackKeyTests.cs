@@ -10,7 +10,6 @@ using OrbitHaulers.Game.Shop.Buffs;
 using OrbitHaulers.Game.Shop.Chests;
 using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Boxes;
-using OrbitHaulers.Game.UI.Dialogue;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.LevelUp;
 using OrbitHaulers.Game.World.Offline;
@@ -63,7 +62,6 @@ public class BackKeyTests
     [Theory]
     [InlineData("offline income")]
     [InlineData("spinner")]
-    [InlineData("dialogue")]
     [InlineData("level-up")]
     [InlineData("chest")]
     public void A_pop_up_without_a_close_button_lets_escape_save_and_nothing_else(string window)
@@ -73,7 +71,6 @@ public class BackKeyTests
         {
             "offline income" => AwayForHours(game),
             "spinner" => Open(UIManager.Get<UIJuHuaMain>()),
-            "dialogue" => BeginDialogue(),
             "level-up" => Open(UIManager.Get<UIPlayerLevelUpPanel>(), panel => panel.OpenPlayerLevelUpMain()),
             _ => OpenChest(),
         };
@@ -214,12 +211,6 @@ public class BackKeyTests
         else
             open(window);
         return window;
-    }
-
-    private static UIDialogMain BeginDialogue()
-    {
-        UIManager.Get<UIDialogMain>().BeginDialog([20002, 20003], false);
-        return UIManager.Get<UIDialogMain>();
     }
 
     private static UIChestRewardsMain OpenChest()

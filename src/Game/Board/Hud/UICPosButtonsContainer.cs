@@ -37,6 +37,9 @@ public sealed partial class UICPosButtonsContainer() : HudPart(UIManager.eUIId.c
 
     public Button GetOpenTanGeCheButton() => _btnOpenTanGeChe;
 
+    /// <summary>The hint over the vehicle shop's button, in screen pixels, while it shows.</summary>
+    public Rect? GetShopHintScreenRect() => _popo.ActiveInHierarchy ? _popo.ScreenRect : null;
+
     public void MainLoop()
     {
         FlagLoop();

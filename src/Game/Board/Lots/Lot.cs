@@ -74,6 +74,16 @@ public sealed partial class Lot : SceneObject
 
     public Vector2 GetBoundCenter() => _hitBox.Center;
 
+    /// <summary>
+    /// The lot's picture as it shows, with the ghost of a vehicle that is away, in world units: lower than its hit box, which
+    /// leaves room above for a vehicle.
+    /// </summary>
+    public Rect GetShownBounds() => m_srBoundPlaneAvatar.Sprite is null ? m_srMain.ShownBounds
+        : Rect.Union([m_srMain.ShownBounds, m_srBoundPlaneAvatar.ShownBounds]);
+
+    /// <summary>Where the level badge of the lot's vehicle shows, here or away, in screen pixels.</summary>
+    public Rect GetBadgeScreenRect() => _ghostBadge.ScreenRect;
+
     public void CalculateBounds() => _hitBox = Rect.Around(BoardLayout.RestPoint, BoardLayout.LotPitch).Transformed(LocalToWorld);
 
     public Vector2 GetLocalPos() => Position;

@@ -46,6 +46,17 @@ public sealed partial class Plane : SceneObject
     /// <summary>The level badge, in screen pixels; none while the vehicle is out on the track.</summary>
     public Rect? GetBadgeScreenRect() => _badge.ActiveInHierarchy ? _badge.ScreenRect : null;
 
+    /// <summary>What the vehicle, or the crate that it comes in, shows where it stands, in world units; none while it is away.</summary>
+    public Rect? GetShownBounds()
+    {
+        if (IsRunningOnAirline)
+            return null;
+
+        var shown = new[] { m_srMain, m_srBox }.Where(part => part.ActiveInHierarchy && part.Sprite is not null)
+            .Select(part => part.ShownBounds).ToList();
+        return shown.Count == 0 ? null : Rect.Union(shown);
+    }
+
     public ePlaneStatus GetPlaneStatus() => m_ePlaneStatus;
 
     public int GetLevel() => m_nLevel;

@@ -38,6 +38,17 @@ public sealed class Ufo : SceneObject
 
     public float GetBoundSize() => _srMain.Bounds.Width;
 
+    /// <summary>What the saucer shows, in world units, as far as its sway turns it either way.</summary>
+    public Rect GetShownBounds()
+    {
+        float turn = _srMain.Rotation;
+        _srMain.Rotation = 0;
+        var still = _srMain.ShownBounds;
+        _srMain.Rotation = turn;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(SwayDegrees));
+        return Rect.Around(still.Center, new Vector2(still.Width * cos + still.Height * sin, still.Width * sin + still.Height * cos));
+    }
+
     /// <summary>In world units.</summary>
     public Rect GetTapArea()
     {

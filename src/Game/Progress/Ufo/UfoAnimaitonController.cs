@@ -16,6 +16,7 @@ public sealed class UfoAnimaitonController : SceneObject
 {
     private const float m_fOffsetToScreenTop = 200;
     private const float m_fWaitTime = 0.75f;
+    private const string HoldKey = "UfoHold";
 
     // In world units from the anchor group. A pass from the left, and the way out after it, are the mirror images. The way in
     // and the ways out keep to the height where the side buttons leave a gap: on the right between the offline coins and the
@@ -108,6 +109,17 @@ public sealed class UfoAnimaitonController : SceneObject
 
         // By now this may be the next path, begun by the completion.
         _flight?.Stop();
+    }
+
+    /// <summary>Flies the UFO to a point, in world units, and holds it still there.</summary>
+    public void HoldAt(Vector2 point, float seconds)
+    {
+        if (_ufo is not { } ufo)
+            return;
+
+        _flight?.Stop();
+        _isOnFirstLeg = false;
+        _flight = StartTween(HoldKey).To(ufo.WorldPosition, point, seconds, Ease.CubicOut, place => ufo.WorldPosition = place);
     }
 
     protected override void OnCreate() => Scene.Current.Register(this);

@@ -35,6 +35,21 @@ public sealed class ChestRewardTile : Widget
 
     public void Land() => _landing.Play(LandingClip);
 
+    /// <summary>The tile with its name and words, in screen pixels; the sparkle of its landing, which reaches far, left out.</summary>
+    public Rect GetShownRect() => Rect.Union(FindAll<Widget>().Where(part => part.ActiveInHierarchy && !IsInLanding(part))
+        .Select(part => part.ScreenRect));
+
+    private bool IsInLanding(SceneObject part)
+    {
+        for (SceneObject? above = part; above is not null && above != this; above = above.Parent)
+        {
+            if (above == _landing)
+                return true;
+        }
+
+        return false;
+    }
+
     private static Tone ToneOf(int id) => Configures.hero.GetValueOrDefault(id)?.color switch
     {
         null => Tone.Teal,

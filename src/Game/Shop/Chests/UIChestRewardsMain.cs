@@ -49,7 +49,7 @@ public sealed partial class UIChestRewardsMain : UIBase
     public Rect? GetRewardsRect()
     {
         var tiles = _groupCenter.Children.OfType<ChestRewardTile>().Where(tile => tile.ActiveInHierarchy)
-            .SelectMany(tile => tile.FindAll<Widget>()).Where(part => part.ActiveInHierarchy).Select(part => part.ScreenRect).ToList();
+            .Select(tile => tile.GetShownRect()).ToList();
         return tiles.Count == 0 ? null : Rect.Union(tiles);
     }
 

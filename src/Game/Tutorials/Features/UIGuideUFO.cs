@@ -18,12 +18,19 @@ public sealed class UIGuideUFO : UIGuideBase
     private const int RewardEvent = 10014;
 
     private readonly List<int> m_lstDialogId = [DialogText];
+    /// <summary>How long the UFO takes to glide to where it is held.</summary>
+    private const float HoldSeconds = 0.6f;
+
     private UIUfoMain? _uiUfoMain;
-    private Vector2 vecPos1;
+    private bool m_bHeld;
     private bool m_bDialogShowed;
     private bool m_bMouseDown;
 
     private static UfoAnimaitonController Flight => UfoAnimaitonController.GetInstance();
+
+    /// <summary>Over the middle of the top straight, in screen pixels, between the balance above and the lots below.</summary>
+    private static Vector2 HoldingPoint => GuideWorld.OnScreen(BoardLayout.CentreLine) is var line
+        ? new Vector2(line.Center.X, line.Top) : default;
 
     protected override void GuideFrame()
     {
@@ -68,20 +75,25 @@ public sealed class UIGuideUFO : UIGuideBase
         if (Flight.GetUfo() is not { } ufo)
             return;
 
-        // Held still, so that it stays where the finger points.
-        Flight.ClearTweens();
-        var world = Flight.GetUfoPos();
-        var centre = Camera.WorldToScreen(world);
-        vecPos1 = Camera.WorldToScreen(world - new Vector2(Flight.GetUfoSize(), 0));
-        float radius = (centre.X - vecPos1.X) / KelbSceneManager.GetInstance().GetAdjustScale();
+        // It glides over the middle of the top straight and is held there, where the hole round it lights nothing beside it:
+        // no button at the screen's edge, no lot below. The hole follows it on the way.
+        if (!m_bHeld)
+        {
+            m_bHeld = true;
+            Flight.HoldAt(Camera.ScreenToWorld(HoldingPoint), HoldSeconds);
+        }
+
+        var shown = GuideWorld.OnScreen(ufo.GetShownBounds());
+        float radius = shown.Width / 2;
         Overlay.BeginSpotlightCircle(
-            centre, radius * 4, radius, m_nBigStep, ufo, UIFreshGuideMain.FingerTap, Vector2.Zero, Vector2.Zero);
-        Overlay.SetLegalClickArea(new Vector2(vecPos1.X, vecPos1.Y + radius), new Vector2(centre.X + radius, centre.Y - radius));
+            shown.Center, radius * 4, radius, m_nBigStep, ufo, UIFreshGuideMain.FingerTap, Vector2.Zero, Vector2.Zero);
+        Overlay.FollowScreenRect(shown);
+        Overlay.SetLegalClickArea(new Vector2(shown.Left, shown.Top), new Vector2(shown.Right, shown.Bottom));
 
         if (!m_bDialogShowed)
         {
             m_bDialogShowed = true;
-            UIManager.Get<UIDialogMain>().BeginDialog(m_lstDialogId, bReverse: false, Overlay.GetLegalClickArea());
+            UIManager.Get<UIDialogMain>().BeginDialog(m_lstDialogId, bReverse: false, Rect.Around(HoldingPoint, shown.Size));
         }
 
         // A press anywhere counts, so a tap that began before the finger showed still lands.

@@ -18,9 +18,6 @@ public sealed partial class UIGuideFirstIn
     private const int GiftLevel = 2;
     private const float RecommendRadius = 0.5f * 1.2f;
 
-    /// <summary>How far a vehicle's level badge reaches past its lot, in screen pixels.</summary>
-    private const float BadgeOverhang = 10;
-
     /// <summary>
     /// A drag onto the start lane that runs about level with its lot points the way, trailing over the vehicle and clear of its
     /// badge; a steeper one keeps the hand pointing up.
@@ -214,32 +211,26 @@ public sealed partial class UIGuideFirstIn
         Overlay.PointTheWay();
     }
 
-    /// <summary>A drag from lot 0 onto the start lane, which is lit whole with it.</summary>
+    /// <summary>
+    /// A drag from lot 0 onto the start lane, each lit whole in a hole of its own: the lane reaches down beside the lots below
+    /// lot 0, which one hole round both would light too.
+    /// </summary>
     private void FocusOnStartLane()
     {
         var lane = StartBelt.GetInstance();
-        var lit = Rect.Union([Lit(0), lane.GetLaneScreenRect()]);
-
-        // The lane reaches down beside the lot under lot 0, which the hole would otherwise cut through: that one is lit whole.
-        var c0 = LotAt(0).GetBoundCenter();
-        var below = Board.GetLots()
-            .Where(lot => lot.ActiveInHierarchy && lot.GetBoundCenter() is var c && MathF.Abs(c.X - c0.X) < lot.GetBoundSize().X / 2
-                && c.Y < c0.Y)
-            .MinBy(lot => c0.Y - lot.GetBoundCenter().Y);
-        if (below is not null && lit.Bottom < GuideWorld.OnScreen(LotAt(0)).Bottom)
-            lit = Rect.Union([lit, Lit(below.GetId())]);
-        Overlay.ShowSpotLightOnScreenRect(lit);
+        Overlay.ShowSpotLightOnScreenRects(Lit(0), lane.GetLaneScreenRect());
         ShowDrag(LotAt(0).GetBoundCenter(), lane.GetLaneTopAbsolutePos());
         Overlay.PointTheWay(steepest: LaneLevel);
     }
 
     /// <summary>
-    /// The lots with the level badges of their vehicles, which reach past their corners, in screen pixels; a vehicle out on
-    /// the track leaves its badge on its lot.
+    /// The lots as they are drawn, with what stands on them and where their level badges show, past their corners, in screen
+    /// pixels; a vehicle out on the track leaves its badge on its lot, and one that has yet to land will show its badge there.
     /// </summary>
     private static Rect Lit(params int[] lots) => Rect.Union([
-        GuideWorld.OnScreen([.. lots.Select(LotAt)]).Grown(BadgeOverhang),
-        .. lots.Select(lot => LotAt(lot).GetPlane()?.GetBadgeScreenRect()).OfType<Rect>(),
+        .. lots.Select(lot => GuideWorld.OnScreen(LotAt(lot).GetShownBounds())),
+        .. lots.Select(lot => LotAt(lot).GetPlane()?.GetShownBounds()).OfType<Rect>().Select(GuideWorld.OnScreen),
+        .. lots.Select(lot => LotAt(lot).GetBadgeScreenRect()),
     ]);
 
     private void ShowDrag(Vector2 from, Vector2 to)

@@ -165,7 +165,9 @@ public sealed class UIGuideHero : UIGuideBase
                     Complete();
                 break;
             case eHeroGuideStepId.click_cast_skill_button:
-                Click(StaffButton?.GetCastSkillButton(), 1, () => StaffButton!.OnClickButton_CastSkill());
+                // The skill's button stands on the staff button's corner, which is lit whole with it.
+                Click(StaffButton?.GetCastSkillButton(), 1, () => StaffButton!.OnClickButton_CastSkill(),
+                    StaffButton?.GetButtonOpenAdminMain().ScreenRect);
                 break;
         }
     }
@@ -176,7 +178,7 @@ public sealed class UIGuideHero : UIGuideBase
         : null;
 
     /// <summary>Points at the target, and presses it on a release inside. A step whose target has gone ends the guide.</summary>
-    /// <param name="reward">What the button gives, lit with it.</param>
+    /// <param name="reward">What the button gives, or what it stands on, lit with it.</param>
     private void Click(Widget? target, float fScale, Action press, Rect? reward = null)
     {
         if (target is not { ActiveInHierarchy: true })

@@ -24,6 +24,8 @@ public sealed partial class UIDialogMain : UIBase
     private bool _isLeaving;
     private Vector2 m_vecAvatarHidePos = new(AvatarHideX, 0);
     private Vector2 m_vecAvatarShowPos = new(AvatarShowX, 0);
+    private Sprite? m_sprAvatarLeft;
+    private Sprite? m_sprAvatarRight;
     private Sprite? m_sprPopoLeft;
     private Sprite? m_sprPopoRight;
     private Sprite? m_sprBanner;
@@ -33,6 +35,12 @@ public sealed partial class UIDialogMain : UIBase
     private readonly Dictionary<Widget, float> _fadedFragments = [];
 
     private Vector2 Mirror => new(m_bReverse ? -1 : 1, 1);
+
+    /// <summary>
+    /// The dispatcher speaks for a guide and is no window that the back key answers: it shows the quit hint over her, as over
+    /// the guide's mask. Her lines go on with a tap.
+    /// </summary>
+    public override bool IsOpenPopUp => false;
 
     /// <param name="lstInfoId">The text ids of the lines.</param>
     /// <param name="bReverse">She speaks from the right.</param>
@@ -139,7 +147,10 @@ public sealed partial class UIDialogMain : UIBase
         m_vecAvatarShowPos = new Vector2(stage.AvatarX, stage.AvatarY);
         m_vecAvatarHidePos = new Vector2(AvatarHideX, stage.AvatarY);
         _imgNpcAvatar.Position = m_vecAvatarHidePos * mirror;
-        _imgNpcAvatar.Scale = mirror * stage.AvatarScale;
+
+        // She faces the other way on the right in a picture of her own, in which what she holds reads the right way round.
+        _imgNpcAvatar.Sprite = mirrored ? m_sprAvatarRight : m_sprAvatarLeft;
+        _imgNpcAvatar.Scale = Vector2.One * stage.AvatarScale;
 
         // At the top she sits in front of her banner; at the bottom she stands beside her bubble.
         _imgNpcAvatar.SiblingIndex = stage == TopStage ? 1 : 0;
@@ -242,7 +253,9 @@ public sealed partial class UIDialogMain : UIBase
 
     private void LoadImages()
     {
-        _imgNpcAvatar.Sprite = ResourceManager.LoadSpriteByPathName("Dialog/NpcAvatar");
+        m_sprAvatarLeft = ResourceManager.LoadSpriteByPathName("Dialog/NpcAvatar");
+        m_sprAvatarRight = ResourceManager.LoadSpriteByPathName("Dialog/NpcAvatarRight");
+        _imgNpcAvatar.Sprite = m_bReverse ? m_sprAvatarRight : m_sprAvatarLeft;
         m_sprPopoLeft = ResourceManager.LoadSpriteByPathName("Dialog/DialogPopoLeft");
         m_sprPopoRight = ResourceManager.LoadSpriteByPathName("Dialog/DialogPopoRight");
         m_sprBanner = ResourceManager.LoadSpriteByPathName("Dialog/DialogBanner");
@@ -250,7 +263,8 @@ public sealed partial class UIDialogMain : UIBase
 
     private void UnloadImages()
     {
-        _imgNpcAvatar.Sprite?.Unload();
+        m_sprAvatarLeft?.Unload();
+        m_sprAvatarRight?.Unload();
         m_sprPopoLeft?.Unload();
         m_sprPopoRight?.Unload();
         m_sprBanner?.Unload();

@@ -37,10 +37,13 @@ public static class Palette
     /// <summary>Tints a red point that lies above a shade, so that it looks dimmed with all beneath it.</summary>
     public static readonly Color UnderShade = Color.Hex(0xB4B0D0);
 
-    /// <summary>The name of an adventure, by its quality; every quality not named here takes the superior colour.</summary>
-    public static readonly Color AdventureNormal = Color.Hex(0x22FF00);
-    public static readonly Color AdventureSuperior = Color.Hex(0x00A4FF);
-    public static readonly Color AdventureEpic = Color.Hex(0xE000FF);
+    /// <summary>
+    /// The name of an adventure, by its quality; every quality not named here takes the superior colour. The light tones of the
+    /// green, blue and purple ramps, which read with the ink outline on any banner as white does.
+    /// </summary>
+    public static readonly Color AdventureNormal = Gain;
+    public static readonly Color AdventureSuperior = Color.Hex(0x92DAFF);
+    public static readonly Color AdventureEpic = Color.Hex(0xD3ACFF);
 
     /// <summary>The trail behind a running vehicle, by the track's place on its planet.</summary>
     public static readonly IReadOnlyList<Color> Trails =
