@@ -19,6 +19,15 @@ public sealed partial class Painter
     // Antialiasing and the rounding of pictures to whole pixels reach this far past a call's own rectangle.
     private const int Bleed = 2;
 
+    // Beyond any window, in screen pixels and in the window's.
+    private const float Far = 1 << 20;
+
+    private static readonly Rect Unbounded = new(-Far, -Far, 2 * Far, 2 * Far);
+
+    // The runs of calls over the whole window that the surround lays among its layers: from the first of a run to past its last.
+    private readonly List<(int Start, int End)> _runs = [];
+    private SKRectI _viewport;
+
     private enum Op : byte
     {
         Sprite,
@@ -79,6 +88,9 @@ public sealed partial class Painter
                     break;
                 case Op.Picture or Op.Shade:
                     break;
+                // A call over the whole window that lies only beside the screen is drawn with the surround.
+                case var _ when command.Across && !DeviceBounds(command.Bounds).IntersectsWith(_viewport):
+                    break;
                 default:
                     if (onlyUndrawn ? !drawn![i] : everything || DeviceBounds(command.Bounds).IntersectsWith(area))
                     {
@@ -94,15 +106,65 @@ public sealed partial class Painter
         Transform = Matrix3x2.Identity;
     }
 
-    private void OfferSurround()
+    /// <param name="margins">Whether the window shows anything beside the screen, where calls over the whole window go on.</param>
+    private void OfferSurround(bool margins)
     {
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        _runs.Clear();
+        bool inRun = false;
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        for (int i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
             if (command.Op == Op.Picture)
                 _surround.OfferPicture((Sprite)command.Subject!, command.Color.ToSkia());
             else if (command.Op == Op.Shade)
                 _surround.OfferShade(command.Color.ToSkia());
+            else if (command.Across && margins && inRun)
+                _runs[^1] = (_runs[^1].Start, i + 1);
+            else if (command.Across && margins)
+            {
+                _runs.Add((i, i + 1));
+                _surround.OfferDrawing(_runs.Count - 1);
+            }
+
+            inRun = !IsSurround(command.Op) && (inRun || (command.Across && margins));
         }
+    }
+
+    /// <summary>
+    /// Draws a run of calls over the whole window where it lies beside the screen, on a canvas without transform or clip: under
+    /// the clips that the calls before it left open, as on the screen.
+    /// </summary>
+    private void DrawAcrossRun(SKCanvas canvas, int run)
+    {
+        var (start, end) = _runs[run];
+        int saveCount = canvas.Save();
+        canvas.ClipRect(_viewport, SKClipOperation.Difference);
+        var commands = CollectionsMarshal.AsSpan(_commands)[..end];
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            Transform = command.Transform;
+            switch (command.Op)
+            {
+                case Op.Clip:
+                    ClipNow(command.Rect, command.A);
+                    break;
+                case Op.PieClip:
+                    PieClipNow(command.Rect, command.A);
+                    break;
+                case Op.EndClip:
+                    canvas.Restore();
+                    break;
+                default:
+                    if (i >= start && command.Across && !_viewport.Contains(DeviceBounds(command.Bounds)))
+                        DrawNow(command);
+                    break;
+            }
+        }
+
+        canvas.RestoreToCount(saveCount);
+        Transform = Matrix3x2.Identity;
     }
 
     private void DrawNow(in Command command)
@@ -384,7 +446,6 @@ public sealed partial class Painter
 
     private SKRectI DeviceBounds(Rect screenBounds)
     {
-        const float Far = 1 << 20;
         var device = screenBounds.Transformed(_screenToDevice);
         return new SKRectI(
             (int)MathF.Floor(Math.Clamp(device.Left, -Far, Far)) - Bleed,
@@ -396,6 +457,7 @@ public sealed partial class Painter
     /// <summary>One call of a gathered frame, with all that decides what it draws.</summary>
     /// <param name="Bounds">Where the call reaches on the screen, in screen pixels.</param>
     /// <param name="Subject">The sprite or the text; a text also gives its version, since its layout can be set again.</param>
+    /// <param name="Across">Whether the call is drawn over the whole window, past the screen's edges.</param>
     private readonly record struct Command(
         Op Op,
         Matrix3x2 Transform,
@@ -409,5 +471,6 @@ public sealed partial class Painter
         float C = 0,
         Vector2 Center = default,
         Vector2 Stretch = default,
-        Shading Shading = Shading.Full);
+        Shading Shading = Shading.Full,
+        bool Across = false);
 }

@@ -19,7 +19,8 @@ namespace OrbitHaulers.Engine.Rendering;
 /// a frame only copies it; on a canvas that still holds the last frame, a frame with the same offers draws nothing at all.
 /// </para>
 /// </remarks>
-internal sealed class SurroundPainter : IDisposable
+/// <param name="drawAcross">Draws the run of calls over the whole window that <see cref="OfferDrawing"/> named.</param>
+internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross) : IDisposable
 {
     // In design pixels, so that the surround looks alike at any window size.
     private const float Softness = 10;
@@ -83,6 +84,9 @@ internal sealed class SurroundPainter : IDisposable
             _layers.Add(new Layer(null, color));
     }
 
+    /// <summary>Lays a run of calls drawn over the whole window over whatever was continued before it.</summary>
+    public void OfferDrawing(int run) => _layers.Add(new Layer(null, default, run));
+
     /// <summary>Draws the surround of the frame's offers, on a canvas without transform or clip.</summary>
     public void Draw(SKCanvas canvas)
     {
@@ -99,7 +103,13 @@ internal sealed class SurroundPainter : IDisposable
 
         for (int i = Math.Max(first, 0); i < _layers.Count; i++)
         {
-            var (sprite, color) = _layers[i];
+            var (sprite, color, run) = _layers[i];
+            if (run >= 0)
+            {
+                drawAcross(canvas, run);
+                continue;
+            }
+
             if (sprite is null)
             {
                 FillMargins(canvas, color);
@@ -251,7 +261,8 @@ internal sealed class SurroundPainter : IDisposable
         }
     }
 
-    private readonly record struct Layer(Sprite? Sprite, SKColor Color);
+    /// <param name="Run">The run of calls over the whole window that this layer is, or -1.</param>
+    private readonly record struct Layer(Sprite? Sprite, SKColor Color, int Run = -1);
 
     private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage[] Pieces, long LastFrame);
 }
