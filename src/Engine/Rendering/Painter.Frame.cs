@@ -106,8 +106,8 @@ public sealed partial class Painter
         Transform = Matrix3x2.Identity;
     }
 
-    /// <param name="margins">Whether the window shows anything beside the screen, where calls over the whole window go on.</param>
-    private void OfferSurround(bool margins)
+    /// <param name="beside">Whether any call over the whole window reaches beside the screen.</param>
+    private void OfferSurround(bool beside)
     {
         _runs.Clear();
         bool inRun = false;
@@ -119,17 +119,33 @@ public sealed partial class Painter
                 _surround.OfferPicture((Sprite)command.Subject!, command.Color.ToSkia());
             else if (command.Op == Op.Shade)
                 _surround.OfferShade(command.Color.ToSkia());
-            else if (command.Across && margins && inRun)
+            else if (!beside || !IsBeside(command))
+                continue;
+            else if (inRun)
                 _runs[^1] = (_runs[^1].Start, i + 1);
-            else if (command.Across && margins)
+            else
             {
                 _runs.Add((i, i + 1));
                 _surround.OfferDrawing(_runs.Count - 1);
             }
 
-            inRun = !IsSurround(command.Op) && (inRun || (command.Across && margins));
+            inRun = !IsSurround(command.Op);
         }
     }
+
+    private bool AnyBeside()
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (IsBeside(command))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a call is drawn over the whole window, and reaches past the screen's edges.</summary>
+    private bool IsBeside(in Command command) => command.Across && !_viewport.Contains(DeviceBounds(command.Bounds));
 
     /// <summary>
     /// Draws a run of calls over the whole window where it lies beside the screen, on a canvas without transform or clip: under
@@ -157,7 +173,7 @@ public sealed partial class Painter
                     canvas.Restore();
                     break;
                 default:
-                    if (i >= start && command.Across && !_viewport.Contains(DeviceBounds(command.Bounds)))
+                    if (i >= start && IsBeside(command))
                         DrawNow(command);
                     break;
             }

@@ -38,7 +38,7 @@ public sealed partial class Painter : IDisposable
     private SKSizeI _paintedWindow;
     private bool _hasPainted;
     private int _acrossCount;
-    private bool _acrossPainted;
+    private bool _besidePainted;
     private bool _gathering;
     private (SKCanvas Canvas, SKSizeI Window, bool HoldsLastFrame)? _target;
     private SKCanvas? _canvas;
@@ -143,15 +143,16 @@ public sealed partial class Painter : IDisposable
         var viewport = Letterbox.Viewport(window);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
-        // What is drawn over the whole window changes the surround, which is drawn whole: while it is there, and once when it
-        // has gone, so is the frame.
-        bool acrossShown = (_acrossCount > 0 || _acrossPainted) && viewport.Size != window;
+        _viewport = viewport;
+        // What is drawn over the whole window and reaches beside the screen changes the surround, which is drawn whole: while
+        // it is there, and once when it has gone, so is the frame. Within the screen it is drawn as any other call.
+        bool beside = _acrossCount > 0 && viewport.Size != window && AnyBeside();
+        bool acrossShown = beside || _besidePainted;
         bool whole = !(onlyChanges && holdsLastFrame && _hasPainted && window == _paintedWindow && !acrossShown
             && FindChangedParts(viewport));
         _canvas = canvas;
-        _viewport = viewport;
         _surround.Begin(window, viewport, holdsLastFrame && !acrossShown);
-        OfferSurround(window != viewport.Size);
+        OfferSurround(beside);
         if (whole)
         {
             Replay(viewport, background, everything: true);
@@ -171,7 +172,7 @@ public sealed partial class Painter : IDisposable
         (_painted, _commands) = (_commands, _painted);
         _paintedWindow = window;
         _hasPainted = true;
-        _acrossPainted = _acrossCount > 0;
+        _besidePainted = beside;
         return whole ? null : _changedParts;
     }
 

@@ -95,11 +95,16 @@ public sealed class AcrossWindowTests : IDisposable
             }
         }
 
-        // Once the burst is still, nothing changes.
+        // Once the burst is still, nothing changes; while it reaches beside the screen, a change is drawn whole, and once it
+        // lies within the screen, where it changed.
         Assert.Equal([], _frame.Update(_rig.Runtime.Draw));
-        plain.Position += new Vector2(0, 10);
-        _rig.Step();
-        Assert.Null(_frame.Update(_rig.Runtime.Draw));
+        foreach (var (burst, drawnWhole) in new[] { (-540f, true), (0, true), (0, false) })
+        {
+            _burst.Position = new Vector2(burst, 0);
+            plain.Position += new Vector2(0, 10);
+            _rig.Step();
+            Assert.Equal(drawnWhole, _frame.Update(_rig.Runtime.Draw) is null);
+        }
     }
 
     private static void AssertNear(Color expected, Color actual, string where = "")
