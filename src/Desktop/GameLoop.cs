@@ -36,6 +36,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
 
     public void Run()
     {
+        FollowWindow();
         runtime.Step();
         window.Show();
         Draw();
@@ -62,6 +63,13 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
 
     public void Dispose() => _painter.Dispose();
 
+    /// <summary>Tells the game how far the window reaches past the screen, for what it draws over the whole window.</summary>
+    private void FollowWindow()
+    {
+        var size = window.PixelSize;
+        runtime.Window = Letterbox.Extent(size.Width, size.Height);
+    }
+
     private void RunDueFrames()
     {
         var frames = _pacer.TakeDueFrames(_clock.Elapsed);
@@ -71,6 +79,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
             return;
         }
 
+        FollowWindow();
         for (var i = 0; i < frames && IsRunning; i++)
             runtime.Step();
         window.SetHandCursor(runtime.Input.IsOverButton);

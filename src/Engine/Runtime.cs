@@ -75,6 +75,12 @@ public sealed class Runtime : IDisposable
     /// <summary>The source for the rules' draws, kept apart so that a new sparkle does not change what a chest holds.</summary>
     public Random RulesRandom { get; }
 
+    /// <summary>
+    /// What the window shows, in screen pixels (<see cref="Letterbox.Extent"/>), as the host last saw it: the screen alone
+    /// until it says otherwise.
+    /// </summary>
+    public Rect Window { get; set; } = Screen.Bounds;
+
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 

@@ -19,6 +19,14 @@ public static class Letterbox
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 
+    /// <summary>The whole window, in pixels of the virtual screen.</summary>
+    public static Rect Extent(int width, int height)
+    {
+        var window = new SKSizeI(width, height);
+        var bottomLeft = ToScreen(new Vector2(0, window.Height), window);
+        return new Rect(bottomLeft, ToScreen(new Vector2(window.Width, 0), window) - bottomLeft);
+    }
+
     /// <summary>The point of the virtual screen under a pixel of the window; over the surround, one outside the screen.</summary>
     public static Vector2 ToScreen(Vector2 pixel, SKSizeI window)
     {

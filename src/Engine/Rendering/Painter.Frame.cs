@@ -19,6 +19,15 @@ public sealed partial class Painter
     // Antialiasing and the rounding of pictures to whole pixels reach this far past a call's own rectangle.
     private const int Bleed = 2;
 
+    // Beyond any window, in screen pixels and in the window's.
+    private const float Far = 1 << 20;
+
+    private static readonly Rect Unbounded = new(-Far, -Far, 2 * Far, 2 * Far);
+
+    // The runs of calls over the whole window that the surround lays among its layers: from the first of a run to past its last.
+    private readonly List<(int Start, int End)> _runs = [];
+    private SKRectI _viewport;
+
     private enum Op : byte
     {
         Sprite,
@@ -79,6 +88,9 @@ public sealed partial class Painter
                     break;
                 case Op.Picture or Op.Shade:
                     break;
+                // A call over the whole window that lies only beside the screen is drawn with the surround.
+                case var _ when command.Across && !DeviceBounds(command.Bounds).IntersectsWith(_viewport):
+                    break;
                 default:
                     if (onlyUndrawn ? !drawn![i] : everything || DeviceBounds(command.Bounds).IntersectsWith(area))
                     {
@@ -94,15 +106,81 @@ public sealed partial class Painter
         Transform = Matrix3x2.Identity;
     }
 
-    private void OfferSurround()
+    /// <param name="beside">Whether any call over the whole window reaches beside the screen.</param>
+    private void OfferSurround(bool beside)
     {
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        _runs.Clear();
+        bool inRun = false;
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        for (int i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
             if (command.Op == Op.Picture)
                 _surround.OfferPicture((Sprite)command.Subject!, command.Color.ToSkia());
             else if (command.Op == Op.Shade)
                 _surround.OfferShade(command.Color.ToSkia(), HoleOnScreen(command));
+            else if (!beside || !IsBeside(command))
+                continue;
+            else if (inRun)
+                _runs[^1] = (_runs[^1].Start, i + 1);
+            else
+            {
+                _runs.Add((i, i + 1));
+                _surround.OfferDrawing(_runs.Count - 1);
+            }
+
+            inRun = !IsSurround(command.Op);
         }
+    }
+
+    private bool AnyBeside()
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_commands))
+        {
+            if (IsBeside(command))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a call is drawn over the whole window, and reaches past the screen's edges.</summary>
+    private bool IsBeside(in Command command) => command.Across && !_viewport.Contains(DeviceBounds(command.Bounds));
+
+    /// <summary>
+    /// Draws a run of calls over the whole window where it lies beside the screen, on a canvas without transform or clip: under
+    /// the clips that the calls before it left open, as on the screen.
+    /// </summary>
+    private void DrawAcrossRun(SKCanvas canvas, int run)
+    {
+        var (start, end) = _runs[run];
+        int saveCount = canvas.Save();
+        canvas.ClipRect(_viewport, SKClipOperation.Difference);
+        var commands = CollectionsMarshal.AsSpan(_commands)[..end];
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            Transform = command.Transform;
+            switch (command.Op)
+            {
+                case Op.Clip:
+                    ClipNow(command.Rect, command.A);
+                    break;
+                case Op.PieClip:
+                    PieClipNow(command.Rect, command.A);
+                    break;
+                case Op.EndClip:
+                    canvas.Restore();
+                    break;
+                default:
+                    if (i >= start && IsBeside(command))
+                        DrawNow(command);
+                    break;
+            }
+        }
+
+        canvas.RestoreToCount(saveCount);
+        Transform = Matrix3x2.Identity;
     }
 
     /// <summary>A shade's hole in screen pixels; none for a shade without one.</summary>
@@ -121,10 +199,7 @@ public sealed partial class Painter
     private void ShadeAroundScreenOutside(SKSizeI window, ShadeHole hole, SKColor color)
     {
         Transform = Matrix3x2.Identity;
-        var corner = Letterbox.ToScreen(Vector2.Zero, window);
-        var opposite = Letterbox.ToScreen(new Vector2(window.Width, window.Height), window);
-        var min = Vector2.Min(corner, opposite);
-        var whole = new Rect(min, Vector2.Max(corner, opposite) - min);
+        var whole = Letterbox.Extent(window.Width, window.Height);
 
         // Where the hole lights the whole window, which a guide's hole does that shades nothing, there is nothing to draw.
         float clear = hole.Radius * (1 - SpotlightSoftness);
@@ -421,7 +496,6 @@ public sealed partial class Painter
 
     private SKRectI DeviceBounds(Rect screenBounds)
     {
-        const float Far = 1 << 20;
         var device = screenBounds.Transformed(_screenToDevice);
         return new SKRectI(
             (int)MathF.Floor(Math.Clamp(device.Left, -Far, Far)) - Bleed,
@@ -441,6 +515,7 @@ public sealed partial class Painter
     /// <summary>One call of a gathered frame, with all that decides what it draws.</summary>
     /// <param name="Bounds">Where the call reaches on the screen, in screen pixels.</param>
     /// <param name="Subject">The sprite or the text, or a spotlight's second hole; a text also gives its version, since its layout can be set again.</param>
+    /// <param name="Across">Whether the call is drawn over the whole window, past the screen's edges.</param>
     private readonly record struct Command(
         Op Op,
         Matrix3x2 Transform,
@@ -454,5 +529,6 @@ public sealed partial class Painter
         float C = 0,
         Vector2 Center = default,
         Vector2 Stretch = default,
-        Shading Shading = Shading.Full);
+        Shading Shading = Shading.Full,
+        bool Across = false);
 }

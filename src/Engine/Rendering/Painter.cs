@@ -20,12 +20,12 @@ public sealed partial class Painter : IDisposable
     private readonly Tints _tints = new();
     private readonly SpritePainter _sprites;
     private readonly TextPainter _texts = new();
-    private readonly SurroundPainter _surround = new();
+    private readonly SurroundPainter _surround;
     private readonly SKPaint _fill = new();
     private readonly SKPaint _spotlight = new();
     private readonly SKPaint _spotlightSide = new();
     private readonly SKRoundRect _roundRect = new();
-    private readonly Stack<Rect> _outerClips = [];
+    private readonly Stack<(Rect Clip, Rect OpenClip)> _outerClips = [];
     private readonly List<SKRectI> _changedParts = [];
     private readonly List<bool> _reached = [];
 
@@ -37,18 +37,23 @@ public sealed partial class Painter : IDisposable
     private List<Command> _painted = [];
     private SKSizeI _paintedWindow;
     private bool _hasPainted;
+    private int _acrossCount;
+    private bool _besidePainted;
     private bool _gathering;
     private (SKCanvas Canvas, SKSizeI Window, bool HoldsLastFrame)? _target;
     private SKCanvas? _canvas;
     private Matrix3x2 _screenToDevice;
 
-    // The bounds of what can be drawn on, in screen pixels, while the frame is gathered.
+    // The bounds of what can be drawn on, in screen pixels, while the frame is gathered; the open clip is the same without
+    // the screen's edges, for what is drawn over the whole window.
     private Rect _clip;
+    private Rect _openClip;
 
     public Painter()
     {
         NativeHeap.KeepLargeBlocksApart();
         _sprites = new SpritePainter(_tints);
+        _surround = new SurroundPainter(DrawAcrossRun, ShadeAroundScreenOutside);
         using var edge = SKShader.CreateRadialGradient(
             SKPoint.Empty,
             1 + SpotlightSoftness,
@@ -65,11 +70,16 @@ public sealed partial class Painter : IDisposable
             [(1 - SpotlightSoftness) / (1 + SpotlightSoftness), 1],
             SKShaderTileMode.Clamp);
         _spotlightSide.Shader = side;
-        _surround.ShadesOutside = ShadeAroundScreenOutside;
     }
 
     /// <summary>From the space of the arguments to screen pixels; y points up in both.</summary>
     public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>
+    /// Whether the calls made now are drawn over the whole window, past the screen's edges: beside the screen they lie over
+    /// the surround, among its pictures and shades in the order of the frame.
+    /// </summary>
+    public bool AcrossWindow { get; set; }
 
     /// <summary>The surround pictures made so far; a frame like the one before makes none.</summary>
     public int SurroundsMade => _surround.PicturesMade;
@@ -106,7 +116,10 @@ public sealed partial class Painter : IDisposable
         _commands.Clear();
         _gathering = true;
         _clip = Screen.Bounds;
+        _openClip = Unbounded;
         _outerClips.Clear();
+        _acrossCount = 0;
+        AcrossWindow = false;
         Transform = Matrix3x2.Identity;
     }
 
@@ -130,10 +143,16 @@ public sealed partial class Painter : IDisposable
         var viewport = Letterbox.Viewport(window);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
-        bool whole = !(onlyChanges && holdsLastFrame && _hasPainted && window == _paintedWindow && FindChangedParts(viewport));
+        _viewport = viewport;
+        // What is drawn over the whole window and reaches beside the screen changes the surround, which is drawn whole: while
+        // it is there, and once when it has gone, so is the frame. Within the screen it is drawn as any other call.
+        bool beside = _acrossCount > 0 && viewport.Size != window && AnyBeside();
+        bool acrossShown = beside || _besidePainted;
+        bool whole = !(onlyChanges && holdsLastFrame && _hasPainted && window == _paintedWindow && !acrossShown
+            && FindChangedParts(viewport));
         _canvas = canvas;
-        _surround.Begin(window, viewport, holdsLastFrame);
-        OfferSurround();
+        _surround.Begin(window, viewport, holdsLastFrame && !acrossShown);
+        OfferSurround(beside);
         if (whole)
         {
             Replay(viewport, background, everything: true);
@@ -153,6 +172,7 @@ public sealed partial class Painter : IDisposable
         (_painted, _commands) = (_commands, _painted);
         _paintedWindow = window;
         _hasPainted = true;
+        _besidePainted = beside;
         return whole ? null : _changedParts;
     }
 
@@ -229,7 +249,7 @@ public sealed partial class Painter : IDisposable
 
     public void PopClip()
     {
-        _clip = _outerClips.Pop();
+        (_clip, _openClip) = _outerClips.Pop();
         Add(new Command(Op.EndClip, default, default, default, default));
     }
 
@@ -245,10 +265,16 @@ public sealed partial class Painter : IDisposable
         _roundRect.Dispose();
     }
 
-    private void Add(in Command command)
+    private void Add(Command command)
     {
         if (!_gathering)
             throw new InvalidOperationException("No frame has begun.");
+        if (AcrossWindow && command.Op is Op.Sprite or Op.Text or Op.Fill or Op.OutsideBox)
+        {
+            command = command with { Across = true };
+            _acrossCount++;
+        }
+
         _commands.Add(command);
     }
 
@@ -258,16 +284,22 @@ public sealed partial class Painter : IDisposable
         if (rect is not { Width: > 0, Height: > 0 } || Transform.GetDeterminant() == 0)
             return null;
         var bounds = rect.Transformed(Transform);
-        return bounds.Overlaps(_clip) ? bounds : null;
+        return bounds.Overlaps(AcrossWindow ? _openClip : _clip) ? bounds : null;
     }
 
     /// <summary>Narrows the clip of the frame being gathered to a rectangle, and returns where that lies on the screen.</summary>
     private Rect NarrowClip(Rect rect)
     {
-        _outerClips.Push(_clip);
+        _outerClips.Push((_clip, _openClip));
         var bounds = rect.Transformed(Transform);
-        var min = Vector2.Max(_clip.Min, bounds.Min);
-        _clip = new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(_clip.Max, bounds.Max) - min));
+        _clip = Narrowed(_clip, bounds);
+        _openClip = Narrowed(_openClip, bounds);
         return bounds;
+    }
+
+    private static Rect Narrowed(Rect clip, Rect bounds)
+    {
+        var min = Vector2.Max(clip.Min, bounds.Min);
+        return new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(clip.Max, bounds.Max) - min));
     }
 }

@@ -34,6 +34,9 @@ internal sealed class SceneRenderer
 
     private static void DrawTree(Painter painter, SceneObject sceneObject, in Matrix3x2 toScreen, float opacity)
     {
+        bool outer = painter.AcrossWindow;
+        if (sceneObject is Widget { AcrossWindow: true })
+            painter.AcrossWindow = true;
         DrawAlone(painter, sceneObject, toScreen, opacity);
 
         var clipper = sceneObject is Widget { ClipsChildren: true } widget ? widget : null;
@@ -48,6 +51,7 @@ internal sealed class SceneRenderer
 
         if (clipper is not null)
             painter.PopClip();
+        painter.AcrossWindow = outer;
     }
 
     private void Collect(SceneObject parent, in Matrix3x2 parentToWorld, float parentOpacity)

@@ -21,7 +21,10 @@ namespace OrbitHaulers.Engine.Rendering;
 /// a frame only copies it; on a canvas that still holds the last frame, a frame with the same offers draws nothing at all.
 /// </para>
 /// </remarks>
-internal sealed class SurroundPainter : IDisposable
+/// <param name="drawAcross">Draws the run of calls over the whole window that <see cref="OfferDrawing"/> named.</param>
+/// <param name="shadeOutside">Draws a shade with a hole, on a canvas clipped to the margins, as the painter of the screen
+/// draws it over the screen.</param>
+internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, SurroundPainter.ShadeOutside shadeOutside) : IDisposable
 {
     // In design pixels, so that the surround looks alike at any window size.
     private const float Softness = 10;
@@ -56,9 +59,6 @@ internal sealed class SurroundPainter : IDisposable
 
     /// <summary>Shades the window except for a hole, on a canvas clipped to the margins.</summary>
     public delegate void ShadeOutside(SKSizeI window, ShadeHole hole, SKColor color);
-
-    /// <summary>Draws the shades with a hole, which the painter of the screen draws alike over the screen.</summary>
-    public ShadeOutside? ShadesOutside { get; set; }
 
     /// <summary>The surround pictures made so far, for tests that show that a frame reuses them.</summary>
     public int PicturesMade { get; private set; }
@@ -96,6 +96,9 @@ internal sealed class SurroundPainter : IDisposable
             _layers.Add(new Layer(null, color, hole));
     }
 
+    /// <summary>Lays a run of calls drawn over the whole window over whatever was continued before it.</summary>
+    public void OfferDrawing(int run) => _layers.Add(new Layer(null, default, Run: run));
+
     /// <summary>Draws the surround of the frame's offers, on a canvas without transform or clip.</summary>
     public void Draw(SKCanvas canvas)
     {
@@ -112,7 +115,13 @@ internal sealed class SurroundPainter : IDisposable
 
         for (int i = Math.Max(first, 0); i < _layers.Count; i++)
         {
-            var (sprite, color, hole) = _layers[i];
+            var (sprite, color, hole, run) = _layers[i];
+            if (run >= 0)
+            {
+                drawAcross(canvas, run);
+                continue;
+            }
+
             if (sprite is null)
             {
                 ShadeMargins(canvas, color, hole);
@@ -145,7 +154,7 @@ internal sealed class SurroundPainter : IDisposable
 
     private void ShadeMargins(SKCanvas canvas, SKColor color, ShadeHole hole)
     {
-        if (hole == default || ShadesOutside is null)
+        if (hole == default)
         {
             FillMargins(canvas, color);
             return;
@@ -153,7 +162,7 @@ internal sealed class SurroundPainter : IDisposable
 
         canvas.Save();
         canvas.ClipRect(_viewport, SKClipOperation.Difference);
-        ShadesOutside(_window, hole, color);
+        shadeOutside(_window, hole, color);
         canvas.Restore();
     }
 
@@ -286,7 +295,8 @@ internal sealed class SurroundPainter : IDisposable
         }
     }
 
-    private readonly record struct Layer(Sprite? Sprite, SKColor Color, ShadeHole Hole = default);
+    /// <param name="Run">The run of calls over the whole window that this layer is, or -1.</param>
+    private readonly record struct Layer(Sprite? Sprite, SKColor Color, ShadeHole Hole = default, int Run = -1);
 
     private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage[] Pieces, long LastFrame);
 }

@@ -32,6 +32,12 @@ public class Widget(string? name = null) : SceneObject(name)
     /// </summary>
     public bool ContinuesPastScreen { get; set; }
 
+    /// <summary>
+    /// Whether what this and its children draw goes on past the screen's edges, as it is, over the whole window: the light,
+    /// confetti and bursts of a celebration. Beyond the screen it lies over the surround, and takes no pointer.
+    /// </summary>
+    public bool AcrossWindow { get; set; }
+
     public float CornerRadius { get; set; }
 
     /// <summary>

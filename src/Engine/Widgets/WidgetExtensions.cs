@@ -74,6 +74,13 @@ public static class WidgetExtensions
             return self;
         }
 
+        /// <summary>Draws this and its children over the whole window, past the screen's edges.</summary>
+        public T AcrossWindow()
+        {
+            self.AcrossWindow = true;
+            return self;
+        }
+
         public T Clipping(float cornerRadius = 0)
         {
             self.ClipsChildren = true;

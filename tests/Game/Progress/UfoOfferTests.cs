@@ -106,9 +106,34 @@ public sealed class UfoOfferTests
         Assert.Equal(UFOStatus.Empty, game.User.GetUFO().m_eState);
     }
 
-    private static HeadlessGame OpenOffer(UFOType type, int cash, int level = 12, Action<JsonValue>? offers = null)
+    // Resting across the screen, the band slants up at 20 degrees through its middle; at each edge of a wide window, whose
+    // surround shows the meadow and the sky, that line must still be the band's night.
+    [Theory]
+    [InlineData(1100, 640)]
+    [InlineData(2560, 1080)]
+    [InlineData(3440, 1440)]
+    public void The_show_crosses_the_whole_window_on_its_band(int width, int height)
     {
-        var options = new HeadlessOptions().WithTable("config_system.json", system =>
+        using var game = OpenOffer(UFOType.CoinAdd, cash: Price, window: (width, height));
+        game.Tap("btnUseCash", Window);
+        game.Run(seconds: 1.6);
+        using var frame = new CpuFrame(width, height);
+        frame.Render(game.Runtime.Draw);
+
+        float scale = height / Screen.Height, slope = MathF.Tan(float.DegreesToRadians(20));
+        foreach (int x in new[] { 3, width - 4 })
+        {
+            float along = (x - width / 2f) / scale;
+            var pixel = frame.WindowPixelAt(x, (int)(height / 2f - along * slope * scale));
+            Assert.True(pixel.B > MathF.Max(pixel.R, pixel.G) + 0.15f && (pixel.R + pixel.G + pixel.B) / 3 < 0.45f,
+                $"{pixel} at the window's edge {x} is not the band's night.");
+        }
+    }
+
+    private static HeadlessGame OpenOffer(
+        UFOType type, int cash, int level = 12, Action<JsonValue>? offers = null, (int, int)? window = null)
+    {
+        var options = new HeadlessOptions { Window = window ?? (540, 960) }.WithTable("config_system.json", system =>
         {
             system["ufoCommon"]["firstType"] = new JsonArray { (int)type };
             system["ufoCommon"]["cashCost"] = Price;

@@ -69,6 +69,7 @@ internal static partial class BenchCommand
 
         MeasureWindowShapes(game);
         MeasureCrowd(game, frame);
+        MeasureCelebration();
         return lots == Main.MAX_LOT_NUM && running == StartBelt.MAX_START_ARROW_NUM;
     }
 

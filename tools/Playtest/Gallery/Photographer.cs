@@ -9,7 +9,7 @@ internal sealed class Photographer(string folder, string language, WindowSize si
     private const float SmallestReadableType = 22;
 
     /// <summary>What a chapter starts its games with.</summary>
-    public HeadlessOptions Options { get; } = new() { SystemLanguage = language };
+    public HeadlessOptions Options { get; } = new() { SystemLanguage = language, Window = (size.Width, size.Height) };
 
     /// <summary>The window's size that the gallery was asked for; null when it was not given.</summary>
     public WindowSize? AskedSize => sized ? size : null;

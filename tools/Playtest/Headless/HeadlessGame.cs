@@ -61,6 +61,7 @@ public sealed partial class HeadlessGame : IDisposable
             OnFault = _faults.Add,
             OnNotice = Notices.Add,
         }, _options.Launch);
+        Runtime.Window = Letterbox.Extent(_options.Window.Width, _options.Window.Height);
         Scene.Lasting.Register<IAssetFiles>(Assets);
         Scene.Lasting.Register<IStatsObserver>(this);
         _options.Services?.Invoke(Scene.Lasting);

@@ -22,6 +22,9 @@ public sealed record HeadlessOptions
     /// <summary>The computer's clock; without one the game gets a clock of its own.</summary>
     public SteppedClock? Clock { get; init; }
 
+    /// <summary>The window's size in pixels, which decides how far what is drawn over the whole window reaches.</summary>
+    public (int Width, int Height) Window { get; init; } = (540, 960);
+
     /// <summary>Makes the player earn each feature. Otherwise every feature's button shows, whatever the save.</summary>
     public bool AsShipped { get; init; }
 

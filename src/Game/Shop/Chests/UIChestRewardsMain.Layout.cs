@@ -27,7 +27,7 @@ public sealed partial class UIChestRewardsMain
     protected override Widget BuildLayout() => new Panel
     {
         new Shade(),
-        new Image("Kit/backdrop_celebration").Fill().Continued("Kit/backdrop_celebration_surround"),
+        Celebration.Backdrop(),
         new Image("Kit/glow").Sized(760).At(ChestPosition),
         new Image("Kit/podium").At(0, 60),
         (_objOpened = new Panel
@@ -40,7 +40,7 @@ public sealed partial class UIChestRewardsMain
             BuildRibbon().At(0, 790),
         }),
         (_conChestObj = BuildChest().At(ChestPosition)),
-        (_burst = BuildBurst().At(ChestPosition)),
+        (_burst = BuildBurst().At(ChestPosition).AcrossWindow()),
         (_groupCenter = new Widget()),
         (_btnClose = new KitButton(ButtonStyle.Confirm, OnClickedCloseButton, Configures.GetInfo(CommonTexts.Collect))
             .Named("btnClose").At(0, -810)),

@@ -1,6 +1,9 @@
 namespace OrbitHaulers.Game.UI.Effects;
 
-/// <summary>An effect among the board's sprites. It is unseen until it is played, and again afterwards.</summary>
+/// <summary>
+/// An effect among the board's sprites, which bursts across the whole window. It is unseen until it is played, and again
+/// afterwards.
+/// </summary>
 public sealed class BoardEffect : SceneObject
 {
     private const int DefaultSortOrder = 5;
@@ -11,7 +14,7 @@ public sealed class BoardEffect : SceneObject
     public BoardEffect(EffectBuilder pieces, string clipName)
     {
         _clipName = clipName;
-        Add(Figure = pieces.Build(clipName).With(_layer));
+        Add(Figure = pieces.Build(clipName).With(_layer).AcrossWindow());
     }
 
     public Figure Figure { get; }

@@ -19,7 +19,7 @@ public sealed partial class UIEffectMain
     protected override Widget BuildLayout() => new Panel
     {
         (m_aryGroups[Def.eUIEffectType.speed_up] = new Panel { _skeleJiaSu1, _skeleJiaSu2 }),
-        (m_aryGroups[Def.eUIEffectType.collect_coins] = new Panel { _skeleCollectCoins1, _skeleCollectCoins2 }),
+        (m_aryGroups[Def.eUIEffectType.collect_coins] = new Panel { _skeleCollectCoins1, _skeleCollectCoins2 }.AcrossWindow()),
         (m_aryGroups[Def.eUIEffectType.ufo_gain] = new Panel { _UfoGainEffect }),
     };
 

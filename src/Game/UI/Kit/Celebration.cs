@@ -12,6 +12,8 @@ public class Celebration : Panel
     private const float LightDepth = 680;
     private const float PodiumDepth = 900;
     private const float BodyDepth = 1030;
+    private const float BurstDepth = 700;
+    private const float BurstSide = 1950;
 
     /// <param name="hidesScreen">True for a backdrop of its own, false for a shade over the game.</param>
     public Celebration(out Label title, bool hidesScreen = false)
@@ -21,7 +23,7 @@ public class Celebration : Panel
 
         base.Add(new Shade());
         if (hidesScreen)
-            base.Add(new Image("Kit/backdrop_celebration").Fill().Continued("Kit/backdrop_celebration_surround"));
+            base.Add(Backdrop());
         base.Add(new Widget
         {
             (hidesScreen ? new Image("Kit/glow").Sized(640) : new Rays(760)),
@@ -37,6 +39,13 @@ public class Celebration : Panel
     }
 
     public Celebration(string title, bool hidesScreen = false) : this(out var label, hidesScreen) => label.Text = title;
+
+    /// <summary>The night sky of a great moment, and the burst of light over it, which goes on across the whole window.</summary>
+    public static Panel Backdrop() => new()
+    {
+        new Image("Kit/backdrop_celebration").Fill().Continued("Kit/backdrop_celebration_surround"),
+        new Image("Kit/celebration_rays").Sized(BurstSide).Anchored(Anchor.Top, y: -BurstDepth).AcrossWindow(),
+    };
 
     public Image Podium { get; }
 

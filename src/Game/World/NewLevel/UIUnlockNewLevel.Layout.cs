@@ -39,8 +39,8 @@ public sealed partial class UIUnlockNewLevel
     {
         new Celebration(Configures.GetInfo(TitleText), hidesScreen: true),
         new Button(onClick: OnClickButton_Close).Named("btnClose").Fill(),
-        (_skeEffect1 = BoardEffects.Firework(Palette.Reward).Build(Clip).Scaled(1.5f).Anchored(Anchor.Top, y: -680)),
-        (_skeEffect2 = BoardEffects.Merge().Build(Clip).Scaled(1.2f).Anchored(Anchor.Top, y: -680)),
+        (_skeEffect1 = BoardEffects.Firework(Palette.Reward).Build(Clip).Scaled(1.5f).Anchored(Anchor.Top, y: -680).AcrossWindow()),
+        (_skeEffect2 = BoardEffects.Merge().Build(Clip).Scaled(1.2f).Anchored(Anchor.Top, y: -680).AcrossWindow()),
         (_skeOld = BuildOldVehicle().Anchored(Anchor.Top, y: -StepY)),
         (_skeNew = BuildNewVehicle().Anchored(Anchor.Top, y: -StepY)),
         (_card = new VehicleCard()).Docked(Anchor.Top, y: 1076),

@@ -33,7 +33,8 @@ internal sealed class EffectsChapter : IGalleryChapter
     private static void ShootBursts(HeadlessGame game, Photographer photographer)
     {
         var button = new KitButton(ButtonStyle.Confirm, null).With(new UIFlowLight()).Docked(Anchor.Bottom, y: 20);
-        var meadow = new Box(Color.Hex(0x4DB24A)).Fill();
+        // A plain meadow, in the window around the screen too, so that the bursts that cross the screen's edges show alike.
+        var meadow = new Box(Color.Hex(0x4DB24A)).Fill().Continued();
         UIManager.Get<UIRoot>().Active = false;
         Scene.Current.Add(new Widget { new WidgetLayer(LayerSpace.Camera, short.MaxValue), meadow, button });
         for (int column = 1; column >= -1; column--)

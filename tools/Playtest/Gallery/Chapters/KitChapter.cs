@@ -18,7 +18,8 @@ internal sealed class KitChapter : IGalleryChapter
         Take("list", List());
         Take("dialog", new Panel { List(), Question() });
         Take("celebration", Party(hidesScreen: true));
-        Take("celebration-shaded", new Panel { new Box(Palette.Gain).Fill(), Party(hidesScreen: false) });
+        // The game under the shade is a flat colour, in the window around the screen too.
+        Take("celebration-shaded", new Panel { new Box(Palette.Gain).Fill().Continued(), Party(hidesScreen: false) });
 
         void Take(string name, Widget page, string? pressing = null)
         {
