@@ -79,6 +79,30 @@ public class OfflineSettlementTests
         }
     }
 
+    /// <summary>
+    /// The start settles the time away before the board takes a tap, so what the player opens while the earnings are on their
+    /// way is covered by them, not closed.
+    /// </summary>
+    [Theory]
+    [InlineData("btnSettings", UIManager.eUIId.settings_main)]
+    [InlineData("btnOffer20107", UIManager.eUIId.recharge_gift)]
+    public void A_page_opened_at_once_after_a_start_waits_under_the_earnings(string button, UIManager.eUIId page)
+    {
+        using var game = HeadlessGame.Start(Saves.MidGame, Options);
+        game.Restart(TimeSpan.FromHours(1));
+        game.RunUntil(() => game.Visible<Widget>().Exists(widget => widget.Name == button));
+        game.Tap(button);
+        var popup = UIManager.Get<UIOfflineProfit>();
+        Assert.False(popup.IsVisible());
+
+        game.RunUntil(popup.IsVisible);
+        game.Run(seconds: 1);
+        Assert.True(UIManager.GetInstance().IsWindowVisible(page));
+        game.Tap("btnCollect", popup);
+        game.Run(seconds: 3);
+        Assert.Equal((false, true), (popup.IsVisible(), UIManager.GetInstance().IsWindowVisible(page)));
+    }
+
     [Fact]
     public void A_collect_pays_the_track_that_was_current_at_the_press()
     {
