@@ -195,14 +195,16 @@ public sealed class GuideLayoutTests
         }
 
         // What it lights of a button, a picture or a word beside the target, it lights whole: its edge runs through none, but
-        // the ground that the target stands on, which holds the whole hole.
+        // the ground that the target stands on, which holds the whole hole, or reaches across the screen as a backdrop does,
+        // such as a celebration's light, which fades out before its ends.
         foreach (var part in Drawn(bound))
         {
             if (bound is not null && (IsWithin(part, bound) || IsWithin(bound, part)))
                 continue;
 
             var rect = Shown(part);
-            if (!Touches(lit, rect) || hole.Covers(rect) || Covers(rect.Grown(1), hole.Bounds) || Covers(subject.Grown(2), rect))
+            if (!Touches(lit, rect) || hole.Covers(rect) || Covers(rect.Grown(1), hole.Bounds) || Covers(subject.Grown(2), rect)
+                || rect.Left <= 0 && rect.Right >= Screen.Width)
                 continue;
 
             faults.Add($"{stop}: the spotlight's edge runs through {Describe(part)} at {Show(rect)}");
