@@ -4,7 +4,7 @@ namespace OrbitHaulers.Game.Core.Saving;
 
 /// <summary>
 /// Loads and writes the save and its backup. Whenever the process dies, each file is whole; the backup only ever receives a
-/// save that was loaded or written; and a file that could not be used is renamed, never overwritten.
+/// save that was loaded or written; and a file that could not be used is kept aside before anything is written in its place.
 /// </summary>
 public sealed class GameDataController
 {
@@ -349,6 +349,10 @@ public sealed class GameDataController
         {
             if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
                 Directory.Move(path, AsideName(path, older));
+            // The upgraded game lives in it until a save holds that game: should this write fail, the next start upgrades
+            // it again. The write replaces the save, the next backup the backup, and the older layout's go after the write.
+            else if (older)
+                File.Copy(path, AsideName(path, older));
             else if (IsThere(path))
                 File.Move(path, AsideName(path, older));
         }

@@ -148,6 +148,29 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(BackupCash, CashIn(_game.BackupPath));
     }
 
+    [Theory]
+    [InlineData("qv.d0")]
+    [InlineData("data.json")]
+    public void An_older_save_is_upgraded_again_at_the_next_start_when_its_first_save_fails(string name)
+    {
+        string path = Path.Join(_game.DataFolder, name);
+        var older = Older("100");
+        if (name == "qv.d0")
+            _game.WriteSave(older, path);
+        else
+            File.WriteAllText(path, _game.WriteSave(older, path).ToJson());
+        var obstacle = Directory.CreateDirectory(_game.SavePath + ".tmp");
+
+        _game.Launch();
+        Assert.False(Controller.SaveToFile(force: true));
+        _game.Kill();
+        obstacle.Delete();
+        _game.Launch();
+
+        Assert.Equal(2 * MainCash, _game.User.GetCash());
+        Assert.Contains(_game.Texts(), text => text.Contains(Doubled));
+    }
+
     [Fact]
     public void A_new_player_after_two_damaged_files_is_told_first_and_then_welcomed_by_the_guide()
     {
