@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace OrbitHaulers.Engine.Storage;
 
 /// <summary>
@@ -10,6 +12,9 @@ public sealed class Preferences(string file, Action<Exception> onWriteError, Act
 {
     /// <summary>Ten seconds of frames.</summary>
     private const int FlushesBetweenRetries = 600;
+
+    /// <summary>Far more than a few keys take, and little enough to read at once.</summary>
+    private const int LargestBytes = 1 << 20;
 
     private readonly JsonObject _values = Load(file);
     private bool _changed;
@@ -68,7 +73,9 @@ public sealed class Preferences(string file, Action<Exception> onWriteError, Act
     {
         try
         {
-            return File.Exists(file) ? JsonValue.Parse(File.ReadAllText(file)).AsObject() : [];
+            return PlainFile.Read(file, LargestBytes) is { } bytes
+                ? JsonValue.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')).AsObject()
+                : [];
         }
         catch (Exception error) when (error is JsonValueException || error.IsFileError())
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using OrbitHaulers.Engine.Storage;
 
 namespace OrbitHaulers.Engine.Tests.Storage;
@@ -50,6 +51,49 @@ public sealed class FileTests : IDisposable
     {
         File.WriteAllText(FilePath, text);
         Assert.Equal(1, OpenPreferences().GetInt("music", 1));
+    }
+
+    /// <summary>
+    /// Opening a pipe waits for a writer and a device never ends, so preferences that are either, or too large for any the
+    /// game writes, are read as damaged ones, without waiting, and the next write puts a plain file in their place.
+    /// </summary>
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a file of 2 MB")]
+    public async Task Preferences_that_are_no_plain_file_or_too_large_mean_defaults_at_once(string odd)
+    {
+        switch (odd)
+        {
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", FilePath))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+                break;
+            case "a link to /dev/zero":
+                File.CreateSymbolicLink(FilePath, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(FilePath, $"{{\"music\": 0, \"pad\": \"{new string('x', 2 << 20)}\"}}");
+                break;
+        }
+
+        var opening = Task.Run(OpenPreferences, TestContext.Current.CancellationToken);
+        if (await Task.WhenAny(opening, Task.Delay(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken)) != opening)
+        {
+            // Lets the reader that waits on the pipe go, so that the test process can end.
+            if (odd == "a pipe")
+                File.WriteAllText(FilePath, "");
+            Assert.Fail($"Opening preferences that are {odd} did not return.");
+        }
+        var preferences = await opening;
+        Assert.Equal(1, preferences.GetInt("music", 1));
+
+        preferences.SetInt("music", 2);
+        preferences.Flush();
+        Assert.Equal(2, OpenPreferences().GetInt("music"));
     }
 
     [Fact]
