@@ -58,7 +58,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, AudioD
         }
 
         window.RememberPlacement(runtime.Preferences);
-        runtime.Preferences.Flush();
+        runtime.Preferences.Flush(force: true);
     }
 
     public void Dispose() => _painter.Dispose();

@@ -181,6 +181,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Notify(Hook.Quit, true);
+        Preferences.Flush(force: true);
         CountEndedFaults(all: true);
         HasQuit = true;
     }

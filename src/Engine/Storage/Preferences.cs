@@ -47,9 +47,10 @@ public sealed class Preferences(string file, Action<Exception> onWriteError, Act
     /// Writes the file if anything has changed, and costs nothing otherwise. A failed write is reported, and tried again at
     /// the next change or some hundred calls later.
     /// </summary>
-    public void Flush()
+    /// <param name="force">Tries at once even after a failed write, as at quit, where no later call comes.</param>
+    public void Flush(bool force = false)
     {
-        if (!_changed || --_flushesUntilRetry > 0)
+        if (!_changed || (--_flushesUntilRetry > 0 && !force))
             return;
         try
         {

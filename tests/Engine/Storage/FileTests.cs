@@ -113,6 +113,22 @@ public sealed class FileTests : IDisposable
     }
 
     [Fact]
+    public void A_forced_flush_writes_at_once_while_the_retries_wait()
+    {
+        var preferences = OpenPreferences();
+        var obstacle = Directory.CreateDirectory(FilePath);
+        preferences.SetInt("width", 700);
+        preferences.Flush();
+        obstacle.Delete();
+
+        preferences.Flush();
+        Assert.False(File.Exists(FilePath));
+        preferences.Flush(force: true);
+        Assert.Equal(700, OpenPreferences().GetInt("width"));
+        Assert.Single(_writeErrors);
+    }
+
+    [Fact]
     public void A_data_folder_has_one_owner_at_a_time()
     {
         var path = _folder.PathOf("new/data");
