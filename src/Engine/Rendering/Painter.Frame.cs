@@ -184,33 +184,29 @@ public sealed partial class Painter
     }
 
     /// <summary>A shade's hole in screen pixels; none for a shade without one.</summary>
-    private static ShadeHole HoleOnScreen(in Command shade)
+    private static RoundedBox HoleOnScreen(in Command shade)
     {
-        if (shade.A <= 0 && shade.Stretch == Vector2.Zero)
+        var hole = shade.Hole;
+        if (hole.Radius <= 0 && hole.Stretch == Vector2.Zero)
             return default;
         float scale = MathF.Sqrt(MathF.Abs(shade.Transform.GetDeterminant()));
-        return new ShadeHole(Vector2.Transform(shade.Center, shade.Transform), shade.Stretch * scale, shade.A * scale);
+        return new RoundedBox(Vector2.Transform(hole.Center, shade.Transform), hole.Stretch * scale, hole.Radius * scale);
     }
 
     /// <summary>
     /// Shades the window around the screen except for a hole, as the shade over the screen is drawn, so that the two meet
     /// alike at the screen's edge. The surround painter has clipped the canvas to the margins.
     /// </summary>
-    private void ShadeAroundScreenOutside(SKSizeI window, ShadeHole hole, SKColor color)
+    private void ShadeAroundScreenOutside(SKSizeI window, RoundedBox hole, SKColor color)
     {
         Transform = Matrix3x2.Identity;
         var whole = Letterbox.Extent(window.Width, window.Height);
 
         // Where the hole lights the whole window, which a guide's hole does that shades nothing, there is nothing to draw.
-        float clear = hole.Radius * (1 - SpotlightSoftness);
-        bool Lit(Vector2 point) =>
-            Vector2.Max(Vector2.Abs(point - hole.Center) - hole.Stretch, Vector2.Zero).Length() <= clear;
-        if (Lit(whole.Min) && Lit(whole.Max) && Lit(new Vector2(whole.Left, whole.Top))
-            && Lit(new Vector2(whole.Right, whole.Bottom)))
+        if ((hole with { Radius = hole.Radius * (1 - SpotlightSoftness) }).Covers(whole))
             return;
 
-        FillOutsideNow(whole, new RoundedBox(hole.Center, hole.Stretch, hole.Radius), null,
-            Color.Hex((uint)color).WithAlpha(color.Alpha / 255f));
+        FillOutsideNow(whole, hole, null, Color.Hex((uint)color).WithAlpha(color.Alpha / 255f));
     }
 
     private void DrawNow(in Command command)
@@ -235,8 +231,7 @@ public sealed partial class Painter
                 FillNow(command.Rect, command.Color, command.A);
                 break;
             case Op.OutsideBox:
-                FillOutsideNow(command.Rect, new RoundedBox(command.Center, command.Stretch, command.A), command.Subject as RoundedBox?,
-                    command.Color);
+                FillOutsideNow(command.Rect, command.Hole, command.Second, command.Color);
                 break;
         }
     }
@@ -254,9 +249,9 @@ public sealed partial class Painter
         // A gradient is slow on the CPU, so it covers only the box around each hole.
         ClipNow(rect, 0);
         Canvas.Save();
-        Canvas.ClipRect(hole.Around.ToSkia(), SKClipOperation.Difference);
+        Canvas.ClipRect(hole.Reach.ToSkia(), SKClipOperation.Difference);
         if (second is { } other)
-            Canvas.ClipRect(other.Around.ToSkia(), SKClipOperation.Difference);
+            Canvas.ClipRect(other.Reach.ToSkia(), SKClipOperation.Difference);
         if (color.A > 0)
             FillNow(rect, color, 0);
         Canvas.Restore();
@@ -275,7 +270,7 @@ public sealed partial class Painter
         float reach = radius * (1 + SpotlightSoftness);
         if (stretch == Vector2.Zero)
         {
-            DrawSpotlightPart(_spotlight, hole.Around, Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center));
+            DrawSpotlightPart(_spotlight, hole.Reach, Matrix3x2.CreateScale(radius) * Matrix3x2.CreateTranslation(center));
             return;
         }
 
@@ -504,17 +499,11 @@ public sealed partial class Painter
             (int)MathF.Ceiling(Math.Clamp(device.Top, -Far, Far)) + Bleed);
     }
 
-    /// <summary>What lies within a radius of a box, in the space of the call; the box has no size in a circle.</summary>
-    private readonly record struct RoundedBox(Vector2 Center, Vector2 Stretch, float Radius)
-    {
-        /// <summary>The box that the hole and its fade fit in.</summary>
-        public Rect Around =>
-            Rect.Around(Center, 2 * (Vector2.Max(Stretch, Vector2.Zero) + new Vector2(MathF.Max(0, Radius) * (1 + SpotlightSoftness))));
-    }
-
     /// <summary>One call of a gathered frame, with all that decides what it draws.</summary>
     /// <param name="Bounds">Where the call reaches on the screen, in screen pixels.</param>
-    /// <param name="Subject">The sprite or the text, or a spotlight's second hole; a text also gives its version, since its layout can be set again.</param>
+    /// <param name="Subject">The sprite or the text; a text also gives its version, since its layout can be set again.</param>
+    /// <param name="Hole">A shade's hole, in the space of the call; none is the default.</param>
+    /// <param name="Second">A shade's second hole, if it has one.</param>
     /// <param name="Across">Whether the call is drawn over the whole window, past the screen's edges.</param>
     private readonly record struct Command(
         Op Op,
@@ -527,8 +516,8 @@ public sealed partial class Painter
         float A = 0,
         float B = 0,
         float C = 0,
-        Vector2 Center = default,
-        Vector2 Stretch = default,
+        RoundedBox Hole = default,
+        RoundedBox? Second = null,
         Shading Shading = Shading.Full,
         bool Across = false);
 }

@@ -197,8 +197,8 @@ public sealed partial class Painter : IDisposable
     /// where the hole reaches past the screen's edge it goes on there, and a hole that lights the whole screen shades
     /// nothing beside it either.
     /// </summary>
-    public void ContinueShadeOutsideRoundedBox(Vector2 center, Vector2 stretch, float radius, Color color) =>
-        Add(new Command(Op.Shade, Transform, default, default, color, A: radius, Center: center, Stretch: stretch));
+    public void ContinueShadeOutsideRoundedBox(RoundedBox hole, Color color) =>
+        Add(new Command(Op.Shade, Transform, default, default, color, Hole: hole));
 
     /// <param name="block">A rectangle of the text's size.</param>
     /// <param name="fill">Replaces the style's colour. Its alpha also applies to the colours of tags.</param>
@@ -217,21 +217,16 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Fills a rectangle except for a circle with a soft edge.</summary>
     public void FillOutsideCircle(Rect rect, Vector2 center, float radius, Color color) =>
-        FillOutsideRoundedBox(rect, center, Vector2.Zero, radius, color);
+        FillOutsideRoundedBox(rect, new RoundedBox(center, Vector2.Zero, radius), color);
 
     /// <summary>
-    /// Fills a rectangle except for what lies within a radius of a box, with a soft edge: a circle for a box of no size, a
-    /// stadium for a line.
+    /// Fills a rectangle except for a hole, with a soft edge: a circle for a box of no size, a stadium for a line.
     /// </summary>
-    /// <param name="stretch">Half the box's size.</param>
-    /// <param name="second">A second such hole, with its box's centre, half size and radius, whose fade keeps clear of the
-    /// first one's.</param>
-    public void FillOutsideRoundedBox(Rect rect, Vector2 center, Vector2 stretch, float radius, Color color,
-        (Vector2 Center, Vector2 Stretch, float Radius)? second = null)
+    /// <param name="second">A second hole, whose fade keeps clear of the first one's.</param>
+    public void FillOutsideRoundedBox(Rect rect, RoundedBox hole, Color color, RoundedBox? second = null)
     {
-        object? beside = second is { } other ? new RoundedBox(other.Center, other.Stretch, other.Radius) : null;
         if (Reaches(rect) is { } bounds)
-            Add(new Command(Op.OutsideBox, Transform, rect, bounds, color, beside, A: radius, Center: center, Stretch: stretch));
+            Add(new Command(Op.OutsideBox, Transform, rect, bounds, color, Hole: hole, Second: second));
     }
 
     public void PushClip(Rect rect, float radius = 0)

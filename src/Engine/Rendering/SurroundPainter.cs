@@ -58,7 +58,7 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     private bool _holdsDrawn;
 
     /// <summary>Shades the window except for a hole, on a canvas clipped to the margins.</summary>
-    public delegate void ShadeOutside(SKSizeI window, ShadeHole hole, SKColor color);
+    public delegate void ShadeOutside(SKSizeI window, RoundedBox hole, SKColor color);
 
     /// <summary>The surround pictures made so far, for tests that show that a frame reuses them.</summary>
     public int PicturesMade { get; private set; }
@@ -90,7 +90,7 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     }
 
     /// <summary>Continues a shade over whatever was continued before it, except where its hole lies, if it has one.</summary>
-    public void OfferShade(SKColor color, ShadeHole hole = default)
+    public void OfferShade(SKColor color, RoundedBox hole = default)
     {
         if (color.Alpha > 0)
             _layers.Add(new Layer(null, color, hole));
@@ -152,7 +152,7 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
             _margins[_marginCount++] = margin;
     }
 
-    private void ShadeMargins(SKCanvas canvas, SKColor color, ShadeHole hole)
+    private void ShadeMargins(SKCanvas canvas, SKColor color, RoundedBox hole)
     {
         if (hole == default)
         {
@@ -296,11 +296,7 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     }
 
     /// <param name="Run">The run of calls over the whole window that this layer is, or -1.</param>
-    private readonly record struct Layer(Sprite? Sprite, SKColor Color, ShadeHole Hole = default, int Run = -1);
+    private readonly record struct Layer(Sprite? Sprite, SKColor Color, RoundedBox Hole = default, int Run = -1);
 
     private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage[] Pieces, long LastFrame);
 }
-
-/// <summary>The clear part of a shade, in screen pixels: what lies within a radius of a box, with a soft edge.</summary>
-/// <param name="Stretch">Half the box's size.</param>
-internal readonly record struct ShadeHole(Vector2 Center, Vector2 Stretch, float Radius);

@@ -69,10 +69,10 @@ public sealed partial class UIFreshGuideMain : UIBase
     public bool IsMaskActive() => _imgBgMask.Active;
 
     /// <summary>The hole as it is drawn, in screen pixels.</summary>
-    public SpotlightHole GetSpotlight() => _imgBgMask.Hole;
+    public RoundedBox GetSpotlight() => _imgBgMask.Hole;
 
     /// <summary>The second hole, once the first has closed onto its target; none mostly.</summary>
-    public SpotlightHole? GetSecondSpotlight() => _imgBgMask.SecondHole;
+    public RoundedBox? GetSecondSpotlight() => _imgBgMask.SecondHole;
 
     /// <summary>What the second hole is fitted to, in screen pixels.</summary>
     public Rect? GetSecondHoleTarget() => m_rectSecondTarget;
@@ -437,15 +437,15 @@ public sealed partial class UIFreshGuideMain : UIBase
 
     private void DrawHole(Vector2 center, float fRadius, Vector2 stretch)
     {
-        var hole = new SpotlightHole(center, Pixels(fRadius), stretch);
+        var hole = new RoundedBox(center, stretch, Pixels(fRadius));
         _imgBgMask.Hole = hole;
 
         // Apart from the first, or not at all: the two must not fade over each other.
-        SpotlightHole? second = null;
+        RoundedBox? second = null;
         if (m_bHoleOnTarget && m_rectSecondTarget is { } target)
         {
             var (corner, half) = Fitted(target);
-            second = new SpotlightHole(target.Center, corner, half);
+            second = new RoundedBox(target.Center, half, corner);
         }
 
         _imgBgMask.SecondHole = second is { } other && !other.Reach.Overlaps(hole.Reach) ? other : null;

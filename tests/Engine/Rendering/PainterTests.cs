@@ -134,7 +134,8 @@ public sealed class PainterTests : IDisposable
                 [new(400, 0), new(0, 500), new(200 + 200 * MathF.Sqrt(0.5f), -300 - 200 * MathF.Sqrt(0.5f))]),
         })
         {
-            _frame.Render(painter => painter.FillOutsideRoundedBox(Screen.Bounds, Screen.Center, stretch, 200, Blue));
+            _frame.Render(painter =>
+                painter.FillOutsideRoundedBox(Screen.Bounds, new RoundedBox(Screen.Center, stretch, 200), Blue));
             foreach (var (points, color) in new[] { (clear, Color.Black), (shaded, Blue), (fading, half) })
             {
                 foreach (var point in points)
@@ -143,8 +144,8 @@ public sealed class PainterTests : IDisposable
         }
 
         // A second hole beside the first is as clear, and what lies between them stays shaded.
-        _frame.Render(painter => painter.FillOutsideRoundedBox(Screen.Bounds, Screen.Center, Vector2.Zero, 200, Blue,
-            (Screen.Center + new Vector2(0, 700), new Vector2(150, 0), 100)));
+        _frame.Render(painter => painter.FillOutsideRoundedBox(Screen.Bounds, new RoundedBox(Screen.Center, Vector2.Zero, 200),
+            Blue, new RoundedBox(Screen.Center + new Vector2(0, 700), new Vector2(150, 0), 100)));
         foreach (var (x, y, color) in new[] { (0f, 0f, Color.Black), (0, 700, Color.Black), (200, 700, Color.Black),
             (0, 450, Blue), (400, 700, Blue), (200, 0, half) })
             AssertColor(color, x, y);
@@ -180,7 +181,7 @@ public sealed class PainterTests : IDisposable
             painter.DrawSprite(_pictures["flag"], Square with { X = 300 + time * 50 }, Red.WithAlpha(time), Shading.Grey);
             painter.PopClip();
             painter.FillOutsideCircle(Square, Screen.Center, 100 + time, Blue);
-            painter.FillOutsideRoundedBox(Square, Screen.Center, new Vector2(100 + time, 0), 40, Blue);
+            painter.FillOutsideRoundedBox(Square, new RoundedBox(Screen.Center, new Vector2(100 + time, 0), 40), Blue);
             painter.Transform = Matrix3x2.CreateRotation(time, Screen.Center);
             painter.DrawSprite(_pictures["flag"], Square, Color.White);
             painter.Transform = Matrix3x2.CreateScale(0.9f - time / 4);

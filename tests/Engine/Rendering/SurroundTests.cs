@@ -81,8 +81,9 @@ public sealed class SurroundTests : IDisposable
         frame.Render(painter =>
         {
             painter.ContinuePicture(_pictures["green"], Color.White);
-            painter.FillOutsideRoundedBox(Screen.Bounds, center, Vector2.Zero, radius, shade);
-            painter.ContinueShadeOutsideRoundedBox(center, Vector2.Zero, radius, shade);
+            var hole = new RoundedBox(center, Vector2.Zero, radius);
+            painter.FillOutsideRoundedBox(Screen.Bounds, hole, shade);
+            painter.ContinueShadeOutsideRoundedBox(hole, shade);
         });
 
         using var unshaded = new CpuFrame(1100, 640);

@@ -70,7 +70,7 @@ public sealed class GuideLayoutTests
                 var lit = overlay.GetHoleTarget() ?? target;
                 if (overlay.GetSecondHoleTarget() is { } beside && lit is { } first)
                     lit = Rect.Union([first, beside]);
-                foreach (var each in new[] { hole, overlay.GetSecondSpotlight() }.OfType<SpotlightHole>())
+                foreach (var each in new[] { hole, overlay.GetSecondSpotlight() }.OfType<RoundedBox>())
                 {
                     CheckHole(faults, stop.Name, each, bound, lit);
                     CheckLots(faults, stop, each, bound);
@@ -167,7 +167,7 @@ public sealed class GuideLayoutTests
     /// The hole shows its target whole and nothing else: no clip of a list runs through it, no button or word beside the target
     /// is cut by its edge, and no other word or badge is lit.
     /// </summary>
-    private static void CheckHole(List<string> faults, string stop, SpotlightHole hole, Widget? bound, Rect? target)
+    private static void CheckHole(List<string> faults, string stop, RoundedBox hole, Widget? bound, Rect? target)
     {
         // What the soft edge leaves clearly lit.
         var lit = hole with { Radius = hole.Radius * (1 - Painter.SpotlightSoftness) };
@@ -212,7 +212,7 @@ public sealed class GuideLayoutTests
     }
 
     /// <summary>A lot that the hole lights, it lights whole, as it is drawn.</summary>
-    private static void CheckLots(List<string> faults, GuideTour.Stop stop, SpotlightHole hole, Widget? bound)
+    private static void CheckLots(List<string> faults, GuideTour.Stop stop, RoundedBox hole, Widget? bound)
     {
         // A window over the board hides it.
         if (UIManager.GetInstance().IsPopWindowShowing([UIManager.eUIId.dialog_main, UIManager.eUIId.fresh_guide_main]))
@@ -287,7 +287,7 @@ public sealed class GuideLayoutTests
     private static bool Covers(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     /// <summary>Some of the rectangle lies in the hole: the box the hole goes round is within the radius of it.</summary>
-    private static bool Touches(SpotlightHole hole, Rect rect)
+    private static bool Touches(RoundedBox hole, Rect rect)
     {
         var gap = Vector2.Max(Vector2.Abs(rect.Center - hole.Center) - hole.Stretch - rect.Size / 2, Vector2.Zero);
         return gap.Length() < hole.Radius;

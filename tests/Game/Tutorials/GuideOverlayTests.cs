@@ -101,7 +101,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     /// <summary>The hole reaches no further beyond the element than a narrow rim.</summary>
-    private static bool Hugs(SpotlightHole hole, Rect target)
+    private static bool Hugs(RoundedBox hole, Rect target)
     {
         var rim = target.Grown(24);
         return rim.Contains(hole.Bounds.Min) && rim.Contains(hole.Bounds.Max);
