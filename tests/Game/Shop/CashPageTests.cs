@@ -2,6 +2,7 @@ using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.Shop.Cards;
 using OrbitHaulers.Game.Shop.CashPage;
+using OrbitHaulers.Game.Shop.Gifts;
 using OrbitHaulers.Game.Shop.Mall;
 using OrbitHaulers.Game.Tests.Services;
 using OrbitHaulers.Game.UI.Boxes;
@@ -85,6 +86,27 @@ public sealed class CashPageTests
             Assert.True(Scroll.Offset > 0);
             Assert.All(game.Visible<PreRechargeCashCounter>(), card => Assert.True(game.CanReach(game.Widget("btnBuy", card))));
         }
+    }
+
+    /// <summary>The bought gift leaves the cash page's list out of date, so that page closes with it, to be built anew.</summary>
+    [Fact]
+    public void A_gift_bought_on_its_own_page_closes_that_page_and_the_cash_page_beneath()
+    {
+        using var game = HeadlessGame.Start(Newcomer);
+        Open(game, "btnRechargeCash");
+        game.User.GetMall().GetItemViewInfo(FirstGift).SetState(MallItemViewState.Normal);
+        game.Run(seconds: 1);
+        game.Tap(Assert.Single(game.Visible<PreShopItemBig>()));
+        game.Run(seconds: 0.5);
+        var gift = UIShopMallSubMain.GetInstance();
+        Assert.True(gift.IsVisible() && Page.IsVisible());
+
+        game.Tap("btnBuyGift");
+        game.RunUntil(() => game.IsStoreOpen);
+        game.AnswerStore(buy: true);
+        game.Run(seconds: 0.5);
+        Assert.Equal(1, game.User.GetMall().GetItemInfo(FirstGift).GetBuyCount());
+        Assert.False(gift.IsVisible() || Page.IsVisible());
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using OrbitHaulers.Game.Core.Saving.Records.Shop;
 using OrbitHaulers.Game.Core.Tables;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Resources;
-using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Shop.Gifts;
@@ -13,18 +12,17 @@ public sealed partial class UIShopConfirm : UIBase
     private const int TitleText = 10119;
     private const int CostText = 10007;
 
-    private MallItemInfo? m_mallItemInfo;
+    private readonly PurchaseWatch _purchase;
     private Action? _ClickOkCb;
+
+    public UIShopConfirm() => _purchase = new PurchaseWatch(this, CloseBox);
 
     public static UIShopConfirm GetInstance() => UIManager.Get<UIShopConfirm>();
 
     public void OpenBox(MallItemInfo mallItemInfo, Action? cb)
     {
-        // Closing all pop-ups at once hides the box without telling it.
-        StopListening();
         _ClickOkCb = cb;
-        m_mallItemInfo = mallItemInfo;
-        mallItemInfo.BuyCountUpdateEvent += OnBuySucceeded;
+        _purchase.Watch(mallItemInfo);
         SetVisible(true, false, false);
         Fill(mallItemInfo);
         ShowOpenAnimaiton(_containerUI);
@@ -32,21 +30,11 @@ public sealed partial class UIShopConfirm : UIBase
 
     public void OnClickedConfirm() => _ClickOkCb?.Invoke();
 
-    public void OnBuySucceeded(object? sender, EventArgs args)
-    {
-        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.buy_item);
-        CloseBox(bNotPlayAudio: true);
-    }
-
     public void CloseBox(bool bNotPlayAudio)
     {
         Close(bNotPlayAudio);
-        StopListening();
-        if (m_mallItemInfo is null)
-            Log.Error("error: m_mallItemInfo null!");
+        _purchase.Stop();
     }
-
-    private void StopListening() => m_mallItemInfo?.BuyCountUpdateEvent -= OnBuySucceeded;
 
     private void Fill(MallItemInfo offer)
     {

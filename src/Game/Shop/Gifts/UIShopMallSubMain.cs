@@ -6,7 +6,6 @@ using OrbitHaulers.Game.Core.Tables.Records.Shop;
 using OrbitHaulers.Game.Shop.Cards;
 using OrbitHaulers.Game.Shop.CashPage;
 using OrbitHaulers.Game.UI.Resources;
-using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 
 namespace OrbitHaulers.Game.Shop.Gifts;
@@ -17,10 +16,17 @@ public sealed partial class UIShopMallSubMain : UIBase
     private const int IdsPerFamily = 100;
 
     private readonly List<PreShopSubMainItem> _prefabList = [];
+    private readonly PurchaseWatch _purchase;
     private int _nUpdateCount;
     private MallItemInfo? _mallItemInfo;
-    private MallItemInfo? m_itemInfo;
     private Action? _callback;
+
+    // The gift is shown on the cash page too, whose list the purchase puts out of date, so that page closes to be built anew.
+    public UIShopMallSubMain() => _purchase = new PurchaseWatch(this, _ =>
+    {
+        CloseMain();
+        UIManager.Find<UIRechargeMain>()?.ReOpenMain();
+    });
 
     public static UIShopMallSubMain GetInstance() => UIManager.Get<UIShopMallSubMain>();
 
@@ -30,9 +36,9 @@ public sealed partial class UIShopMallSubMain : UIBase
         DiscardOffer();
         LoadImages();
         _callback = cbAction;
-        _mallItemInfo = m_itemInfo = itemInfo;
+        _mallItemInfo = itemInfo;
         SetVisible(true, false, false);
-        itemInfo.BuyCountUpdateEvent += DelegateBuySucceeded;
+        _purchase.Watch(itemInfo);
 
         ShowRewards(itemInfo.GetConfigure());
         ShowOffer(itemInfo);
@@ -46,17 +52,6 @@ public sealed partial class UIShopMallSubMain : UIBase
         UnloadImages();
         SetVisible(false, false, false);
         DiscardOffer();
-        if (m_itemInfo is null)
-            Log.Error("error: m_itemInfo null");
-    }
-
-    public void DelegateBuySucceeded(object? sender, EventArgs args) => OnBuySuccess();
-
-    public void OnBuySuccess()
-    {
-        AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.buy_item);
-        CloseMain();
-        UIManager.Find<UIRechargeMain>()?.ReOpenMain();
     }
 
     public void LoadImages() => _imgBG.Show("Shop/shop_sub_bg");
@@ -110,6 +105,6 @@ public sealed partial class UIShopMallSubMain : UIBase
         _prefabList.ForEach(line => line.Destroy());
         _prefabList.Clear();
         _mallItemInfo = null;
-        m_itemInfo?.BuyCountUpdateEvent -= DelegateBuySucceeded;
+        _purchase.Stop();
     }
 }
