@@ -36,8 +36,6 @@ public sealed class Ufo : SceneObject
         this.With(_collider).With(_goGlow1, _goGlow2, _srMain);
     }
 
-    public float GetBoundSize() => _srMain.Bounds.Width;
-
     /// <summary>What the saucer shows, in world units, as far as its sway turns it either way.</summary>
     public Rect GetShownBounds()
     {

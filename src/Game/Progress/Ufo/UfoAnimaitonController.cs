@@ -60,8 +60,6 @@ public sealed class UfoAnimaitonController : SceneObject
 
     public Vector2 GetUfoPos() => _ufo?.WorldPosition ?? default;
 
-    public float GetUfoSize() => _ufo?.GetBoundSize() ?? 0;
-
     public void Appear()
     {
         AudioManager.GetInstance().PlayYinXiao(AudioManager.eYinXiaoId.ufo_jump_out);
@@ -101,7 +99,10 @@ public sealed class UfoAnimaitonController : SceneObject
         EndAnimation();
     }
 
-    /// <summary>Holds the UFO still: where it is on the first leg of a path, and otherwise with that path completed.</summary>
+    /// <summary>
+    /// Ends the UFO's flight, so that it can be put anywhere by hand and stays there: where it is on the first leg of a path,
+    /// and otherwise with that path completed.
+    /// </summary>
     public void ClearTweens()
     {
         if (!_isOnFirstLeg)

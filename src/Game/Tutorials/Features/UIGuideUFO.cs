@@ -17,10 +17,10 @@ public sealed class UIGuideUFO : UIGuideBase
     private const int TapEvent = 10013;
     private const int RewardEvent = 10014;
 
-    private readonly List<int> m_lstDialogId = [DialogText];
     /// <summary>How long the UFO takes to glide to where it is held.</summary>
     private const float HoldSeconds = 0.6f;
 
+    private readonly List<int> m_lstDialogId = [DialogText];
     private UIUfoMain? _uiUfoMain;
     private bool m_bHeld;
     private bool m_bDialogShowed;
@@ -29,8 +29,14 @@ public sealed class UIGuideUFO : UIGuideBase
     private static UfoAnimaitonController Flight => UfoAnimaitonController.GetInstance();
 
     /// <summary>Over the middle of the top straight, in screen pixels, between the balance above and the lots below.</summary>
-    private static Vector2 HoldingPoint => GuideWorld.OnScreen(BoardLayout.CentreLine) is var line
-        ? new Vector2(line.Center.X, line.Top) : default;
+    private static Vector2 HoldingPoint
+    {
+        get
+        {
+            var line = GuideWorld.OnScreen(BoardLayout.CentreLine);
+            return new Vector2(line.Center.X, line.Top);
+        }
+    }
 
     protected override void GuideFrame()
     {
