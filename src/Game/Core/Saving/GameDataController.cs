@@ -225,9 +225,6 @@ public sealed class GameDataController
             models.SetSaveFileId($"{Time.UtcNow.ToUnixTimeMilliseconds():X}-{QvUtils.Random(SmallestIdSuffix, IdSuffixLimit):X}");
     }
 
-    private static void ReportFileError(string what, Exception error) =>
-        Runtime.Current.ReportFault(new IOException($"{what}: {error.Message}", error));
-
     private static bool IsCurrent(JsonValue save) => GameSaveUpgrade.GetInstance().CheckDataVersion(save);
 
     /// <param name="paths">The files that were being written, whose names a folder may have taken.</param>
@@ -276,8 +273,8 @@ public sealed class GameDataController
             }
             catch (Exception error) when (error.IsFileError())
             {
-                _unusableFiles[path] = false;
-                ReportFileError($"{path} could not be deleted", error);
+                // Never read, it is not kept aside as unreadable: the save beside it is what counts.
+                Log.Error($"{path} could not be deleted: {error.Message}");
             }
         }
         return (SavePath, BackupPath, SAVE_ENCODE);

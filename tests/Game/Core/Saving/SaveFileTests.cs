@@ -345,6 +345,24 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(padMegabytes > 0, File.Exists(oldPath + ".unreadable1"));
     }
 
+    /// <summary>It was never read, so it is neither kept aside nor called unreadable; it stays as it is.</summary>
+    [Fact]
+    public void An_older_layout_s_file_that_cannot_be_deleted_beside_a_save_is_left_alone()
+    {
+        string oldPath = Path.Join(_game.DataFolder, "data.json");
+        File.WriteAllText(Path.Join(Directory.CreateDirectory(oldPath).FullName, "inside"), "");
+        _game.WriteSave(Saves.WithCash(50));
+
+        _game.Launch();
+        _game.Quit();
+
+        Assert.Equal(50, _game.User.GetCash());
+        Assert.True(Directory.Exists(oldPath));
+        Assert.Equal(["data.json", "preferences.json", "qv.d0", "qv.d1"],
+            Directory.GetFileSystemEntries(_game.DataFolder).Select(Path.GetFileName).Order());
+        Assert.DoesNotContain(_game.Texts(), text => text.Contains("data.json"));
+    }
+
     [Fact]
     public void A_negative_experience_that_the_developer_panel_can_set_is_no_damage()
     {
