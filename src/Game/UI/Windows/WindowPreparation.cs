@@ -13,7 +13,7 @@ namespace OrbitHaulers.Game.UI.Windows;
 /// game, so a window is still made, started and shown only when it is asked for, as before.
 /// </remarks>
 /// <param name="windows">The classes of the windows, most needed first: their namespaces are compiled in that order, and
-/// then the rest of their assemblies and of the engine.</param>
+/// then the rest of their assembly, of the game's assemblies below it and of the engine.</param>
 public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
 {
     /// <summary>A second of play passes first, so that the start and the board's first frames have the machine to themselves.</summary>
@@ -51,9 +51,8 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
 
     private static void CompileAll(IReadOnlyList<Type> windows)
     {
-        var assemblies = windows.Select(window => window.Assembly).Append(typeof(SceneObject).Assembly).Distinct();
         var namespaces = windows.Select(window => window.Namespace).Distinct().ToList();
-        var types = assemblies.SelectMany(Types)
+        var types = Assemblies(windows).SelectMany(Types)
             .Where(type => !type.ContainsGenericParameters)
             .OrderBy(type => namespaces.IndexOf(type.Namespace) is >= 0 and var place ? place : namespaces.Count);
         foreach (var method in types.SelectMany(MethodsOf))
@@ -62,6 +61,30 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
                 Compile(method);
         }
     }
+
+    /// <summary>The windows' assemblies, then the game's others that they stand on, and the engine last.</summary>
+    /// <remarks>
+    /// A window's code runs through every layer below it, and the layers are assemblies of their own. The game's are those
+    /// that stand on the engine; the framework's are left to the runtime, and only what is loaded already is looked at.
+    /// </remarks>
+    public static IReadOnlyList<Assembly> Assemblies(IReadOnlyList<Type> windows)
+    {
+        var engine = typeof(SceneObject).Assembly;
+        var loaded = AppDomain.CurrentDomain.GetAssemblies();
+        var found = windows.Select(window => window.Assembly).Distinct().ToList();
+        for (int i = 0; i < found.Count; i++)
+        {
+            var below = loaded.Where(assembly => assembly != engine && !found.Contains(assembly)
+                && References(found[i], assembly) && References(assembly, engine)).ToList();
+            found.AddRange(below);
+        }
+
+        found.Add(engine);
+        return found;
+    }
+
+    private static bool References(Assembly user, Assembly used) =>
+        user.GetReferencedAssemblies().Any(name => AssemblyName.ReferenceMatchesDefinition(name, used.GetName()));
 
     private static Type[] Types(Assembly assembly)
     {
@@ -94,6 +117,9 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
     {
         try
         {
+            // The runtime gives a method its entry only when something first refers to it, and until then asking it to
+            // compile the method does nothing. Asking for the method's pointer, which is never called, gives it one.
+            method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception)
