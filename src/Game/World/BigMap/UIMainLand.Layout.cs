@@ -64,9 +64,10 @@ public sealed partial class UIMainLand
         for (int i = 1; i < m_dicUITrack.Count; i++)
             islands.Add(Trail(Places[i - 1], Places[i]));
 
-        // The first track lies nearest, so it is drawn last.
-        foreach (var (block, place) in Blocks.Zip(Places).Reverse())
-            islands.Add(block.Anchored(Anchor.Center, place.X, place.Y));
+        // The first track lies nearest, so it is drawn last. A loop and not a query, whose code over the places' vectors
+        // the runtime would compile only at its first call, on the frame that opens the map.
+        for (int i = Math.Min(m_dicUITrack.Count, Places.Length) - 1; i >= 0; i--)
+            islands.Add(m_dicUITrack.GetAt(i).Value.Anchored(Anchor.Center, Places[i].X, Places[i].Y));
         return islands;
     }
 }
