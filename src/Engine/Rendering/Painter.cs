@@ -129,6 +129,7 @@ public sealed partial class Painter : IDisposable
         var viewport = Letterbox.Viewport(window);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
+        _sprites.ScreenScale = viewport.Width / Screen.Width;
         bool whole = !(onlyChanges && holdsLastFrame && _hasPainted && window == _paintedWindow && FindChangedParts(viewport));
         _canvas = canvas;
         _surround.Begin(window, viewport, holdsLastFrame);

@@ -51,7 +51,21 @@ public sealed class Sprite
 
     public override string ToString() => Path;
 
+    /// <summary>
+    /// Decodes the pixels ahead of the first drawing, in the size that the screen wants when it shows the picture at its own
+    /// size, as it shows a backdrop. Safe on any thread; the pixels are kept as far as they leave room for those in use.
+    /// </summary>
+    public void DecodeAhead() =>
+        _pixels.DecodeAhead(_pixels.ScreenScale <= SpritePainter.LargestHalfSizeScale ? _halfFile : _fullFile);
+
     internal DecodedPicture Decode(bool halfSize) => _pixels.Get(halfSize ? _halfFile : _fullFile);
+
+    /// <param name="screenScale">Device pixels to a pixel of the screen in the frame being drawn.</param>
+    internal DecodedPicture Decode(bool halfSize, float screenScale)
+    {
+        _pixels.ScreenScale = screenScale;
+        return Decode(halfSize);
+    }
 
     internal DecodedPicture DecodeFramed(bool halfSize) => _pixels.GetFramed(halfSize ? _halfFile : _fullFile);
 }

@@ -124,7 +124,7 @@ public class WindowManagerTests
     public void Preparing_the_windows_ahead_compiles_what_nothing_has_called_yet()
     {
         using var game = HeadlessGame.Start();
-        var preparation = Scene.Current.Add(new WindowPreparation([typeof(Unvisited)]));
+        var preparation = Scene.Current.Add(new WindowPreparation([typeof(Unvisited)], () => []));
         game.RunUntil(() => preparation.HasBegun);
         Assert.True(SpinWait.SpinUntil(() => preparation.IsDone, TimeSpan.FromMinutes(2)));
 

@@ -97,6 +97,12 @@ public static class WindowCatalog
         typeof(UIPrestige), typeof(UITaskMain), .. Entries.Select(entry => entry.Class),
     ];
 
+    /// <summary>
+    /// The pictures that <see cref="WindowPreparation"/> decodes ahead: the largest, which fill the screen, of the windows
+    /// most opened, the map on the player's planet and the backdrop of the full-screen windows.
+    /// </summary>
+    public static IEnumerable<string> PicturesAhead(int planetId) => [$"BigMap/page_{planetId}", "Kit/backdrop_space"];
+
     /// <summary>The one-second refresh of <see cref="UIManager.MainLoop"/>, in order, of whichever of them exist.</summary>
     public static IReadOnlyList<Action> Refreshes { get; } =
     [
