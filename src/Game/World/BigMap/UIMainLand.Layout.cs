@@ -18,6 +18,9 @@ public sealed partial class UIMainLand
 
     private static readonly Color LockedTint = Palette.LockedPlanet;
 
+    /// <summary>How many tracks a planet's page shows.</summary>
+    public static int Islands => Places.Length;
+
     /// <summary>The islands in track order, from the middle of the page.</summary>
     private static readonly Vector2[] Places = [new(-310, -220), new(310, -220), new(0, 100), new(-300, 450), new(300, 450)];
 
