@@ -143,6 +143,7 @@ public sealed partial class Painter : IDisposable
         var viewport = Letterbox.Viewport(window);
         _screenToDevice = new Matrix3x2(
             viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
+        _sprites.ScreenScale = viewport.Width / Screen.Width;
         _viewport = viewport;
         // What is drawn over the whole window and reaches beside the screen changes the surround, which is drawn whole: while
         // it is there, and once when it has gone, so is the frame. Within the screen it is drawn as any other call.

@@ -3,6 +3,9 @@ namespace OrbitHaulers.Engine.Rendering;
 /// <summary>A picture of a <see cref="PictureLibrary"/>. Its pixels are not read until they are needed.</summary>
 public sealed class Sprite
 {
+    /// <summary>Up to this many pixels a picture is small enough to be decoded ahead in both sizes.</summary>
+    private const float SmallPixels = 256 * 1024;
+
     private readonly DecodedPictures _pixels;
     private readonly string _fullFile;
     private readonly string _halfFile;
@@ -58,7 +61,29 @@ public sealed class Sprite
 
     public override string ToString() => Path;
 
+    /// <summary>
+    /// Decodes the pixels ahead of the first drawing. A large picture is decoded in the size that the screen wants when it
+    /// shows the picture at its own size, as it shows a backdrop; a small one in both sizes, since which of them is drawn
+    /// depends on how large a window shows it. Safe on any thread; the pixels are kept as far as they leave room for those in
+    /// use.
+    /// </summary>
+    public void DecodeAhead()
+    {
+        bool halfSize = _pixels.ScreenScale <= SpritePainter.LargestHalfSizeScale;
+        if (Size.X * Size.Y <= SmallPixels || halfSize)
+            _pixels.DecodeAhead(_halfFile);
+        if (Size.X * Size.Y <= SmallPixels || !halfSize)
+            _pixels.DecodeAhead(_fullFile);
+    }
+
     internal DecodedPicture Decode(bool halfSize) => _pixels.Get(halfSize ? _halfFile : _fullFile);
+
+    /// <param name="screenScale">Device pixels to a pixel of the screen in the frame being drawn.</param>
+    internal DecodedPicture Decode(bool halfSize, float screenScale)
+    {
+        _pixels.ScreenScale = screenScale;
+        return Decode(halfSize);
+    }
 
     internal DecodedPicture DecodeFramed(bool halfSize) => _pixels.GetFramed(halfSize ? _halfFile : _fullFile);
 }

@@ -10,13 +10,16 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
     // Sizes that differ only by rounding errors share a stamp.
     private const float StepsPerPixel = 64;
 
-    // A little above a half, because half-size pictures are rounded up.
-    private const float LargestHalfSizeScale = 0.52f;
+    /// <summary>The largest scale drawn from a half-size file: a little above a half, because those are rounded up.</summary>
+    internal const float LargestHalfSizeScale = 0.52f;
     private const float SmallestScaleWithoutMipmaps = 0.25f;
 
     private readonly StampCache<Stamp> _stamps = new(StampBudget);
     private readonly SKPaint _paint = new();
     private readonly TurnedBlitter _turned = new();
+
+    /// <summary>Device pixels to a pixel of the screen in the frame being drawn.</summary>
+    public float ScreenScale { get; set; } = 1;
 
     /// <summary>Whether the last sprite drawn was drawn directly only until its finished pixels are ready.</summary>
     public bool DrewUnsettled { get; private set; }
@@ -67,7 +70,7 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         var density = stretch * placement.Scale;
         float scale = MathF.Max(density.X, density.Y);
         bool halfSize = scale <= LargestHalfSizeScale;
-        var picture = sprite.Decode(halfSize);
+        var picture = sprite.Decode(halfSize, ScreenScale);
         var mipmaps = scale < SmallestScaleWithoutMipmaps && !sprite.IsSliced ? SKMipmapMode.Nearest : SKMipmapMode.None;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmaps);
 

@@ -1,3 +1,5 @@
+using System.Runtime;
+using OrbitHaulers.Game.Boot.Windows;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
@@ -118,9 +120,48 @@ public class WindowManagerTests
         Assert.Null(Find<UIBigMapMain>());
     }
 
+    [Fact]
+    public void Preparing_the_windows_ahead_compiles_what_nothing_has_called_yet()
+    {
+        using var game = HeadlessGame.Start();
+        var preparation = Scene.Current.Add(new WindowPreparation([typeof(Unvisited)], () => []));
+        game.RunUntil(() => preparation.HasBegun);
+        Assert.True(SpinWait.SpinUntil(() => preparation.IsDone, TimeSpan.FromMinutes(2)));
+
+        // An iterator's methods are reached only through its interfaces, as a window's queries and lists are.
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int sum = 0;
+        foreach (int step in Unvisited.Countdown(3))
+            sum += step;
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal((6, 0L), (sum, compiled));
+    }
+
+    [Fact]
+    public void Preparing_the_windows_ahead_reaches_every_layer_of_the_game_and_the_engine()
+    {
+        var assemblies = WindowPreparation.Assemblies(WindowCatalog.PreparedAhead).Select(assembly => assembly.GetName().Name);
+
+        Assert.Equal(
+            ["OrbitHaulers.Engine", "OrbitHaulers.Game", "OrbitHaulers.Game.Core", "OrbitHaulers.Game.Services",
+                "OrbitHaulers.Game.UI"],
+            assemblies.Order());
+        Assert.Equal(("OrbitHaulers.Game", "OrbitHaulers.Engine"), (assemblies.First(), assemblies.Last()));
+    }
+
     private static UIManager AddManager(WindowEntry entry) =>
         Scene.Current.Add(
             new UIManager([WindowEntry.Resident<UIRoot>(1, eUIId.homepage_main, hidden: false, root: AsRoot), entry]));
+
+    private static class Unvisited
+    {
+        public static IEnumerable<int> Countdown(int from)
+        {
+            for (int step = from; step > 0; step--)
+                yield return step;
+        }
+    }
 
     private sealed class Sample : UIBase
     {

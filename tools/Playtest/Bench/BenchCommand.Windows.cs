@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using OrbitHaulers.Game.Boot.Windows;
 using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
@@ -32,7 +33,7 @@ internal static partial class BenchCommand
         frame.Render(game.Runtime.Draw);
         LookAtTheBoard(game, frame);
         var board = ShownWindows(game);
-        var opening = new List<(string Window, double Milliseconds)>();
+        var opening = new List<Opening>();
         foreach (string[] taps in Openers)
         {
             if (OpenAsAPlayer(game, frame, taps) is { } timed)
@@ -45,12 +46,12 @@ internal static partial class BenchCommand
         {
             if (UIManager.GetInstance().FindUI(entry.Id) is not null)
                 continue;
-            long start = Stopwatch.GetTimestamp();
+            var timer = OpeningTimer.Start();
             var window = UIManager.GetInstance().GetUI(entry.Id)!;
             window.Open();
             game.Step();
             frame.Render(game.Runtime.Draw);
-            opening.Add((window.Name, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            opening.Add(timer.Stop(window.Name));
             UIManager.GetInstance().FindUI(entry.Id)?.Close(bNotPlayAudio: true);
             game.Run(seconds: 0.5);
         }
@@ -66,7 +67,7 @@ internal static partial class BenchCommand
             }
         }
 
-        var (slowest, milliseconds) = opening.MaxBy(window => window.Milliseconds);
+        var (slowest, milliseconds, _, _) = opening.MaxBy(window => window.Milliseconds);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"bench: opening {opening.Count} windows the first time "
@@ -76,6 +77,8 @@ internal static partial class BenchCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"bench: {string.Join(", ", slowestFirst.Select(window => $"{window.Window} {window.Milliseconds:F0}"))} (ms)")
             + LoadAverage());
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench: of which compiling code {string.Join(", ", slowestFirst.Select(window => $"{window.Window} {window.Compiling:F1} ({window.Methods})"))} (ms, methods)"));
     }
 
     /// <summary>
@@ -119,7 +122,7 @@ internal static partial class BenchCommand
         File.Exists("/proc/loadavg") ? $", at a load of {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
 
     /// <returns>The window that the last tap opened and the time from that tap to the first frame that shows it.</returns>
-    private static (string Window, double Milliseconds)? OpenAsAPlayer(HeadlessGame game, CpuFrame frame, string[] taps)
+    private static Opening? OpenAsAPlayer(HeadlessGame game, CpuFrame frame, string[] taps)
     {
         foreach (string name in taps[..^1])
         {
@@ -131,12 +134,27 @@ internal static partial class BenchCommand
         var button = game.Widget(taps[^1]);
         button.Parent?.FindAbove<ScrollView>()?.Reveal(button);
         game.Press(button.ScreenRect.Center);
-        long start = Stopwatch.GetTimestamp();
+        var timer = OpeningTimer.Start();
         game.Release();
         frame.Render(game.Runtime.Draw);
-        double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var opened = timer.Stop("");
         game.Run(seconds: 0.5);
-        return ShownWindows(game).Except(shownBefore).FirstOrDefault() is { } window ? (window, milliseconds) : null;
+        return ShownWindows(game).Except(shownBefore).FirstOrDefault() is { } window ? opened with { Window = window } : null;
+    }
+
+    /// <summary>A window's first opening: its time, and how much of it the runtime spent compiling code on this thread.</summary>
+    private readonly record struct Opening(string Window, double Milliseconds, double Compiling, long Methods);
+
+    private readonly record struct OpeningTimer(long Began, TimeSpan Compiling, long Methods)
+    {
+        public static OpeningTimer Start() => new(
+            Stopwatch.GetTimestamp(), JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
+
+        public Opening Stop(string window) => new(
+            window,
+            Stopwatch.GetElapsedTime(Began).TotalMilliseconds,
+            (JitInfo.GetCompilationTime(currentThread: true) - Compiling).TotalMilliseconds,
+            JitInfo.GetCompiledMethodCount(currentThread: true) - Methods);
     }
 
     private static List<string> ShownWindows(HeadlessGame game) =>

@@ -7,6 +7,7 @@ using OrbitHaulers.Game.Boot.Developer;
 using OrbitHaulers.Game.Boot.Windows;
 using OrbitHaulers.Game.Conditions.Features;
 using OrbitHaulers.Game.Core;
+using OrbitHaulers.Game.Core.Saving;
 using OrbitHaulers.Game.Core.Startup;
 using OrbitHaulers.Game.Heroes.Administrators;
 using OrbitHaulers.Game.Progress.Research;
@@ -70,6 +71,7 @@ public static class MainScene
         scene.Add(new MainController());
         scene.Add(new Cheat());
         scene.Add(new UIManager(WindowCatalog.Entries, WindowCatalog.Refreshes));
-        scene.Add(new WindowPreparation(WindowCatalog.PreparedAhead));
+        scene.Add(new WindowPreparation(
+            WindowCatalog.PreparedAhead, () => WindowCatalog.PicturesAhead(Models.GetInstance().GetUserInfo().GetCurPlanetId())));
     }
 }

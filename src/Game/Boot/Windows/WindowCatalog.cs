@@ -97,6 +97,19 @@ public static class WindowCatalog
         typeof(UIPrestige), typeof(UITaskMain), .. Entries.Select(entry => entry.Class),
     ];
 
+    /// <summary>
+    /// The pictures that <see cref="WindowPreparation"/> decodes ahead: those of the map on the player's planet, whose first
+    /// opening has the most of them, the largest first, and the frame of the full-screen windows.
+    /// </summary>
+    public static IEnumerable<string> PicturesAhead(int planetId) =>
+    [
+        $"BigMap/page_{planetId}", "Kit/backdrop_space",
+        .. Enumerable.Range(1, UIMainLand.Islands).Select(track => $"BigMap/BigMapBlock/BigMapBlock_{planetId}{track}"),
+        "BigMap/foundation_current", "BigMap/foundation_unlocked", "BigMap/foundation_locked", "BigMap/footer",
+        "BigMap/page_arrow", "BigMap/page_dot", "BigMap/trail_dot", "Kit/ribbon", "Kit/window_header", "Kit/close",
+        "Kit/tag_orange", "Kit/tag_purple", "Icon/adventure",
+    ];
+
     /// <summary>The one-second refresh of <see cref="UIManager.MainLoop"/>, in order, of whichever of them exist.</summary>
     public static IReadOnlyList<Action> Refreshes { get; } =
     [

@@ -4,17 +4,19 @@ using System.Runtime.CompilerServices;
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>
-/// Has the runtime compile the code of the windows before they first open, once the board has been up for a moment. Most of
-/// a window's first opening was the compiling of its code, which fell on that one frame.
+/// Has the runtime compile the code of the windows before they first open, once the board has been up for a moment, and
+/// then decodes the largest of their pictures. Most of a window's first opening was the compiling of its code, and much of
+/// the rest the decoding, which both fell on that one frame.
 /// </summary>
 /// <remarks>
-/// The compiling runs on a thread of its own: one method can take 5 ms to compile, more than a frame can spare, and it
-/// cannot be cut into slices. It runs none of the game's code, not even a static constructor, and touches no object of the
-/// game, so a window is still made, started and shown only when it is asked for, as before.
+/// The work runs on a thread of its own: one method can take 5 ms to compile, and one picture 6 ms to decode, more than a
+/// frame can spare, and neither can be cut into slices. It runs none of the game's code, not even a static constructor, and
+/// touches no object of the game, so a window is still made, started and shown only when it is asked for, as before.
 /// </remarks>
 /// <param name="windows">The classes of the windows, most needed first: their namespaces are compiled in that order, and
-/// then the rest of their assemblies and of the engine.</param>
-public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
+/// then the rest of their assembly, of the game's assemblies below it and of the engine.</param>
+/// <param name="pictures">The names of the pictures to decode, which fill the screen, asked for when the work begins.</param>
+public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumerable<string>> pictures) : SceneObject
 {
     /// <summary>A second of play passes first, so that the start and the board's first frames have the machine to themselves.</summary>
     private const int FramesBeforeStart = 60;
@@ -28,7 +30,7 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
     /// <summary>Whether the thread has been started.</summary>
     public bool HasBegun => _compiler is not null;
 
-    /// <summary>Whether the code has been compiled.</summary>
+    /// <summary>Whether the code has been compiled and the pictures decoded.</summary>
     public bool IsDone => _compiler is { IsAlive: false };
 
     protected override void OnCreate() => Scene.Current.Register(this);
@@ -39,7 +41,13 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
             return;
 
         // Even the list of what to compile is worked out on the thread, since it would cost this frame milliseconds.
-        _compiler = new Thread(() => CompileAll(windows))
+        Sprite[] decode = [.. pictures().Select(Runtime.Sprites.Load).OfType<Sprite>()];
+        _compiler = new Thread(() =>
+        {
+            CompileAll(windows);
+            foreach (var picture in decode)
+                picture.DecodeAhead();
+        })
         {
             Name = "Window preparation",
             IsBackground = true,
@@ -51,9 +59,8 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
 
     private static void CompileAll(IReadOnlyList<Type> windows)
     {
-        var assemblies = windows.Select(window => window.Assembly).Append(typeof(SceneObject).Assembly).Distinct();
         var namespaces = windows.Select(window => window.Namespace).Distinct().ToList();
-        var types = assemblies.SelectMany(Types)
+        var types = Assemblies(windows).SelectMany(Types)
             .Where(type => !type.ContainsGenericParameters)
             .OrderBy(type => namespaces.IndexOf(type.Namespace) is >= 0 and var place ? place : namespaces.Count);
         foreach (var method in types.SelectMany(MethodsOf))
@@ -62,6 +69,30 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
                 Compile(method);
         }
     }
+
+    /// <summary>The windows' assemblies, then the game's others that they stand on, and the engine last.</summary>
+    /// <remarks>
+    /// A window's code runs through every layer below it, and the layers are assemblies of their own. The game's are those
+    /// that stand on the engine; the framework's are left to the runtime, and only what is loaded already is looked at.
+    /// </remarks>
+    public static IReadOnlyList<Assembly> Assemblies(IReadOnlyList<Type> windows)
+    {
+        var engine = typeof(SceneObject).Assembly;
+        var loaded = AppDomain.CurrentDomain.GetAssemblies();
+        var found = windows.Select(window => window.Assembly).Distinct().ToList();
+        for (int i = 0; i < found.Count; i++)
+        {
+            var below = loaded.Where(assembly => assembly != engine && !found.Contains(assembly)
+                && References(found[i], assembly) && References(assembly, engine)).ToList();
+            found.AddRange(below);
+        }
+
+        found.Add(engine);
+        return found;
+    }
+
+    private static bool References(Assembly user, Assembly used) =>
+        user.GetReferencedAssemblies().Any(name => AssemblyName.ReferenceMatchesDefinition(name, used.GetName()));
 
     private static Type[] Types(Assembly assembly)
     {
@@ -94,6 +125,9 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows) : SceneObject
     {
         try
         {
+            // The runtime gives a method its entry only when something first refers to it, and until then asking it to
+            // compile the method does nothing. Asking for the method's pointer, which is never called, gives it one.
+            method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
         catch (Exception)

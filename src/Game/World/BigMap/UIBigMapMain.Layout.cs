@@ -26,9 +26,15 @@ public sealed partial class UIBigMapMain
     {
         var banner = new Ribbon().Scaled(0.85f);
         _txtPlanetName = banner.Title;
-        _pageDots = [.. Configures.planet.Keys.Select(_ => new Image("BigMap/page_dot"))];
         _pageView = new PageView { sensitivity = 3 };
-        _pageView.Add(Configures.planet.Keys.Select(id => new UIMainLand(this, id)));
+        // Loops and not queries, whose code over the planets' ids the runtime would compile only at their first call, on
+        // the frame that opens the map.
+        _pageDots = new Image[Configures.planet.Count];
+        for (int page = 0; page < _pageDots.Length; page++)
+        {
+            _pageDots[page] = new Image("BigMap/page_dot");
+            _pageView.Add(new UIMainLand(this, Configures.planet.GetAt(page).Key));
+        }
 
         var frame = new FullScreenFrame(Configures.GetInfo(BigMapTexts.Title), CloseBigMap)
         {

@@ -18,6 +18,9 @@ public sealed partial class UIMainLand
 
     private static readonly Color LockedTint = Palette.LockedPlanet;
 
+    /// <summary>How many tracks a planet's page shows.</summary>
+    public static int Islands => Places.Length;
+
     /// <summary>The islands in track order, from the middle of the page.</summary>
     private static readonly Vector2[] Places = [new(-310, -220), new(310, -220), new(0, 100), new(-300, 450), new(300, 450)];
 
@@ -64,9 +67,10 @@ public sealed partial class UIMainLand
         for (int i = 1; i < m_dicUITrack.Count; i++)
             islands.Add(Trail(Places[i - 1], Places[i]));
 
-        // The first track lies nearest, so it is drawn last.
-        foreach (var (block, place) in Blocks.Zip(Places).Reverse())
-            islands.Add(block.Anchored(Anchor.Center, place.X, place.Y));
+        // The first track lies nearest, so it is drawn last. A loop and not a query, whose code over the places' vectors
+        // the runtime would compile only at its first call, on the frame that opens the map.
+        for (int i = Math.Min(m_dicUITrack.Count, Places.Length) - 1; i >= 0; i--)
+            islands.Add(m_dicUITrack.GetAt(i).Value.Anchored(Anchor.Center, Places[i].X, Places[i].Y));
         return islands;
     }
 }
