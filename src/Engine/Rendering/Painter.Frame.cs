@@ -75,17 +75,11 @@ public sealed partial class Painter
         {
             ref readonly var command = ref commands[i];
             Transform = command.Transform;
+            if (ClipsNow(command, canvas))
+                continue;
+
             switch (command.Op)
             {
-                case Op.Clip:
-                    ClipNow(command.Rect, command.A);
-                    break;
-                case Op.PieClip:
-                    PieClipNow(command.Rect, command.A);
-                    break;
-                case Op.EndClip:
-                    canvas.Restore();
-                    break;
                 case Op.Picture or Op.Shade:
                     break;
                 // A call over the whole window that lies only beside the screen is drawn with the surround.
@@ -161,22 +155,8 @@ public sealed partial class Painter
         {
             ref readonly var command = ref commands[i];
             Transform = command.Transform;
-            switch (command.Op)
-            {
-                case Op.Clip:
-                    ClipNow(command.Rect, command.A);
-                    break;
-                case Op.PieClip:
-                    PieClipNow(command.Rect, command.A);
-                    break;
-                case Op.EndClip:
-                    canvas.Restore();
-                    break;
-                default:
-                    if (i >= start && IsBeside(command))
-                        DrawNow(command);
-                    break;
-            }
+            if (!ClipsNow(command, canvas) && i >= start && IsBeside(command))
+                DrawNow(command);
         }
 
         canvas.RestoreToCount(saveCount);
@@ -207,6 +187,25 @@ public sealed partial class Painter
             return;
 
         FillOutsideNow(whole, hole, null, Color.Hex((uint)color).WithAlpha(color.Alpha / 255f));
+    }
+
+    /// <summary>Opens or closes the clip that a call is; false for a call that is no clip.</summary>
+    private bool ClipsNow(in Command command, SKCanvas canvas)
+    {
+        switch (command.Op)
+        {
+            case Op.Clip:
+                ClipNow(command.Rect, command.A);
+                return true;
+            case Op.PieClip:
+                PieClipNow(command.Rect, command.A);
+                return true;
+            case Op.EndClip:
+                canvas.Restore();
+                return true;
+            default:
+                return false;
+        }
     }
 
     private void DrawNow(in Command command)
