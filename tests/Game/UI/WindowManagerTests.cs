@@ -121,6 +121,20 @@ public class WindowManagerTests
     }
 
     [Fact]
+    public void Preparing_the_windows_ahead_waits_while_the_game_is_minimised()
+    {
+        using var game = HeadlessGame.Start(Saves.LateGame);
+        var preparation = Scene.Current.Get<WindowPreparation>();
+        game.RunUntil(() => preparation.HasBegun);
+        game.Runtime.Pause();
+
+        // Left alone, the whole of it takes a second or two.
+        Assert.False(SpinWait.SpinUntil(() => preparation.IsDone, TimeSpan.FromSeconds(5)));
+        game.Runtime.Resume();
+        Assert.True(SpinWait.SpinUntil(() => preparation.IsDone, TimeSpan.FromMinutes(2)));
+    }
+
+    [Fact]
     public void Preparing_the_windows_ahead_compiles_what_nothing_has_called_yet()
     {
         using var game = HeadlessGame.Start();

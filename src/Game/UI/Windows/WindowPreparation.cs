@@ -24,6 +24,10 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Set while the game runs: a minimised game, which is paused, has the thread wait, so that it takes no share of
+    /// the machine then.</summary>
+    private readonly ManualResetEventSlim _running = new(initialState: true);
+
     private Thread? _compiler;
     private int _frames;
 
@@ -35,29 +39,49 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
 
     protected override void OnCreate() => Scene.Current.Register(this);
 
+    // The update goes on after the start, to hear of pauses, so the start has a method of its own: the closure that it makes
+    // would otherwise be made at every call.
     protected override void Update()
     {
-        if (_compiler is not null || ++_frames <= FramesBeforeStart)
-            return;
+        if (_compiler is null && ++_frames > FramesBeforeStart)
+            _compiler = Begin();
+    }
 
+    private Thread Begin()
+    {
         // Even the list of what to compile is worked out on the thread, since it would cost this frame milliseconds.
         Sprite[] decode = [.. pictures().Select(Runtime.Sprites.Load).OfType<Sprite>()];
-        _compiler = new Thread(() =>
+        var running = _running;
+        var compiler = new Thread(() =>
         {
-            CompileAll(windows);
+            CompileAll(windows, running);
             foreach (var picture in decode)
+            {
+                running.Wait();
                 picture.DecodeAhead();
+            }
         })
         {
             Name = "Window preparation",
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
         };
-        _compiler.Start();
-        Enabled = false;
+        compiler.Start();
+        return compiler;
     }
 
-    private static void CompileAll(IReadOnlyList<Type> windows)
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            _running.Reset();
+        else
+            _running.Set();
+    }
+
+    // The thread may still be waiting: it goes on to its end, and ends with the process if that comes first.
+    protected override void OnDestroy() => _running.Set();
+
+    private static void CompileAll(IReadOnlyList<Type> windows, ManualResetEventSlim running)
     {
         var namespaces = windows.Select(window => window.Namespace).Distinct().ToList();
         var types = Assemblies(windows).SelectMany(Types)
@@ -65,8 +89,11 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
             .OrderBy(type => namespaces.IndexOf(type.Namespace) is >= 0 and var place ? place : namespaces.Count);
         foreach (var method in types.SelectMany(MethodsOf))
         {
-            if (!method.IsAbstract && !method.ContainsGenericParameters)
-                Compile(method);
+            if (method.IsAbstract || method.ContainsGenericParameters)
+                continue;
+
+            running.Wait();
+            Compile(method);
         }
     }
 
