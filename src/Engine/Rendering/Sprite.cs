@@ -63,13 +63,14 @@ public sealed class Sprite
 
     /// <summary>
     /// Decodes the pixels ahead of the first drawing. A large picture is decoded in the size that the screen wants when it
-    /// shows the picture at its own size, as it shows a backdrop; a small one in both sizes, since which of them is drawn
-    /// depends on how large a window shows it. Safe on any thread; the pixels are kept as far as they leave room for those in
-    /// use.
+    /// shows the picture as large as given, as it shows a backdrop at its own size; a small one in both sizes, since which
+    /// of them is drawn depends on how large a window shows it. Safe on any thread; the pixels are kept as far as they leave
+    /// room for those in use.
     /// </summary>
-    public void DecodeAhead()
+    /// <param name="drawnScale">How much larger than its own size a window draws the picture.</param>
+    public void DecodeAhead(float drawnScale = 1)
     {
-        bool halfSize = _pixels.ScreenScale <= SpritePainter.LargestHalfSizeScale;
+        bool halfSize = _pixels.ScreenScale * drawnScale <= SpritePainter.LargestHalfSizeScale;
         if (Size.X * Size.Y <= SmallPixels || halfSize)
             _pixels.DecodeAhead(_halfFile);
         if (Size.X * Size.Y <= SmallPixels || !halfSize)

@@ -20,12 +20,32 @@ public sealed class DecodingAheadTests
     {
         using var pictures = new SamplePictures(budget);
         pictures["green"].Decode(halfSize: false, screenScale);
-        await Task.Run(pictures["flag"].DecodeAhead, TestContext.Current.CancellationToken);
+        await Task.Run(() => pictures["flag"].DecodeAhead(), TestContext.Current.CancellationToken);
         Assert.Equal(Full, pictures.Library.DecodedBytes);
 
         pictures["green"].Decode(halfSize: false);
         Assert.Equal(takenIn, pictures.Library.DecodedBytes);
         pictures["flag"].Decode(halfSize: true);
         Assert.Equal(Math.Max(takenIn, Full + Half), pictures.Library.DecodedBytes);
+    }
+
+    /// <summary>
+    /// A large picture is decoded ahead in one size only: the one that the screen wants where a window draws it as large as
+    /// given. Drawn past its own size, it wants the full size on a screen that wants the half size of a backdrop.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 1f, true)]
+    [InlineData(0.5f, 1.5f, false)]
+    [InlineData(1f, 1f, false)]
+    [InlineData(0.3f, 1.5f, true)]
+    public async Task A_large_picture_decoded_ahead_is_in_the_size_drawn(float screenScale, float drawnScale, bool halfSize)
+    {
+        const int LargeFull = SamplePictures.LargeSide * SamplePictures.LargeSide * 4;
+        using var pictures = new SamplePictures(64 << 20, withLarge: true);
+        pictures["green"].Decode(halfSize: false, screenScale);
+        await Task.Run(() => pictures["sky"].DecodeAhead(drawnScale), TestContext.Current.CancellationToken);
+
+        pictures["sky"].Decode(halfSize);
+        Assert.Equal(Full + (halfSize ? LargeFull / 4 : LargeFull), pictures.Library.DecodedBytes);
     }
 }

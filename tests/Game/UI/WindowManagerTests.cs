@@ -4,6 +4,7 @@ using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Sounds;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.BigMap;
+using OrbitHaulers.Game.World.Map;
 using static OrbitHaulers.Game.UI.Windows.UIManager;
 
 namespace OrbitHaulers.Game.Tests.UI;
@@ -162,6 +163,16 @@ public class WindowManagerTests
                 "OrbitHaulers.Game.UI"],
             assemblies.Order());
         Assert.Equal(("OrbitHaulers.Game", "OrbitHaulers.Engine"), (assemblies.First(), assemblies.Last()));
+    }
+
+    [Fact]
+    public void Every_picture_to_decode_ahead_is_one_of_the_game()
+    {
+        using var game = HeadlessGame.Start();
+        var planets = MapManager.GetInstance().GetPlanetDic().Keys;
+
+        Assert.DoesNotContain(
+            planets.SelectMany(WindowCatalog.PicturesAhead), picture => game.Runtime.Sprites.Load(picture.Path) is null);
     }
 
     private static UIManager AddManager(WindowEntry entry) =>

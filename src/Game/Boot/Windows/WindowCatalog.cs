@@ -21,6 +21,7 @@ using OrbitHaulers.Game.Tutorials;
 using OrbitHaulers.Game.UI.Boxes;
 using OrbitHaulers.Game.UI.Dialogue;
 using OrbitHaulers.Game.UI.Effects;
+using OrbitHaulers.Game.UI.Kit;
 using OrbitHaulers.Game.UI.Windows;
 using OrbitHaulers.Game.World.BigMap;
 using OrbitHaulers.Game.World.LevelUp;
@@ -98,17 +99,29 @@ public static class WindowCatalog
     ];
 
     /// <summary>
-    /// The pictures that <see cref="WindowPreparation"/> decodes ahead: those of the map on the player's planet, whose first
-    /// opening has the most of them, the largest first, and the frame of the full-screen windows.
+    /// The pictures that <see cref="WindowPreparation"/> decodes ahead, those that cost a first opening the most first, as
+    /// far as they fit: the map's page on the player's planet and the frame of the full-screen windows; the night sky and
+    /// the burst of light of the great moments, the chest's opening among them, which are the slowest of all to decode; the
+    /// adventures' sky; then the smaller pictures of the map, the adventures and the shop.
     /// </summary>
-    public static IEnumerable<string> PicturesAhead(int planetId) =>
+    public static IEnumerable<PictureAhead> PicturesAhead(int planetId) =>
     [
         $"BigMap/page_{planetId}", "Kit/backdrop_space",
+        new("Kit/celebration_rays", Celebration.BurstSide), "Kit/backdrop_celebration", "Kit/glow", "Kit/podium", "Effect/flash", "Effect/ring",
+        "Adventure/sky",
         .. Enumerable.Range(1, UIMainLand.Islands).Select(track => $"BigMap/BigMapBlock/BigMapBlock_{planetId}{track}"),
         "BigMap/foundation_current", "BigMap/foundation_unlocked", "BigMap/foundation_locked", "BigMap/footer",
         "BigMap/page_arrow", "BigMap/page_dot", "BigMap/trail_dot", "Kit/ribbon", "Kit/window_header", "Kit/close",
         "Kit/tag_orange", "Kit/tag_purple", "Icon/adventure",
+        "Adventure/planet_near", "Adventure/planet_far", "Adventure/ship2", "Adventure/AdventureCounterBg2",
+        "Shop/section_title",
+        .. Enumerable.Range(1, ShopChests).SelectMany(chest => (string[])[
+            $"Shop/chest/chest_{chest}", $"Shop/chest/chest_shadow_{chest}", $"Shop/chest/chest_border_{chest}",
+            $"Shop/chest/chest_title_{chest}", $"Shop/chest/chest_icon_{chest}"]),
     ];
+
+    /// <summary>The kinds of chest that the shop offers.</summary>
+    private const int ShopChests = 3;
 
     /// <summary>The one-second refresh of <see cref="UIManager.MainLoop"/>, in order, of whichever of them exist.</summary>
     public static IReadOnlyList<Action> Refreshes { get; } =

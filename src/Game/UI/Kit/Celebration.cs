@@ -8,12 +8,14 @@ namespace OrbitHaulers.Game.UI.Kit;
 /// </summary>
 public class Celebration : Panel
 {
+    /// <summary>The side of the burst of light behind a great moment that hides the screen.</summary>
+    public const float BurstSide = 1950;
+
     private const float RibbonDepth = 200;
     private const float LightDepth = 680;
     private const float PodiumDepth = 900;
     private const float BodyDepth = 1030;
     private const float BurstDepth = 700;
-    private const float BurstSide = 1950;
 
     /// <param name="hidesScreen">True for a backdrop of its own, false for a shade over the game.</param>
     public Celebration(out Label title, bool hidesScreen = false)

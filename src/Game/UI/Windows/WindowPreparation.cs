@@ -15,8 +15,8 @@ namespace OrbitHaulers.Game.UI.Windows;
 /// </remarks>
 /// <param name="windows">The classes of the windows, most needed first: their namespaces are compiled in that order, and
 /// then the rest of their assembly, of the game's assemblies below it and of the engine.</param>
-/// <param name="pictures">The names of the pictures to decode, which fill the screen, asked for when the work begins.</param>
-public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumerable<string>> pictures) : SceneObject
+/// <param name="pictures">The pictures to decode, the most needed first, asked for when the work begins.</param>
+public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumerable<PictureAhead>> pictures) : SceneObject
 {
     /// <summary>A second of play passes first, so that the start and the board's first frames have the machine to themselves.</summary>
     private const int FramesBeforeStart = 60;
@@ -50,15 +50,21 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
     private Thread Begin()
     {
         // Even the list of what to compile is worked out on the thread, since it would cost this frame milliseconds.
-        Sprite[] decode = [.. pictures().Select(Runtime.Sprites.Load).OfType<Sprite>()];
+        var decode = new List<(Sprite Sprite, float Scale)>();
+        foreach (var picture in pictures())
+        {
+            if (Runtime.Sprites.Load(picture.Path) is { } sprite)
+                decode.Add((sprite, picture.Side is { } side ? side / MathF.Max(sprite.Size.X, sprite.Size.Y) : 1));
+        }
+
         var running = _running;
         var compiler = new Thread(() =>
         {
             CompileAll(windows, running);
-            foreach (var picture in decode)
+            foreach (var (picture, scale) in decode)
             {
                 running.Wait();
-                picture.DecodeAhead();
+                picture.DecodeAhead(scale);
             }
         })
         {
@@ -162,4 +168,11 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
         }
     }
 #pragma warning restore CA1031
+}
+
+/// <summary>A picture for <see cref="WindowPreparation"/> to decode.</summary>
+/// <param name="Side">The longer side that a window draws it at, where that is not its own.</param>
+public readonly record struct PictureAhead(string Path, float? Side = null)
+{
+    public static implicit operator PictureAhead(string path) => new(path);
 }
