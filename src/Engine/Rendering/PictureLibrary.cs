@@ -8,7 +8,7 @@ namespace OrbitHaulers.Engine.Rendering;
 /// </summary>
 public sealed class PictureLibrary : IDisposable
 {
-    private const long DefaultBudget = 32 << 20;
+    private const long DefaultBudget = 40 << 20;
     private const int Columns = 9;
 
     private readonly OrderedDictionary<string, Sprite> _sprites = [];

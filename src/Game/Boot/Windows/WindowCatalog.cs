@@ -99,21 +99,21 @@ public static class WindowCatalog
     ];
 
     /// <summary>
-    /// The pictures that <see cref="WindowPreparation"/> decodes ahead, those that cost a first opening the most first, as
-    /// far as they fit: the map's page on the player's planet and the frame of the full-screen windows; the night sky and
-    /// the burst of light of the great moments, the chest's opening among them, which are the slowest of all to decode; the
-    /// adventures' sky; then the smaller pictures of the map, the adventures and the shop.
+    /// The pictures that <see cref="WindowPreparation"/> decodes ahead, as far as they fit, the most needed first: the map's on
+    /// the player's planet and the frame of the full-screen windows; the night sky and the burst of light of the great
+    /// moments, the chest's opening among them, which are the slowest of all to decode; then the adventures' scene and the
+    /// shop's chests.
     /// </summary>
     public static IEnumerable<PictureAhead> PicturesAhead(int planetId) =>
     [
         $"BigMap/page_{planetId}", "Kit/backdrop_space",
-        new("Kit/celebration_rays", Celebration.BurstSide), "Kit/backdrop_celebration", "Kit/glow", "Kit/podium", "Effect/flash", "Effect/ring",
-        "Adventure/sky",
         .. Enumerable.Range(1, UIMainLand.Islands).Select(track => $"BigMap/BigMapBlock/BigMapBlock_{planetId}{track}"),
         "BigMap/foundation_current", "BigMap/foundation_unlocked", "BigMap/foundation_locked", "BigMap/footer",
         "BigMap/page_arrow", "BigMap/page_dot", "BigMap/trail_dot", "Kit/ribbon", "Kit/window_header", "Kit/close",
         "Kit/tag_orange", "Kit/tag_purple", "Icon/adventure",
-        "Adventure/planet_near", "Adventure/planet_far", "Adventure/ship2", "Adventure/AdventureCounterBg2",
+        new("Kit/celebration_rays", Celebration.BurstSide), "Kit/backdrop_celebration", "Kit/glow", "Kit/podium",
+        "Effect/flash", "Effect/ring",
+        "Adventure/sky", "Adventure/planet_near", "Adventure/planet_far", "Adventure/ship2", "Adventure/AdventureCounterBg2",
         "Shop/section_title",
         .. Enumerable.Range(1, ShopChests).SelectMany(chest => (string[])[
             $"Shop/chest/chest_{chest}", $"Shop/chest/chest_shadow_{chest}", $"Shop/chest/chest_border_{chest}",
