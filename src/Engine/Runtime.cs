@@ -30,6 +30,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The faults heard lately, by their text and place, each with how often it came and when it last came.</summary>
     private readonly Dictionary<string, (Exception Fault, int Count, long LastFrame)> _recentFaults = [];
 
+    // The painter of the last frame, read by threads that make its pictures ahead.
+    private volatile Painter? _painter;
+
     private bool _preferencesUnwritten;
     private bool _inFrame;
     private bool _quitRequested;
@@ -137,8 +140,15 @@ public sealed class Runtime : IDisposable
     public void Draw(Painter painter)
     {
         MakeCurrent();
+        _painter = painter;
         _renderer.Draw(painter, Scenes.Current);
     }
+
+    /// <summary>
+    /// Makes ahead what the window beside the screen will show around a picture that fills the screen, for the window's size
+    /// at the last frame; nothing before the first frame. Safe on any thread, on which the work is done.
+    /// </summary>
+    public void MakeSurroundAhead(Sprite sprite) => _painter?.MakeSurroundAhead(sprite);
 
     public void Pause()
     {

@@ -61,6 +61,9 @@ internal sealed class DecodedPictures(string folder, long budget) : IDisposable
         }
     }
 
+    /// <summary>Decodes the file for the caller alone, who disposes it. Safe on any thread.</summary>
+    public DecodedPicture DecodeApart(string file) => new(Path.Combine(folder, file));
+
     public void Release(string file)
     {
         if (!_pictures.Remove(file, out var picture))

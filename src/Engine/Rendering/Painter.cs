@@ -85,6 +85,12 @@ public sealed partial class Painter : IDisposable
     public int SurroundsMade => _surround.PicturesMade;
 
     /// <summary>
+    /// Makes on the calling thread what the window beside the screen shows around a picture that a window will offer, with no
+    /// tint, for the window's present size, so that the frame that first offers it only copies it. Safe on any thread.
+    /// </summary>
+    public void MakeSurroundAhead(Sprite sprite) => _surround.MakeAhead(sprite);
+
+    /// <summary>
     /// Begins a frame on a whole window, with the virtual screen placed by <see cref="Letterbox"/>, drawn whole at
     /// <see cref="End"/>. Drawing reaches only the screen; around it the frame shows what <see cref="ContinuePicture"/> and
     /// <see cref="ContinueShade"/> offered.

@@ -79,6 +79,9 @@ public sealed class Sprite
 
     internal DecodedPicture Decode(bool halfSize) => _pixels.Get(halfSize ? _halfFile : _fullFile);
 
+    /// <summary>The pixels decoded for the caller alone, outside the kept ones, to be disposed by it. Safe on any thread.</summary>
+    internal DecodedPicture DecodeApart(bool halfSize) => _pixels.DecodeApart(halfSize ? _halfFile : _fullFile);
+
     /// <param name="screenScale">Device pixels to a pixel of the screen in the frame being drawn.</param>
     internal DecodedPicture Decode(bool halfSize, float screenScale)
     {

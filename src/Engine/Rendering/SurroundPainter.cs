@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -19,6 +20,8 @@ namespace OrbitHaulers.Engine.Rendering;
 /// <para>
 /// Softening costs tens of milliseconds on the CPU, so the finished surround of a picture is kept for the window's size, and
 /// a frame only copies it; on a canvas that still holds the last frame, a frame with the same offers draws nothing at all.
+/// The surround of a picture that a window will offer can be made ahead on another thread, and is kept from the next frame
+/// on while the window keeps its size.
 /// </para>
 /// </remarks>
 /// <param name="drawAcross">Draws the run of calls over the whole window that <see cref="OfferDrawing"/> named.</param>
@@ -48,12 +51,15 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     private readonly List<Layer> _layers = [];
     private readonly List<Layer> _drawn = [];
     private readonly List<Entry> _pictures = [];
+    private readonly ConcurrentQueue<(Shape Shape, Sprite Sprite, SKImage[] Pieces)> _madeAhead = [];
     private readonly SKRectI[] _margins = new SKRectI[4];
     private readonly SKPaint _paint = new();
-    private readonly SKPixmap _pixels = new();
     private int _marginCount;
     private SKSizeI _window;
     private SKRectI _viewport;
+
+    // The window and its margins, read by the thread that makes surrounds ahead: a new one at every change of size.
+    private volatile Shape? _shape;
     private long _frame;
     private bool _holdsDrawn;
 
@@ -68,18 +74,35 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     {
         _layers.Clear();
         _holdsDrawn = holdsLastFrame;
-        if (window == _window && viewport == _viewport)
+        if (window != _window || viewport != _viewport)
+        {
+            _holdsDrawn = false;
+            DropPictures(keep: 0);
+            _window = window;
+            _viewport = viewport;
+            _marginCount = 0;
+            AddMargin(new SKRectI(0, 0, window.Width, viewport.Top));
+            AddMargin(new SKRectI(0, viewport.Bottom, window.Width, window.Height));
+            AddMargin(new SKRectI(0, viewport.Top, viewport.Left, viewport.Bottom));
+            AddMargin(new SKRectI(viewport.Right, viewport.Top, window.Width, viewport.Bottom));
+            _shape = new Shape(window, viewport, _margins[.._marginCount]);
+        }
+
+        if (!_madeAhead.IsEmpty)
+            TakeInMadeAhead();
+    }
+
+    /// <summary>
+    /// Makes the surround of a picture with no tint for the window's size at the last frame, and keeps it from the next frame
+    /// on, unless the window's size has changed meanwhile. Safe on any thread; the picture is decoded apart, on this thread.
+    /// </summary>
+    public void MakeAhead(Sprite sprite)
+    {
+        if (_shape is not { Margins.Length: > 0 } shape)
             return;
 
-        _holdsDrawn = false;
-        DropPictures(keep: 0);
-        _window = window;
-        _viewport = viewport;
-        _marginCount = 0;
-        AddMargin(new SKRectI(0, 0, window.Width, viewport.Top));
-        AddMargin(new SKRectI(0, viewport.Bottom, window.Width, window.Height));
-        AddMargin(new SKRectI(0, viewport.Top, viewport.Left, viewport.Bottom));
-        AddMargin(new SKRectI(viewport.Right, viewport.Top, window.Width, viewport.Bottom));
+        using var picture = sprite.DecodeApart(HalfSize(shape, sprite));
+        _madeAhead.Enqueue((shape, sprite, Render(shape, sprite, SKColors.White, picture.Image)));
     }
 
     /// <summary>Continues a picture that covers the screen. Its tint's alpha is the opacity it is drawn with.</summary>
@@ -140,8 +163,9 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     public void Dispose()
     {
         DropPictures(keep: 0);
+        while (_madeAhead.TryDequeue(out var ahead))
+            Dispose(ahead.Pieces);
         _paint.Dispose();
-        _pixels.Dispose();
     }
 
     private bool ShowsTheDrawnLayers() => CollectionsMarshal.AsSpan(_layers).SequenceEqual(CollectionsMarshal.AsSpan(_drawn));
@@ -185,10 +209,32 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
         }
 
         DropPictures(keep: KeptPictures - 1);
-        var image = Render(sprite, tint);
+        var image = Render(_shape!, sprite, tint, sprite.Decode(HalfSize(_shape!, sprite)).Image);
         _pictures.Add(new Entry(sprite, tint, image, _frame));
         PicturesMade++;
         return image;
+    }
+
+    /// <summary>Keeps what was made ahead for the window's present size, as the pictures least recently drawn.</summary>
+    private void TakeInMadeAhead()
+    {
+        while (_madeAhead.TryDequeue(out var ahead))
+        {
+            if (!ReferenceEquals(ahead.Shape, _shape) || _pictures.Exists(entry => entry.Sprite == ahead.Sprite && entry.Tint == SKColors.White))
+            {
+                Dispose(ahead.Pieces);
+                continue;
+            }
+
+            DropPictures(keep: KeptPictures - 1);
+            _pictures.Add(new Entry(ahead.Sprite, SKColors.White, ahead.Pieces, LastFrame: 0));
+        }
+    }
+
+    private static void Dispose(SKImage[] pieces)
+    {
+        foreach (var piece in pieces)
+            piece.Dispose();
     }
 
     private void DropPictures(int keep)
@@ -201,37 +247,43 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
                 if (_pictures[i].LastFrame < _pictures[oldest].LastFrame)
                     oldest = i;
             }
-            foreach (var piece in _pictures[oldest].Pieces)
-                piece.Dispose();
+            Dispose(_pictures[oldest].Pieces);
             _pictures.RemoveAt(oldest);
         }
     }
 
+    /// <summary>Whether the half-size file of the picture is enough for the screen's part of it in the window.</summary>
+    private static bool HalfSize(Shape shape, Sprite sprite)
+    {
+        var border = sprite.Border;
+        float fullPixelsOnScreen = sprite.Size.X - border.Left - border.Right;
+        return shape.Viewport.Width / fullPixelsOnScreen <= 0.5f;
+    }
+
     /// <summary>
     /// The picture over the screen and beyond it, softened, dimmed and shadowed, in one piece for each margin: the screen's
-    /// part of it would only take memory.
+    /// part of it would only take memory. It reads nothing of this painter's, so that it can run on any thread.
     /// </summary>
-    private SKImage[] Render(Sprite sprite, SKColor tint)
+    private static SKImage[] Render(Shape shape, Sprite sprite, SKColor tint, SKImage picture)
     {
-        float scale = _viewport.Height / Screen.Height;
+        var (window, viewport, margins) = shape;
+        float scale = viewport.Height / Screen.Height;
         float sigma = Softness * scale;
         int reduction = Math.Clamp((int)MathF.Round(sigma / SigmaPerReducedPixel), LeastReduction, MostReduction);
         var reduced = new SKImageInfo(
-            (_window.Width + reduction - 1) / reduction, (_window.Height + reduction - 1) / reduction);
+            (window.Width + reduction - 1) / reduction, (window.Height + reduction - 1) / reduction);
 
         // The screen's part of the picture, as fractions of the picture.
         var border = sprite.Border;
         var screen = new SKRect(border.Left / sprite.Size.X, border.Top / sprite.Size.Y,
             1 - border.Right / sprite.Size.X, 1 - border.Bottom / sprite.Size.Y);
-        float fullPixelsOnScreen = screen.Width * sprite.Size.X;
-        var picture = sprite.Decode(halfSize: _viewport.Width / fullPixelsOnScreen <= 0.5f).Image;
         var tiling = sprite.IsSliced ? SKShaderTileMode.Clamp : SKShaderTileMode.Mirror;
 
         using var continued = SKSurface.Create(reduced);
         var toReduced = SKMatrix.CreateTranslation(-screen.Left * picture.Width, -screen.Top * picture.Height)
             .PostConcat(SKMatrix.CreateScale(
-                _viewport.Width / (screen.Width * picture.Width), _viewport.Height / (screen.Height * picture.Height)))
-            .PostConcat(SKMatrix.CreateTranslation(_viewport.Left, _viewport.Top))
+                viewport.Width / (screen.Width * picture.Width), viewport.Height / (screen.Height * picture.Height)))
+            .PostConcat(SKMatrix.CreateTranslation(viewport.Left, viewport.Top))
             .PostConcat(SKMatrix.CreateScale(1f / reduction, 1f / reduction));
         // Without mipmaps, which would cost more than the rest together; the blur hides what they would smooth.
         using (var shader = picture.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear), toReduced))
@@ -248,22 +300,22 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
             softened.Canvas.DrawImage(dimmed, 0, 0, SKSamplingOptions.Default, paint);
 
         using var soft = softened.Snapshot();
-        using var whole = SKSurface.Create(new SKImageInfo(_window.Width, _window.Height));
+        using var whole = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
         var enlarged = SKRect.Create(reduced.Width * reduction, reduced.Height * reduction);
         whole.Canvas.DrawImage(soft, enlarged, new SKSamplingOptions(SKFilterMode.Linear));
 
         var toWindow = toReduced.PostConcat(SKMatrix.CreateScale(reduction, reduction));
         using (var sharp = picture.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear), toWindow))
         using (var tinting = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
-            DrawEdgeBands(whole.Canvas, sharp, tinting, EdgeBand * scale);
+            DrawEdgeBands(whole.Canvas, viewport, sharp, tinting, EdgeBand * scale);
 
         // Told that it has no transparency, an image is copied over what lies below instead of blended with it.
-        whole.PeekPixels(_pixels);
-        var pieces = new SKImage[_marginCount];
+        using var pixels = whole.PeekPixels();
+        var pieces = new SKImage[margins.Length];
         using var piece = new SKPixmap();
-        for (int m = 0; m < _marginCount; m++)
+        for (int m = 0; m < margins.Length; m++)
         {
-            _pixels.ExtractSubset(piece, _margins[m]);
+            pixels.ExtractSubset(piece, margins[m]);
             pieces[m] = SKImage.FromPixelCopy(piece.Info.WithAlphaType(SKAlphaType.Opaque), piece.GetPixels(), piece.RowBytes);
         }
         return pieces;
@@ -273,9 +325,9 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     /// Lays the picture as the screen shows it, sharp and undimmed, over a band along each edge, fading out across it, so that
     /// the softening and the dimming come in over the band and the screen's edge draws no line.
     /// </summary>
-    private void DrawEdgeBands(SKCanvas canvas, SKShader sharp, SKColorFilter? tinting, float reach)
+    private static void DrawEdgeBands(SKCanvas canvas, SKRectI viewport, SKShader sharp, SKColorFilter? tinting, float reach)
     {
-        float left = _viewport.Left, right = _viewport.Right, top = _viewport.Top, bottom = _viewport.Bottom;
+        float left = viewport.Left, right = viewport.Right, top = viewport.Top, bottom = viewport.Bottom;
         (SKRect Band, SKPoint From, SKPoint To)[] edges =
         [
             (new SKRect(left - reach, top, left, bottom), new(left, 0), new(left - reach, 0)),
@@ -299,4 +351,6 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     private readonly record struct Layer(Sprite? Sprite, SKColor Color, RoundedBox Hole = default, int Run = -1);
 
     private readonly record struct Entry(Sprite Sprite, SKColor Tint, SKImage[] Pieces, long LastFrame);
+
+    private sealed record Shape(SKSizeI Window, SKRectI Viewport, SKRectI[] Margins);
 }

@@ -139,6 +139,48 @@ public sealed class SurroundTests : IDisposable
         Assert.Equal(0, screenShaped.Painter.SurroundsMade);
     }
 
+    /// <summary>
+    /// A surround made ahead on another thread is the one that the first frame to offer the picture would make, which then only
+    /// copies it.
+    /// </summary>
+    [Theory]
+    [InlineData(1100, 640)]
+    [InlineData(450, 1000)]
+    public async Task A_surround_made_ahead_is_the_one_that_the_frame_would_make(int width, int height)
+    {
+        using var drawn = new CpuFrame(width, height);
+        drawn.Render(painter => painter.ContinuePicture(_pictures["green"], Color.White));
+        drawn.Render(painter => painter.ContinuePicture(_pictures["wings"], Color.White));
+
+        using var ahead = new CpuFrame(width, height);
+        ahead.Render(painter => painter.ContinuePicture(_pictures["green"], Color.White));
+        await Task.Run(() => ahead.Painter.MakeSurroundAhead(_pictures["wings"]), TestContext.Current.CancellationToken);
+        ahead.Render(painter => painter.ContinuePicture(_pictures["wings"], Color.White));
+
+        Assert.Equal((2, 1), (drawn.Painter.SurroundsMade, ahead.Painter.SurroundsMade));
+        Assert.Null(drawn.FirstDifference(ahead));
+    }
+
+    [Fact]
+    public void A_surround_made_ahead_for_a_window_since_resized_is_not_shown()
+    {
+        using var painter = new Painter();
+        void Frame(SKSizeI size, string picture)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            painter.Begin(surface.Canvas, size);
+            painter.ContinuePicture(_pictures[picture], Color.White);
+            painter.End();
+        }
+
+        Frame(new SKSizeI(1100, 640), "green");
+        painter.MakeSurroundAhead(_pictures["wings"]);
+        Frame(new SKSizeI(1000, 640), "green");
+        Frame(new SKSizeI(1000, 640), "wings");
+
+        Assert.Equal(3, painter.SurroundsMade);
+    }
+
     [Fact]
     public void A_window_that_still_shows_the_last_frame_is_drawn_around_the_screen_only_when_that_changes()
     {

@@ -72,6 +72,7 @@ public static class MainScene
         scene.Add(new Cheat());
         scene.Add(new UIManager(WindowCatalog.Entries, WindowCatalog.Refreshes));
         scene.Add(new WindowPreparation(
-            WindowCatalog.PreparedAhead, () => WindowCatalog.PicturesAhead(Models.GetInstance().GetUserInfo().GetCurPlanetId())));
+            WindowCatalog.PreparedAhead, () => WindowCatalog.PicturesAhead(Models.GetInstance().GetUserInfo().GetCurPlanetId()),
+            WindowCatalog.SurroundsAhead));
     }
 }

@@ -120,6 +120,12 @@ public static class WindowCatalog
             $"Shop/chest/chest_title_{chest}", $"Shop/chest/chest_icon_{chest}"]),
     ];
 
+    /// <summary>
+    /// The skies that the full-screen windows and the great moments go on with beside the screen, whose softened surround
+    /// <see cref="WindowPreparation"/> makes ahead: in a wide window it was most of their first opening.
+    /// </summary>
+    public static IReadOnlyList<string> SurroundsAhead { get; } = [FullScreenSurround.NightSky, Celebration.SkyBeside];
+
     /// <summary>The kinds of chest that the shop offers.</summary>
     private const int ShopChests = 3;
 

@@ -11,6 +11,9 @@ public class Celebration : Panel
     /// <summary>The side of the burst of light behind a great moment that hides the screen.</summary>
     public const float BurstSide = 1950;
 
+    /// <summary>The night sky of a great moment, as it goes on beside the screen.</summary>
+    public const string SkyBeside = "Kit/backdrop_celebration_surround";
+
     private const float RibbonDepth = 200;
     private const float LightDepth = 680;
     private const float PodiumDepth = 900;
@@ -45,7 +48,7 @@ public class Celebration : Panel
     /// <summary>The night sky of a great moment, and the burst of light over it, which goes on across the whole window.</summary>
     public static Panel Backdrop() => new()
     {
-        new Image("Kit/backdrop_celebration").Fill().Continued("Kit/backdrop_celebration_surround"),
+        new Image("Kit/backdrop_celebration").Fill().Continued(SkyBeside),
         new Image("Kit/celebration_rays").Sized(BurstSide).Anchored(Anchor.Top, y: -BurstDepth).AcrossWindow(),
     };
 

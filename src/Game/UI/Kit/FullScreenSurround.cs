@@ -6,9 +6,12 @@ namespace OrbitHaulers.Game.UI.Kit;
 /// </summary>
 public static class FullScreenSurround
 {
+    /// <summary>The night sky, as it goes on beside the screen.</summary>
+    public const string NightSky = "Kit/backdrop_space_surround";
+
     extension<T>(T self) where T : Image
     {
         /// <summary>Shows the night sky beside the screen while this picture covers the screen.</summary>
-        public T NightBeside() => self.Continued("Kit/backdrop_space_surround");
+        public T NightBeside() => self.Continued(NightSky);
     }
 }

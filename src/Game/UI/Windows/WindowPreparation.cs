@@ -4,19 +4,23 @@ using System.Runtime.CompilerServices;
 namespace OrbitHaulers.Game.UI.Windows;
 
 /// <summary>
-/// Has the runtime compile the code of the windows before they first open, once the board has been up for a moment, and
-/// then decodes the largest of their pictures. Most of a window's first opening was the compiling of its code, and much of
-/// the rest the decoding, which both fell on that one frame.
+/// Has the runtime compile the code of the windows before they first open, once the board has been up for a moment, then
+/// decodes the largest of their pictures, and makes what a wide window shows beside the full-screen ones. Most of a window's
+/// first opening was the compiling of its code, and much of the rest the decoding and, in a wide window, the softening of
+/// the sky beside it, which all fell on that one frame.
 /// </summary>
 /// <remarks>
-/// The work runs on a thread of its own: one method can take 5 ms to compile, and one picture 6 ms to decode, more than a
-/// frame can spare, and neither can be cut into slices. It runs none of the game's code, not even a static constructor, and
-/// touches no object of the game, so a window is still made, started and shown only when it is asked for, as before.
+/// The work runs on a thread of its own: one method can take 5 ms to compile, one picture 6 ms to decode and one softened
+/// sky 50 ms to make, more than a frame can spare, and none of them can be cut into slices. It runs none of the game's code,
+/// not even a static constructor, and touches no object of the game, so a window is still made, started and shown only when
+/// it is asked for, as before.
 /// </remarks>
 /// <param name="windows">The classes of the windows, most needed first: their namespaces are compiled in that order, and
 /// then the rest of their assembly, of the game's assemblies below it and of the engine.</param>
 /// <param name="pictures">The pictures to decode, the most needed first, asked for when the work begins.</param>
-public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumerable<PictureAhead>> pictures) : SceneObject
+/// <param name="surrounds">The pictures whose surround beside the screen to make, for the window's size then.</param>
+public sealed class WindowPreparation(
+    IReadOnlyList<Type> windows, Func<IEnumerable<PictureAhead>> pictures, IReadOnlyList<string>? surrounds = null) : SceneObject
 {
     /// <summary>A second of play passes first, so that the start and the board's first frames have the machine to themselves.</summary>
     private const int FramesBeforeStart = 60;
@@ -57,6 +61,8 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
                 decode.Add((sprite, picture.Side is { } side ? side / MathF.Max(sprite.Size.X, sprite.Size.Y) : 1));
         }
 
+        Sprite[] surrounded = [.. (surrounds ?? []).Select(Runtime.Sprites.Load).OfType<Sprite>()];
+        var runtime = Runtime;
         var running = _running;
         var compiler = new Thread(() =>
         {
@@ -65,6 +71,11 @@ public sealed class WindowPreparation(IReadOnlyList<Type> windows, Func<IEnumera
             {
                 running.Wait();
                 picture.DecodeAhead(scale);
+            }
+            foreach (var picture in surrounded)
+            {
+                running.Wait();
+                runtime.MakeSurroundAhead(picture);
             }
         })
         {
