@@ -40,7 +40,18 @@ public class Widget(string? name = null) : SceneObject(name)
     } = Anchor.Center;
 
     /// <summary>Whether a press on the rectangle stops here instead of reaching what lies beneath.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            InvalidateLayout();
+        }
+    }
 
     public bool ClipsChildren { get; set; }
 
