@@ -96,7 +96,10 @@ public sealed class Runtime : IDisposable
     internal TweenRunner Tweens { get; }
     internal PointerRouter Router { get; }
 
-    /// <summary>Rises whenever something changes size, so that layouts know their cached measure is stale.</summary>
+    /// <summary>
+    /// Rises whenever something changes size, the tree changes, or what takes the pointer or holds a layer does, so that
+    /// what is kept of the tree's measures and contents is known to be stale.
+    /// </summary>
     internal long LayoutVersion { get; set; } = 1;
 
     public void MakeCurrent() => t_current = this;

@@ -62,7 +62,7 @@ internal sealed class PointerRouter(Runtime runtime)
         for (int i = sceneObject.Children.Count - 1; i >= 0; i--)
         {
             var child = sceneObject.Children[i];
-            if (child.Active && (child.Children.Count > 0 || child is Widget { TakesPointer: true })
+            if (child.Active && (child.Holds & Holdings.PointerTaker) != 0
                 && Matrix3x2.Invert(child.LocalToParent, out var toChild)
                 && HitTest(child, Vector2.Transform(localPoint, toChild)) is { } hit)
             {

@@ -53,15 +53,26 @@ public sealed partial class Painter
         foreach (var part in _changedParts)
             Replay(part, background, everything: false, drawn: _reached);
 
-        // Drawn with nothing to draw on, the calls outside the parts keep the copies of what they show as warm as a frame
-        // drawn whole does, so that later frames draw them alike.
-        Replay(SKRectI.Empty, background: null, everything: false, drawn: _reached, onlyUndrawn: true);
+        // The calls outside the parts are shown to the copies of what they show without being drawn, which keeps those as
+        // warm as a frame drawn whole does, so that later frames draw them alike.
+        var commands = CollectionsMarshal.AsSpan(_commands);
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            if (!_reached[i] && IsDrawnOnScreen(command))
+            {
+                Transform = command.Transform;
+                DrawNow(command, canvas: null);
+            }
+        }
+
+        Transform = Matrix3x2.Identity;
     }
 
     /// <summary>Draws the gathered calls that reach an area of the window, over the background if there is one.</summary>
     /// <param name="everything">Whether the area is the whole screen, so that no call need be tested against it.</param>
-    /// <param name="drawn">Marks the calls that were drawn; with <paramref name="onlyUndrawn"/>, only the others are drawn.</param>
-    private void Replay(SKRectI area, SKColor? background, bool everything, List<bool>? drawn = null, bool onlyUndrawn = false)
+    /// <param name="drawn">Marks the calls that were drawn.</param>
+    private void Replay(SKRectI area, SKColor? background, bool everything, List<bool>? drawn = null)
     {
         var canvas = Canvas;
         int saveCount = canvas.Save();
@@ -78,27 +89,23 @@ public sealed partial class Painter
             if (ClipsNow(command, canvas))
                 continue;
 
-            switch (command.Op)
+            if (IsDrawnOnScreen(command) && (everything || DeviceBounds(command.Bounds).IntersectsWith(area)))
             {
-                case Op.Picture or Op.Shade:
-                    break;
-                // A call over the whole window that lies only beside the screen is drawn with the surround.
-                case var _ when command.Across && !DeviceBounds(command.Bounds).IntersectsWith(_viewport):
-                    break;
-                default:
-                    if (onlyUndrawn ? !drawn![i] : everything || DeviceBounds(command.Bounds).IntersectsWith(area))
-                    {
-                        DrawNow(command);
-                        drawn?[i] = true;
-                    }
-
-                    break;
+                DrawNow(command, canvas);
+                drawn?[i] = true;
             }
         }
 
         canvas.RestoreToCount(saveCount);
         Transform = Matrix3x2.Identity;
     }
+
+    /// <summary>
+    /// Whether a call that is no clip draws on the screen: not what is continued around it, nor a call over the whole window
+    /// that lies only beside the screen, which is drawn with the surround.
+    /// </summary>
+    private bool IsDrawnOnScreen(in Command command) =>
+        !IsSurround(command.Op) && !(command.Across && !DeviceBounds(command.Bounds).IntersectsWith(_viewport));
 
     /// <param name="beside">Whether any call over the whole window reaches beside the screen.</param>
     private void OfferSurround(bool beside)
@@ -156,7 +163,7 @@ public sealed partial class Painter
             ref readonly var command = ref commands[i];
             Transform = command.Transform;
             if (!ClipsNow(command, canvas) && i >= start && IsBeside(command))
-                DrawNow(command);
+                DrawNow(command, canvas);
         }
 
         canvas.RestoreToCount(saveCount);
@@ -208,12 +215,13 @@ public sealed partial class Painter
         }
     }
 
-    private void DrawNow(in Command command)
+    /// <param name="canvas">Null to only let the painter's copies see the call, as if it had been drawn.</param>
+    private void DrawNow(in Command command, SKCanvas? canvas)
     {
         switch (command.Op)
         {
             case Op.Sprite:
-                _sprites.Draw(Canvas, (Sprite)command.Subject!, Placement.Of(command.Rect, ToDevice), command.Rect.Size,
+                _sprites.Draw(canvas, (Sprite)command.Subject!, Placement.Of(command.Rect, ToDevice), command.Rect.Size,
                     command.Color.ToSkia(), command.Shading);
                 if (_sprites.DrewUnsettled)
                     _settling.Add(DeviceBounds(command.Bounds));
@@ -222,9 +230,11 @@ public sealed partial class Painter
                 var text = (TextLayout)command.Subject!;
                 var colors = new TextColors(command.Color, text.Style.OutlineColor.Faded(command.A).ToSkia(),
                     text.Style.ShadowColor.Faded(command.B).ToSkia());
-                _texts.Draw(Canvas, text, Placement.Of(command.Rect, ToDevice), colors, command.C);
+                _texts.Draw(canvas, text, Placement.Of(command.Rect, ToDevice), colors, command.C);
                 if (_texts.DrewUnsettled)
                     _settling.Add(DeviceBounds(command.Bounds));
+                break;
+            case var _ when canvas is null:
                 break;
             case Op.Fill:
                 FillNow(command.Rect, command.Color, command.A);

@@ -58,7 +58,7 @@ internal sealed class SceneRenderer
     {
         foreach (var child in parent)
         {
-            if (child is not { Active: true, Opacity: > 0 })
+            if (child is not { Active: true, Opacity: > 0 } || (child.Holds & Holdings.Drawing) == 0)
                 continue;
 
             var toWorld = child.LocalToParent * parentToWorld;

@@ -24,7 +24,8 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
     /// <summary>Whether the last sprite drawn was drawn directly only until its finished pixels are ready.</summary>
     public bool DrewUnsettled { get; private set; }
 
-    public void Draw(SKCanvas canvas, Sprite sprite, Placement placement, Vector2 size, SKColor tint, Shading shading)
+    /// <param name="canvas">Null to only take the finished pixels and the decoded picture as drawing would, for later frames.</param>
+    public void Draw(SKCanvas? canvas, Sprite sprite, Placement placement, Vector2 size, SKColor tint, Shading shading)
     {
         DrewUnsettled = false;
         var look = new Look(sprite, tint.WithAlpha(byte.MaxValue), shading);
@@ -45,7 +46,7 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         _paint.Dispose();
     }
 
-    private bool TryStamp(SKCanvas canvas, Look look, Placement placement, Vector2 size, byte alpha)
+    private bool TryStamp(SKCanvas? canvas, Look look, Placement placement, Vector2 size, byte alpha)
     {
         var area = new Rect(Vector2.Zero, size).Transformed(placement.ToDevice);
         var across = Quantize(Vector2.TransformNormal(size with { Y = 0 }, placement.ToDevice));
@@ -56,6 +57,8 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
             return false;
         }
 
+        if (canvas is null)
+            return true;
         var corner = Placement.Snap(area.Min);
         Prepare(alpha, filter: null);
         canvas.ResetMatrix();
@@ -63,7 +66,7 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         return true;
     }
 
-    private void DrawFiltered(SKCanvas canvas, Look look, Placement placement, Vector2 size, byte alpha)
+    private void DrawFiltered(SKCanvas? canvas, Look look, Placement placement, Vector2 size, byte alpha)
     {
         var sprite = look.Sprite;
         var stretch = sprite.IsSliced ? new Vector2(BorderScale(sprite.Border, size)) : size / sprite.Size;
@@ -71,6 +74,13 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
         float scale = MathF.Max(density.X, density.Y);
         bool halfSize = scale <= LargestHalfSizeScale;
         var picture = sprite.Decode(halfSize, ScreenScale);
+        bool turned = !placement.IsAxisAligned;
+        bool framed = !sprite.IsSliced && picture.TouchesEdge && turned;
+        if (framed)
+            picture = sprite.DecodeFramed(halfSize);
+        if (canvas is null)
+            return;
+
         var mipmaps = scale < SmallestScaleWithoutMipmaps && !sprite.IsSliced ? SKMipmapMode.Nearest : SKMipmapMode.None;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, mipmaps);
 
@@ -82,13 +92,9 @@ internal sealed class SpritePainter(Tints tints) : IDisposable
             return;
         }
 
-        bool turned = !placement.IsAxisAligned;
         // At full shading a tint is a plain product, which the blitter applies itself.
         SKColor? blitTint = turned && mipmaps == SKMipmapMode.None && look.Shading == Shading.Full ? look.Tint : null;
-        if (picture.TouchesEdge && turned)
-            DrawContent(canvas, sprite.DecodeFramed(halfSize), DecodedPicture.FrameWidth, size, sampling, blitTint);
-        else
-            DrawContent(canvas, picture, frame: 0, size, sampling, blitTint);
+        DrawContent(canvas, picture, framed ? DecodedPicture.FrameWidth : 0, size, sampling, blitTint);
     }
 
     /// <param name="frame">Draws <see cref="DecodedPicture.Framed"/> instead of the picture, with this border.</param>

@@ -27,7 +27,8 @@ internal sealed class TextPainter : IDisposable
     /// <summary>Whether the last text drawn was drawn without the finished pixels that it gets once it has settled.</summary>
     public bool DrewUnsettled { get; private set; }
 
-    public void Draw(SKCanvas canvas, TextLayout text, Placement placement, TextColors colors, float opacity)
+    /// <param name="canvas">Null to only take the finished pixels as drawing would, for later frames.</param>
+    public void Draw(SKCanvas? canvas, TextLayout text, Placement placement, TextColors colors, float opacity)
     {
         var scale = Vector2.Round(placement.Scale * StepsPerScale) / StepsPerScale;
         var exact = new Stamp(this, text, text.Version, colors, scale);
@@ -37,18 +38,20 @@ internal sealed class TextPainter : IDisposable
             var snapped = Matrix3x2.CreateScale(scale) with { Translation = Placement.Snap(placement.ToDevice.Translation) };
             if (_stamps.Find(exact) is { } image)
             {
-                DrawStamp(canvas, exact, image, Matrix3x2.CreateTranslation(snapped.Translation), opacity);
+                if (canvas is not null)
+                    DrawStamp(canvas, exact, image, Matrix3x2.CreateTranslation(snapped.Translation), opacity);
                 return;
             }
 
             DrewUnsettled = _stamps.IsSettling;
-            if (!TryStretchStamp(canvas, exact, placement, opacity))
+            if (!TryStretchStamp(canvas, exact, placement, opacity) && canvas is not null)
                 DrawPasses(canvas, text, snapped, colors, opacity);
         }
         else if (!TryStretchStamp(canvas, exact, placement, opacity))
         {
             DrewUnsettled = _stamps.IsSettling;
-            DrawPasses(canvas, text, placement.ToDevice, colors, opacity);
+            if (canvas is not null)
+                DrawPasses(canvas, text, placement.ToDevice, colors, opacity);
         }
     }
 
@@ -62,13 +65,14 @@ internal sealed class TextPainter : IDisposable
     }
 
     /// <summary>Outlining glyphs anew at every step of a zoom or a turn is slow, so those use the next power of two.</summary>
-    private bool TryStretchStamp(SKCanvas canvas, Stamp exact, Placement placement, float opacity)
+    private bool TryStretchStamp(SKCanvas? canvas, Stamp exact, Placement placement, float opacity)
     {
         float scale = float.Exp2(MathF.Ceiling(MathF.Log2(MathF.Max(exact.Scale.X, exact.Scale.Y))));
         var stamp = exact with { Scale = new Vector2(scale) };
         if (_stamps.Find(stamp) is not { } image)
             return false;
-        DrawStamp(canvas, stamp, image, Matrix3x2.CreateScale(1 / scale) * placement.ToDevice, opacity);
+        if (canvas is not null)
+            DrawStamp(canvas, stamp, image, Matrix3x2.CreateScale(1 / scale) * placement.ToDevice, opacity);
         return true;
     }
 

@@ -47,7 +47,15 @@ public partial class SceneObject
     }
 
     /// <summary>The layer of which this object is the root.</summary>
-    internal WidgetLayer? Layer { get; set; }
+    internal WidgetLayer? Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    }
 
     private bool IsInScreenSpace => Layer is null ? Parent is { IsInScreenSpace: true } : Layer.Space == LayerSpace.Screen;
 

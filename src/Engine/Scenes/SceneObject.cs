@@ -1,5 +1,6 @@
 using System.Collections;
 using OrbitHaulers.Engine.Rendering;
+using OrbitHaulers.Engine.Widgets;
 
 namespace OrbitHaulers.Engine.Scenes;
 
@@ -11,6 +12,8 @@ public partial class SceneObject : Behaviour, IEnumerable<SceneObject>
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
+    private Holdings _holdings;
+    private long _holdingsVersion;
 
     public SceneObject(string? name = null) => Name = name ?? GetType().Name;
 
@@ -56,6 +59,28 @@ public partial class SceneObject : Behaviour, IEnumerable<SceneObject>
 
     internal sealed override SceneObject Host => this;
     internal bool IsInScene { get; private set; }
+
+    /// <summary>
+    /// What the object and everything below it, switched on or not, hold of what the drawing and the pointer look for: they
+    /// pass by the rest without looking into it. It is worked out again only after the tree, a layer or a widget's
+    /// <see cref="Widget.TakesPointer"/> changed.
+    /// </summary>
+    internal Holdings Holds
+    {
+        get
+        {
+            long version = Runtime.LayoutVersion;
+            if (_holdingsVersion == version)
+                return _holdings;
+
+            var holds = (this is Widget { TakesPointer: true } ? Holdings.PointerTaker : Holdings.None)
+                | (Layer is not null || this is SpriteRenderer ? Holdings.Drawing : Holdings.None);
+            foreach (var child in _children)
+                holds |= child.Holds;
+            (_holdings, _holdingsVersion) = (holds, version);
+            return holds;
+        }
+    }
 
     /// <summary>Tells one active spell from the next, so that a routine does not outlive the one it began in.</summary>
     internal int ActivationCount { get; private set; }

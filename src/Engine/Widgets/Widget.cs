@@ -18,11 +18,40 @@ public class Widget(string? name = null) : SceneObject(name)
     private float? _stretchMarginX;
     private float? _stretchMarginY;
 
+    // The size and the anchored place are read many times in every frame, by the drawing and by the pointer alike, and each
+    // reading asks the parents again: they are kept until something changes size or place in the layout.
+    private Vector2 _size;
+    private long _sizeVersion;
+    private Vector2 _anchorPosition;
+    private long _anchorVersion;
+
     /// <summary>The point of the rectangle at which the position lies, and round which it scales and turns.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            InvalidateLayout();
+        }
+    } = Anchor.Center;
 
     /// <summary>Whether a press on the rectangle stops here instead of reaching what lies beneath.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            InvalidateLayout();
+        }
+    }
 
     public bool ClipsChildren { get; set; }
 
@@ -51,7 +80,7 @@ public class Widget(string? name = null) : SceneObject(name)
 
     public float Width
     {
-        get => GivenWidth ?? Measure().X;
+        get => Size.X;
         set
         {
             (_width, _stretchMarginX) = (value, null);
@@ -61,7 +90,7 @@ public class Widget(string? name = null) : SceneObject(name)
 
     public float Height
     {
-        get => GivenHeight ?? Measure().Y;
+        get => Size.Y;
         set
         {
             (_height, _stretchMarginY) = (value, null);
@@ -71,7 +100,19 @@ public class Widget(string? name = null) : SceneObject(name)
 
     public Vector2 Size
     {
-        get => new(Width, Height);
+        get
+        {
+            long version = Runtime.LayoutVersion;
+            if (_sizeVersion != version)
+            {
+                var (width, height) = (GivenWidth, GivenHeight);
+                var content = width is null || height is null ? Measure() : default;
+                _size = new Vector2(width ?? content.X, height ?? content.Y);
+                _sizeVersion = version;
+            }
+
+            return _size;
+        }
         set => (Width, Height) = (value.X, value.Y);
     }
 
@@ -99,9 +140,23 @@ public class Widget(string? name = null) : SceneObject(name)
     private Layout? PlacingLayout => IsAnchored ? null : Parent as Layout;
     private Rect ParentRect => Parent is Widget parent ? parent.Rect : default;
 
-    private Vector2 AnchorPosition => _parentAnchor is { } anchor
-        ? ParentRect.PointAt(anchor) + (_ownAnchor is { } own ? (Pivot - own) * Size : Vector2.Zero)
-        : Vector2.Zero;
+    private Vector2 AnchorPosition
+    {
+        get
+        {
+            if (_parentAnchor is not { } anchor)
+                return Vector2.Zero;
+
+            long version = Runtime.LayoutVersion;
+            if (_anchorVersion != version)
+            {
+                _anchorPosition = ParentRect.PointAt(anchor) + (_ownAnchor is { } own ? (Pivot - own) * Size : Vector2.Zero);
+                _anchorVersion = version;
+            }
+
+            return _anchorPosition;
+        }
+    }
 
     /// <summary>Forgets the given size, so that the widget follows its content again.</summary>
     public void FitContent()

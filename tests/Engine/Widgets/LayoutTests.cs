@@ -27,6 +27,26 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_docked_widget_read_before_a_change_is_where_the_change_puts_it()
+    {
+        using var rig = new Rig();
+        var badge = new Widget().Sized(20).Docked(Anchor.TopRight, 5, 5);
+        var panel = new Widget { badge }.Sized(200, 100).At(-40, -460);
+        rig.Screen.Add(panel);
+        Assert.Equal(new Rect(575, 525, 20, 20), badge.ScreenRect);
+
+        panel.Pivot = Anchor.BottomLeft;
+        Assert.Equal(new Rect(675, 575, 20, 20), badge.ScreenRect);
+
+        panel.Width = 300;
+        Assert.Equal(new Rect(775, 575, 20, 20), badge.ScreenRect);
+
+        // Docked by its own corner, it stays put round whatever point it turns.
+        badge.Pivot = Anchor.BottomLeft;
+        Assert.Equal(new Rect(775, 575, 20, 20), badge.ScreenRect);
+    }
+
+    [Fact]
     public void A_grid_fills_rows_from_the_top_left()
     {
         using var rig = new Rig();

@@ -51,6 +51,26 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_resting_pointer_finds_a_button_put_where_nothing_took_it_and_loses_it_to_a_cover_that_starts_blocking()
+    {
+        using var rig = new Rig();
+        var holder = new Widget { new Widget().Sized(300) }.Sized(300);
+        var cover = new Widget().Sized(300);
+        rig.Screen.With(holder, cover);
+        rig.Runtime.Input.MovePointer(Middle);
+        rig.Step();
+        Assert.False(rig.Runtime.Input.IsOverButton);
+
+        holder.Children[0].Add(NewButton("late"));
+        rig.Step();
+        Assert.True(rig.Runtime.Input.IsOverButton);
+
+        cover.Blocking();
+        rig.Step();
+        Assert.False(rig.Runtime.Input.IsOverButton);
+    }
+
+    [Fact]
     public void A_scroll_view_takes_a_drag_from_its_buttons_coasts_and_clips_their_presses()
     {
         using var rig = new Rig();
