@@ -26,10 +26,11 @@ internal static partial class BenchCommand
         ["btnOpenAdminMain"], ["btnOpenTanGeChe"], ["btnPrestige"],
     ];
 
-    private static void MeasureVisits()
+    /// <param name="size">The size of the window in which the windows are opened.</param>
+    private static void MeasureVisits((int Width, int Height) size)
     {
         using var game = HeadlessGame.Start(Saves.LateGame);
-        using var frame = new CpuFrame(Width, Height);
+        using var frame = new CpuFrame(size.Width, size.Height);
         frame.Render(game.Runtime.Draw);
         LookAtTheBoard(game, frame);
         var board = ShownWindows(game);
@@ -70,7 +71,7 @@ internal static partial class BenchCommand
         var (slowest, milliseconds, _, _) = opening.MaxBy(window => window.Milliseconds);
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"bench: opening {opening.Count} windows the first time "
+            $"bench: opening {opening.Count} windows the first time in a window of {size.Width} x {size.Height} "
             + $"{opening.Average(window => window.Milliseconds):F1} ms (mean), "
             + $"{milliseconds:F1} ms at most ({slowest}); after every window and {map.GetPlanetDic().Count} planets {Memory()}"));
         var slowestFirst = opening.OrderByDescending(window => window.Milliseconds);

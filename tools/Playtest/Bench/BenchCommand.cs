@@ -29,20 +29,39 @@ internal static partial class BenchCommand
             Description = "Play this many hours of game time, visiting windows and planets, and print the memory as it goes",
             HelpName = "N",
         };
+        var window = new Option<string>("--window")
+        {
+            Description = "Open the windows the first time in a window of this size, such as 1920x1080, instead of the screen's",
+            HelpName = "WIDTHxHEIGHT",
+        };
+        window.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } size && ParseSize(size) is null)
+                result.AddError($"Not a size such as 1920x1080: {size}");
+        });
         var command = new Command("bench", "Measures the logic, the drawing and the allocation of a frame on a full board.")
         {
-            hours,
+            hours, window,
         };
-        command.SetAction(parsed => parsed.GetValue(hours) is > 0 and var played ? MeasureDay(played) : Run());
+        command.SetAction(parsed => parsed.GetValue(hours) is > 0 and var played
+            ? MeasureDay(played)
+            : Run(parsed.GetValue(window) is { } size ? ParseSize(size)!.Value : (Width, Height)));
         return command;
     }
 
-    private static int Run()
+    private static int Run((int Width, int Height) visits)
     {
         bool full = MeasureBoard();
-        MeasureVisits();
+        MeasureVisits(visits);
         return full ? 0 : 1;
     }
+
+    private static (int Width, int Height)? ParseSize(string size) =>
+        size.Split('x') is [var width, var height]
+        && int.TryParse(width, CultureInfo.InvariantCulture, out int w) && int.TryParse(height, CultureInfo.InvariantCulture, out int h)
+        && w > 0 && h > 0
+            ? (w, h)
+            : null;
 
     /// <returns>Whether the board was as full as it was meant to be.</returns>
     private static bool MeasureBoard()
