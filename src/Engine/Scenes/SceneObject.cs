@@ -31,12 +31,8 @@ public partial class SceneObject : Behaviour, IEnumerable<SceneObject>
         get;
         set
         {
-            if (field == value)
-                return;
-
-            field = value;
-            InvalidateLayout();
-            RefreshActive();
+            if (SetForLayout(ref field, value))
+                RefreshActive();
         }
     } = true;
 
@@ -212,6 +208,18 @@ public partial class SceneObject : Behaviour, IEnumerable<SceneObject>
     internal virtual void Draw(Painter painter, float opacity) { }
 
     internal void InvalidateLayout() => Runtime.LayoutVersion++;
+
+    /// <summary>Sets a property that the layout depends on, and tells the layout when it changes.</summary>
+    /// <returns>Whether it changed.</returns>
+    private protected bool SetForLayout<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+
+        field = value;
+        InvalidateLayout();
+        return true;
+    }
 
     internal void JoinScene()
     {

@@ -29,28 +29,14 @@ public class Widget(string? name = null) : SceneObject(name)
     public Vector2 Pivot
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            InvalidateLayout();
-        }
+        set => SetForLayout(ref field, value);
     } = Anchor.Center;
 
     /// <summary>Whether a press on the rectangle stops here instead of reaching what lies beneath.</summary>
     public bool TakesPointer
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            InvalidateLayout();
-        }
+        set => SetForLayout(ref field, value);
     }
 
     public bool ClipsChildren { get; set; }
