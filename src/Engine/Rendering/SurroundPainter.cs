@@ -52,14 +52,10 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     private readonly List<Layer> _drawn = [];
     private readonly List<Entry> _pictures = [];
     private readonly ConcurrentQueue<(Shape Shape, Sprite Sprite, SKImage[] Pieces)> _madeAhead = [];
-    private readonly SKRectI[] _margins = new SKRectI[4];
     private readonly SKPaint _paint = new();
-    private int _marginCount;
-    private SKSizeI _window;
-    private SKRectI _viewport;
 
-    // The window and its margins, read by the thread that makes surrounds ahead: a new one at every change of size.
-    private volatile Shape? _shape;
+    // The window and its margins, also read by the thread that makes surrounds ahead: a new one at every change of size.
+    private volatile Shape _shape = new(default, default, []);
     private long _frame;
     private bool _holdsDrawn;
 
@@ -74,18 +70,18 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     {
         _layers.Clear();
         _holdsDrawn = holdsLastFrame;
-        if (window != _window || viewport != _viewport)
+        if (window != _shape.Window || viewport != _shape.Viewport)
         {
             _holdsDrawn = false;
             DropPictures(keep: 0);
-            _window = window;
-            _viewport = viewport;
-            _marginCount = 0;
-            AddMargin(new SKRectI(0, 0, window.Width, viewport.Top));
-            AddMargin(new SKRectI(0, viewport.Bottom, window.Width, window.Height));
-            AddMargin(new SKRectI(0, viewport.Top, viewport.Left, viewport.Bottom));
-            AddMargin(new SKRectI(viewport.Right, viewport.Top, window.Width, viewport.Bottom));
-            _shape = new Shape(window, viewport, _margins[.._marginCount]);
+            SKRectI[] margins =
+            [
+                new(0, 0, window.Width, viewport.Top),
+                new(0, viewport.Bottom, window.Width, window.Height),
+                new(0, viewport.Top, viewport.Left, viewport.Bottom),
+                new(viewport.Right, viewport.Top, window.Width, viewport.Bottom),
+            ];
+            _shape = new Shape(window, viewport, [.. margins.Where(static margin => margin is { Width: > 0, Height: > 0 })]);
         }
 
         if (!_madeAhead.IsEmpty)
@@ -98,7 +94,8 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     /// </summary>
     public void MakeAhead(Sprite sprite)
     {
-        if (_shape is not { Margins.Length: > 0 } shape)
+        var shape = _shape;
+        if (shape.Margins.Length == 0)
             return;
 
         using var picture = sprite.DecodeApart(HalfSize(shape, sprite));
@@ -126,7 +123,8 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     public void Draw(SKCanvas canvas)
     {
         _frame++;
-        if (_marginCount == 0 || (_holdsDrawn && ShowsTheDrawnLayers()))
+        var margins = _shape.Margins;
+        if (margins.Length == 0 || (_holdsDrawn && ShowsTheDrawnLayers()))
             return;
 
         _drawn.Clear();
@@ -154,8 +152,8 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
             var pieces = Find(sprite, color.WithAlpha(byte.MaxValue));
             _paint.Color = SKColors.White.WithAlpha(color.Alpha);
             // Drawn whole at a whole pixel, an opaque image is a plain copy of rows.
-            for (int m = 0; m < _marginCount; m++)
-                canvas.DrawImage(pieces[m], _margins[m].Left, _margins[m].Top, SKSamplingOptions.Default, _paint);
+            for (int m = 0; m < margins.Length; m++)
+                canvas.DrawImage(pieces[m], margins[m].Left, margins[m].Top, SKSamplingOptions.Default, _paint);
         }
         _paint.Color = SKColors.White;
     }
@@ -170,12 +168,6 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
 
     private bool ShowsTheDrawnLayers() => CollectionsMarshal.AsSpan(_layers).SequenceEqual(CollectionsMarshal.AsSpan(_drawn));
 
-    private void AddMargin(SKRectI margin)
-    {
-        if (margin is { Width: > 0, Height: > 0 })
-            _margins[_marginCount++] = margin;
-    }
-
     private void ShadeMargins(SKCanvas canvas, SKColor color, RoundedBox hole)
     {
         if (hole == default)
@@ -185,16 +177,16 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
         }
 
         canvas.Save();
-        canvas.ClipRect(_viewport, SKClipOperation.Difference);
-        shadeOutside(_window, hole, color);
+        canvas.ClipRect(_shape.Viewport, SKClipOperation.Difference);
+        shadeOutside(_shape.Window, hole, color);
         canvas.Restore();
     }
 
     private void FillMargins(SKCanvas canvas, SKColor color)
     {
         _paint.Color = color;
-        for (int m = 0; m < _marginCount; m++)
-            canvas.DrawRect(_margins[m], _paint);
+        foreach (var margin in _shape.Margins)
+            canvas.DrawRect(margin, _paint);
     }
 
     private SKImage[] Find(Sprite sprite, SKColor tint)
@@ -209,7 +201,7 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
         }
 
         DropPictures(keep: KeptPictures - 1);
-        var image = Render(_shape!, sprite, tint, sprite.Decode(HalfSize(_shape!, sprite)).Image);
+        var image = Render(_shape, sprite, tint, sprite.Decode(HalfSize(_shape, sprite)).Image);
         _pictures.Add(new Entry(sprite, tint, image, _frame));
         PicturesMade++;
         return image;
@@ -220,7 +212,8 @@ internal sealed class SurroundPainter(Action<SKCanvas, int> drawAcross, Surround
     {
         while (_madeAhead.TryDequeue(out var ahead))
         {
-            if (!ReferenceEquals(ahead.Shape, _shape) || _pictures.Exists(entry => entry.Sprite == ahead.Sprite && entry.Tint == SKColors.White))
+            bool stale = !ReferenceEquals(ahead.Shape, _shape);
+            if (stale || _pictures.Exists(entry => entry.Sprite == ahead.Sprite && entry.Tint == SKColors.White))
             {
                 Dispose(ahead.Pieces);
                 continue;

@@ -53,7 +53,8 @@ public sealed class WindowPreparation(
 
     private Thread Begin()
     {
-        // Even the list of what to compile is worked out on the thread, since it would cost this frame milliseconds.
+        // The pictures are looked up here, in the catalog of this thread; even the list of what to compile is worked out on the
+        // other, since it would cost this frame milliseconds.
         var decode = new List<(Sprite Sprite, float Scale)>();
         foreach (var picture in pictures())
         {
