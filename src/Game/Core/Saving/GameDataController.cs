@@ -264,19 +264,9 @@ public sealed class GameDataController
             return (oldMain, oldBackup, false);
         }
 
-        // Unless they are there: asking to delete what is not there can fail too, as where the folder's path is long.
-        foreach (var path in new[] { oldMain, oldBackup }.Where(IsThere))
-        {
-            try
-            {
-                File.Delete(path);
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                // Never read, it is not kept aside as unreadable: the save beside it is what counts.
-                Log.Error($"{path} could not be deleted: {error.Message}");
-            }
-        }
+        // Unless they are there: asking to delete what is not there can fail too, as where the folder's path is long. One that
+        // cannot be deleted was never read, so it is not kept aside as unreadable: the save beside it is what counts.
+        DeleteWhereThere(oldMain, oldBackup);
         return (SavePath, BackupPath, SAVE_ENCODE);
     }
 
@@ -359,7 +349,14 @@ public sealed class GameDataController
     /// <summary>The older layout's files are no longer needed once a save holds what was loaded from them.</summary>
     private void DeleteReplacedFiles()
     {
-        foreach (var path in _replacedFiles.Where(IsThere))
+        DeleteWhereThere(_replacedFiles);
+        _replacedFiles.Clear();
+    }
+
+    /// <summary>Deletes those of the files that are there; one that cannot be deleted is only logged.</summary>
+    private static void DeleteWhereThere(params IEnumerable<string> paths)
+    {
+        foreach (var path in paths.Where(IsThere))
         {
             try
             {
@@ -370,7 +367,6 @@ public sealed class GameDataController
                 Log.Error($"{path} could not be deleted: {error.Message}");
             }
         }
-        _replacedFiles.Clear();
     }
 
     private void BackUp()
